@@ -1,0 +1,44 @@
+namespace Quorlix.Workbench;
+
+/// <summary>A machine that exists only in memory and records what the game asks of it. Give it to a second game to restart.</summary>
+public sealed class FakePlatform
+{
+    public IContent Content { get; init; } = new FolderContent(Repository.Content);
+
+    public MemoryFiles Files { get; init; } = new();
+
+    public FakeClock Clock { get; init; } = new();
+
+    public FakeServer Server { get; } = new();
+
+    public RecordedLinks Links { get; } = new();
+
+    public RecordedAnalytics Analytics { get; } = new();
+
+    public RecordedShare Share { get; } = new();
+
+    public RecordedNotifications Notifications { get; } = new();
+
+    public RecordedLog Log { get; } = new();
+
+    public string SystemLanguage { get; set; } = "en";
+
+    public bool IsAzerty { get; set; }
+
+    public Platform Platform => new()
+    {
+        Content = Content,
+        Files = Files,
+        Clock = Clock,
+        Server = Server,
+        Links = Links,
+        Analytics = Analytics,
+        Share = Share,
+        Notifications = Notifications,
+        Log = Log,
+        SystemLanguage = SystemLanguage,
+        KeyLabel = letter => (IsAzerty ? OnAzerty(letter) : letter).ToString(),
+    };
+
+    static char OnAzerty(char letter) => letter switch { 'Q' => 'A', 'A' => 'Q', 'W' => 'Z', 'Z' => 'W', 'M' => ',', _ => letter };
+}
