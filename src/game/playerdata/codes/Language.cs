@@ -7,4 +7,6 @@ public static class Language
     public const string French = "francais";
 
     public static IReadOnlyList<string> All { get; } = [English, French];
+
+    public static string OfSystem(Platform platform) => platform.SystemLanguage == "fr" ? French : English;
 }

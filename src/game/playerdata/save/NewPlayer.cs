@@ -5,6 +5,9 @@ public readonly record struct NewPlayer(DateTime UtcNow, DateTime LocalNow, stri
 {
     public DateTime NextMidnight => DateTime.SpecifyKind(LocalNow.Date.AddDays(1), DateTimeKind.Local);
 
+    public static NewPlayer On(Platform platform) =>
+        new(platform.Clock.GetUtcNow().UtcDateTime, platform.Clock.GetLocalNow().DateTime, Player.Language.OfSystem(platform));
+
     /// <summary>Gives every saved field its first value.</summary>
     public T Fill<T>(T data) where T : PlayerData
     {
