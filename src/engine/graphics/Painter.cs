@@ -1,0 +1,260 @@
+using SkiaSharp;
+
+namespace Quorlix.Engine;
+
+/// <summary>What a <see cref="Graphic"/> draws with, in its node's space and under its tint. Nothing here allocates once it is warm.</summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>Drawn smaller than this, a picture is read from its reduced copies, or it would sparkle.</summary>
+    const float MipmapBelow = 0.5f;
+
+    /// <summary>Tints are rounded to this many steps a channel, so that the filters of a changing tint are used again.</summary>
+    const int TintSteps = 63;
+    const int MostTintFilters = 4096;
+
+    static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly ArtLibrary art;
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint fadePaint = new();
+    readonly SKRoundRect roundRect = new();
+    readonly SKPathBuilder pathBuilder = new();
+    readonly Dictionary<int, SKColorFilter> tintFilters = [];
+    SKCanvas canvas = null!;
+    Matrix3x2 screenToCanvas;
+    Matrix3x2 toScreen;
+    Box screenBox;
+    float pixelScale;
+    Color tint;
+    int imageTintKey = -1;
+
+    internal Painter(ArtLibrary art) => this.art = art;
+
+    /// <summary>What follows adds its light to what is behind.</summary>
+    public bool IsAdditive { get; set; }
+
+    SKBlendMode Blend => IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    public void DrawPicture(Picture picture, Vector2 position, Vector2 scale, float rotation, Color color) =>
+        Draw(art.Get(picture).Drawing, position, scale, rotation, color);
+
+    public void FillBox(Box box, Color color, float cornerRadius = 0)
+    {
+        var paint = Shape(color);
+
+        // Smoothing the edge of a full-screen cover would leave a half-lit column at the screen's border.
+        paint.IsAntialias = cornerRadius > 0;
+        canvas.DrawRoundRect(Flipped(box), cornerRadius, cornerRadius, paint);
+        paint.IsAntialias = true;
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Color color) => canvas.DrawCircle(centre.X, -centre.Y, radius, Shape(color));
+
+    public void StrokeCircle(Vector2 centre, float radius, float width, Color color) =>
+        canvas.DrawCircle(centre.X, -centre.Y, radius, Shape(color, width));
+
+    /// <summary>A stroke with round ends.</summary>
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Shape(color, width));
+
+    public void Dispose()
+    {
+        ForgetTints();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        fadePaint.Dispose();
+        roundRect.Dispose();
+        pathBuilder.Dispose();
+    }
+
+    internal static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen)
+    {
+        (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, screen.PixelScale);
+        screenBox = new Box(Vector2.Zero, screen.Size);
+        canvas.Clear(SKColors.Black);
+        BeginMask(Matrix3x2.Identity, screenBox, 0);
+    }
+
+    internal void Use(Matrix3x2 nodeToScreen, Color nodeTint, bool isAdditive) =>
+        (toScreen, tint, IsAdditive) = (nodeToScreen, nodeTint, isAdditive);
+
+    internal void BeginMask(Matrix3x2 nodeToScreen, Box box, float cornerRadius)
+    {
+        canvas.Save();
+        SetMatrix(nodeToScreen);
+        if (cornerRadius > 0)
+        {
+            roundRect.SetRect(Flipped(box), cornerRadius, cornerRadius);
+            canvas.ClipRoundRect(roundRect, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(Flipped(box));
+        }
+    }
+
+    internal void BeginFade(float alpha)
+    {
+        fadePaint.Color = SKColors.White.WithAlpha(ToByte(alpha));
+        canvas.SaveLayer(fadePaint);
+    }
+
+    /// <summary>Cuts what follows to a share of a rectangle. Sideways it reaches further, to spare a glow.</summary>
+    internal void BeginFill(Vector2 size, FillDirection direction, float share)
+    {
+        var reach = Box.Centred(size * 2);
+        var edge = size * (share - 0.5f);
+        if (direction != FillDirection.Clockwise)
+        {
+            var max = direction == FillDirection.Rightward ? reach.Max with { X = edge.X } : reach.Max with { Y = edge.Y };
+            BeginMask(toScreen, reach with { Max = max }, 0);
+            return;
+        }
+
+        canvas.Save();
+        SetMatrix(toScreen);
+        pathBuilder.MoveTo(0, 0);
+        pathBuilder.ArcTo(Flipped(reach), -90, 360 * share, forceMoveTo: false);
+        using var sector = pathBuilder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+
+    /// <summary>Ends the innermost mask, fade or fill.</summary>
+    internal void End() => canvas.Restore();
+
+    internal void Draw(Drawing drawing, Vector2 scale) => Draw(drawing, Matrix3x2.CreateScale(scale) * toScreen, tint);
+
+    internal void Draw(Drawing drawing, Vector2 position, Vector2 scale, float rotation, Color color)
+    {
+        var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
+        placement.Translation = position;
+        Draw(drawing, placement * toScreen, tint * color);
+    }
+
+    /// <summary>Keeps the corners, stretches the edges one way and the middle both. Corners that would not fit are scaled down.</summary>
+    internal void DrawSliced(Drawing drawing, Vector2 size)
+    {
+        var (left, top, right, bottom) = drawing.Slice!.Value;
+        var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, left + right), size.Y / Math.Max(1, top + bottom)));
+        if (shrink <= 0 || drawing.RasterFor(pixelScale, 1) is not { } raster)
+            return;
+
+        SetMatrix(Matrix3x2.CreateScale(shrink) * toScreen);
+        var paint = ImagePaint(tint);
+        var (half, growth) = (drawing.Size / 2, (size / shrink - drawing.Size) / 2);
+        var bounds = raster.Bounds;
+        ReadOnlySpan<float> xs = [Math.Min(bounds.Left, left - half.X), left - half.X, half.X - right, Math.Max(bounds.Right, half.X - right)];
+        ReadOnlySpan<float> ys = [Math.Min(bounds.Top, top - half.Y), top - half.Y, half.Y - bottom, Math.Max(bounds.Bottom, half.Y - bottom)];
+        ReadOnlySpan<float> side = [-1, -1, 1, 1];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var source = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
+                var target = new SKRect(
+                    source.Left + side[column] * growth.X, source.Top + side[row] * growth.Y,
+                    source.Right + side[column + 1] * growth.X, source.Bottom + side[row + 1] * growth.Y);
+                canvas.DrawImage(raster.Image, raster.ToPixels(source), target, Plain, paint);
+            }
+        }
+    }
+
+    internal void DrawCropped(SKImage image, Vector2 size)
+    {
+        var pixels = new Vector2(image.Width, image.Height);
+        var kept = size * Math.Min(pixels.X / size.X, pixels.Y / size.Y);
+        var corner = (pixels - kept) / 2;
+        SetMatrix(toScreen);
+        canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, kept.X, kept.Y), Flipped(Box.Centred(size)), Reduced, ImagePaint(tint));
+    }
+
+    /// <param name="stroke">The width of an outline, or 0 to fill.</param>
+    /// <param name="gradient">Replaces the colour, where given.</param>
+    internal void DrawText(SKTextBlob text, float drop, Color color, float stroke = 0, SKShader? gradient = null)
+    {
+        var paint = Shape(color, stroke);
+        if (gradient is null)
+        {
+            canvas.DrawText(text, 0, drop, paint);
+            return;
+        }
+
+        (paint.Shader, paint.ColorFilter) = (gradient, TintFilter(TintKey(tint)));
+        canvas.DrawText(text, 0, drop, paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
+    }
+
+    static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
+
+    static SKRect Flipped(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    static int TintKey(Color color) => Step(color.R) << 16 | Step(color.G) << 8 | Step(color.B);
+
+    static int Step(float channel) => (int)(Math.Clamp(channel, 0, 1) * TintSteps + 0.5f) * 255 / TintSteps;
+
+    void Draw(Drawing drawing, Matrix3x2 drawingToScreen, Color color)
+    {
+        if (color.A <= 0 || !drawing.Reach.Transformed(drawingToScreen).Overlaps(screenBox))
+            return;
+
+        var across = new Vector2(drawingToScreen.M11, drawingToScreen.M12).Length();
+        var down = new Vector2(drawingToScreen.M21, drawingToScreen.M22).Length();
+        if (drawing.RasterFor(pixelScale, Math.Min(across, down)) is not { } raster)
+            return;
+
+        SetMatrix(drawingToScreen);
+        canvas.DrawImage(raster.Image, raster.Bounds, Math.Max(across, down) < MipmapBelow ? Reduced : Plain, ImagePaint(color));
+    }
+
+    // Skia's y points down, so every node's space is handed to it upside down.
+    void SetMatrix(Matrix3x2 nodeToScreen)
+    {
+        var m = nodeToScreen * screenToCanvas;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    SKPaint Shape(Color color, float stroke = 0)
+    {
+        SetMatrix(toScreen);
+        shapePaint.Color = ToSkia(tint * color);
+        shapePaint.BlendMode = Blend;
+        shapePaint.IsStroke = stroke > 0;
+        shapePaint.StrokeWidth = stroke;
+        return shapePaint;
+    }
+
+    SKPaint ImagePaint(Color color)
+    {
+        var key = TintKey(color);
+        if (key != imageTintKey)
+            (imagePaint.ColorFilter, imageTintKey) = (TintFilter(key), key);
+
+        imagePaint.Color = SKColors.White.WithAlpha(ToByte(color.A));
+        imagePaint.BlendMode = Blend;
+        return imagePaint;
+    }
+
+    SKColorFilter? TintFilter(int key)
+    {
+        if (key == 0xFFFFFF)
+            return null;
+
+        if (tintFilters.TryGetValue(key, out var filter))
+            return filter;
+
+        if (tintFilters.Count >= MostTintFilters)
+            ForgetTints();
+        return tintFilters[key] = SKColorFilter.CreateBlendMode(new SKColor((uint)key).WithAlpha(255), SKBlendMode.Modulate);
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tintFilters.Values)
+            filter.Dispose();
+        tintFilters.Clear();
+    }
+}

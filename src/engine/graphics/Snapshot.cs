@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Quorlix.Engine;
+
+/// <summary>The real pixels of a part of the screen at one moment.</summary>
+public sealed class Snapshot : IDisposable
+{
+    Snapshot(SKImage image) => Image = image;
+
+    public int Width => Image.Width;
+
+    public int Height => Image.Height;
+
+    internal SKImage Image { get; }
+
+    /// <summary>The whole logical screen as it stands.</summary>
+    public static Snapshot Take(Game game) => Take(game, new Box(Vector2.Zero, game.Screen.Size));
+
+    /// <summary>A rectangle of the logical screen as it stands, at the window's scale.</summary>
+    public static Snapshot Take(Game game, Box area)
+    {
+        // A hair more, so that a rounding error does not cost a whole column.
+        var pixels = Vector2.Max(Vector2.One, area.Size * game.Screen.PixelScale + new Vector2(0.01f));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var renderer = new Renderer(game);
+        renderer.DrawArea(surface.Canvas, area);
+        return new Snapshot(surface.Snapshot());
+    }
+
+    /// <summary>Counted from the top left.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        using var pixels = Image.PeekPixels();
+        return Color.Hex((int)(uint)pixels.GetPixelColor(x, y));
+    }
+
+    public byte[] ToPng()
+    {
+        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public void Dispose() => Image.Dispose();
+}

@@ -1,0 +1,32 @@
+namespace Quorlix.Engine;
+
+/// <summary>The keys that the game listens to. Letters are named by their place on a QWERTY keyboard, whatever is printed on them.</summary>
+public enum Key
+{
+    Left,
+    Right,
+    Up,
+    Down,
+    A,
+    D,
+    S,
+    Q,
+    E,
+    Enter,
+    Space,
+    Escape,
+    Backspace,
+}
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}
+
+public enum Device
+{
+    Keyboard,
+    Mouse,
+    TouchScreen,
+}
