@@ -1,7 +1,12 @@
 using System.CommandLine;
+using Quorlix.Workbench;
 
 var workbench = new RootCommand("Tools for the developers of Quorlix.")
 {
+    ScreenCommands.Screens(),
+    ScreenCommands.Shot(),
+    ScreenCommands.Gallery(),
+    ContentCheck.Command(),
 };
 
 return workbench.Parse(args).Invoke();

@@ -14,12 +14,12 @@ sealed class Channel
         this.property = property;
         (origin, Rest) = property switch
         {
-            Property.X => (node.X, 0),
+            Property.X => (node.X, 0f),
             Property.Y => (node.Y, 0),
             Property.Rotation => (node.Rotation, 0),
             Property.ScaleX => (node.Scale.X, 1),
             Property.ScaleY => (node.Scale.Y, 1),
-            _ => (0, ReadPlain()),
+            _ => (0f, ReadPlain()),
         };
         Value = Rest;
     }

@@ -108,8 +108,8 @@ public sealed partial class Node : IPart
         where T : class => Find<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     /// <summary>
-    /// A descendant, shown or hidden, or null. The path's first name may lie at any depth, the nearest winning; each further name is
-    /// a direct child.
+    /// A descendant, shown or hidden, or null. The path's first name may lie at any depth, a direct child winning; each further name
+    /// is a direct child.
     /// </summary>
     public Node? Find(ReadOnlySpan<char> path)
     {

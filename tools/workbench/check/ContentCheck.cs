@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Quorlix.Workbench;
+
+/// <summary>Validates all content. Each section lists the faults of one kind of content, one line each.</summary>
+public static class ContentCheck
+{
+    public static IReadOnlyDictionary<string, Func<IEnumerable<string>>> Sections { get; } = new Dictionary<string, Func<IEnumerable<string>>>
+    {
+        ["pictures"] = PictureCheck.Faults,
+    };
+
+    public static Command Command()
+    {
+        var sections = new Argument<string[]>("sections") { Description = "All of them, if none is named." };
+        var command = new Command("check", "Validates the content.") { sections.AcceptOnlyFromAmong([.. Sections.Keys]) };
+        command.SetAction(given =>
+        {
+            var names = given.GetValue(sections) is { Length: > 0 } chosen ? chosen : [.. Sections.Keys];
+            return Verdict.Print([.. names.SelectMany(name => Sections[name]())], $"checked {string.Join(", ", names)}");
+        });
+        return command;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quorlix.Workbench;
+
+/// <summary>All named screens, gathered from one class for each subject.</summary>
+public static class NamedScreens
+{
+    public static IReadOnlyList<NamedScreen> All { get; } =
+    [
+        .. EngineScreens.All,
+    ];
+
+    public static NamedScreen? Find(string name) => All.FirstOrDefault(screen => screen.Name == name);
+}
