@@ -3,6 +3,7 @@ using Quorlix.Workbench;
 
 var workbench = new RootCommand("Tools for the developers of Quorlix.")
 {
+    AudioCommand.Create(),
     ScreenCommands.Screens(),
     ScreenCommands.Shot(),
     ScreenCommands.Gallery(),

@@ -1,0 +1,35 @@
+namespace Quorlix.Look;
+
+public static partial class Sounds
+{
+    /// <summary>Cards, puzzles and the book of discoveries.</summary>
+    public static class Collections
+    {
+        /// <summary>A pile of cards is drawn (<c>collecteClip</c>).</summary>
+        public static readonly Sound CardsCollected = new("effects/cards-collected");
+
+        /// <summary>A card flies to its power-up (<c>traineeCarte</c>).</summary>
+        public static readonly Sound CardTrail = new("effects/card-trail");
+
+        /// <summary>A card is picked up (<c>cardClickedAC</c>).</summary>
+        public static readonly Sound CardPicked = new("effects/card-picked");
+
+        /// <summary>A card is turned face up (<c>cardReturnedAC</c>).</summary>
+        public static readonly Sound CardTurned = new("effects/card-turned");
+
+        /// <summary>Two cards change places (<c>cardSwapAC</c>).</summary>
+        public static readonly Sound CardSwapped = new("effects/card-swapped");
+
+        /// <summary>All the cards of a puzzle hop (<c>sautCartesClip</c>).</summary>
+        public static readonly Sound CardsJump = new("effects/cards-jump");
+
+        /// <summary>A page of the book turns.</summary>
+        public static readonly Sound PageTurn = new("effects/page-turn");
+
+        /// <summary>The book's cover opens or shuts.</summary>
+        public static readonly Sound BookCover = new("effects/book-cover");
+
+        /// <summary>A discovery's reward is taken (<c>sonRecolter</c>).</summary>
+        public static readonly Sound DiscoveryReward = new("effects/discovery-reward");
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorlix.Look;
+
+public static partial class Sounds
+{
+    /// <summary>The seven power-ups.</summary>
+    public static class PowerUps
+    {
+        /// <summary>The wave (<c>sonVague</c>).</summary>
+        public static readonly Sound Wave = new("effects/wave");
+
+        /// <summary>The freeze (<c>sonFreeze</c>).</summary>
+        public static readonly Sound Freeze = new("effects/freeze");
+
+        /// <summary>The freeze wears off.</summary>
+        public static readonly Sound Thaw = new("effects/thaw");
+
+        /// <summary>The fixed line is set (<c>sonLigneFixe</c>).</summary>
+        public static readonly Sound FixedLine = new("effects/fixed-line");
+
+        /// <summary>Loop: the fixed line stands (<c>ligneFixeLoopSource</c>).</summary>
+        public static readonly Sound FixedLineHum = new("effects/fixed-line-hum");
+
+        /// <summary>Every capsule is stripped (<c>sonDecaps</c>).</summary>
+        public static readonly Sound CapsuleRemoval = new("effects/capsule-removal");
+
+        /// <summary>The count-downs are wound back (<c>sonChrono</c>).</summary>
+        public static readonly Sound CountDownReset = new("effects/count-down-reset");
+
+        /// <summary>The black orvas are blown up (<c>sonBoom</c>).</summary>
+        public static readonly Sound Blast = new("effects/blast");
+
+        /// <summary>The protection is cast (<c>sonProtect</c>).</summary>
+        public static readonly Sound Protect = new("effects/protect");
+
+        /// <summary>Loop: the protection holds (<c>protectLoopSource</c>).</summary>
+        public static readonly Sound ProtectHum = new("effects/protect-hum");
+
+        /// <summary>An orva loses its protection (<c>sonUnprotect</c>).</summary>
+        public static readonly Sound Unprotect = new("effects/unprotect");
+    }
+}
