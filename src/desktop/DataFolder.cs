@@ -1,0 +1,39 @@
+namespace Quorlix.Desktop;
+
+/// <summary>The folder of the save, held for as long as the game runs: two copies would overwrite each other's progress.</summary>
+sealed class DataFolder : IDisposable
+{
+    const string LockName = "running.lock";
+
+    readonly FileStream held;
+
+    /// <exception cref="StartException">The folder cannot be written to, or another copy of the game holds it.</exception>
+    public DataFolder(string path)
+    {
+        var lockPath = Path.Combine(path, LockName);
+        try
+        {
+            Directory.CreateDirectory(path);
+
+            // The system lets go of the file when the process ends, however it ends, so a crash leaves no stale lock.
+            held = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new StartException($"Quorlix is already running with the data folder {path}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Quorlix cannot use the data folder {path}: {error.Message}");
+        }
+
+        Files = new FolderFiles(path);
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorlix");
+
+    public IFiles Files { get; }
+
+    public void Dispose() => held.Dispose();
+}

@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Quorlix.Desktop;
+
+/// <summary>Where a frame is drawn before the window shows it.</summary>
+interface IBackBuffer : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>Whether <see cref="Present"/> was promised to wait for the display's refresh.</summary>
+    bool WaitsForDisplay { get; }
+
+    /// <summary>A surface of the window's size in pixels, good until the next call.</summary>
+    SKSurface Begin(SKSizeI size);
+
+    void Present();
+}
