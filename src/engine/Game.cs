@@ -54,6 +54,8 @@ public sealed class Game
 
     internal Scheduler Sequences { get; }
 
+    internal Physics Physics { get; } = new();
+
     internal Hooks Hooks { get; } = new();
 
     internal LayerStack Layers { get; } = new();
@@ -99,6 +101,7 @@ public sealed class Game
         while (Time.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step(Time.PhysicsStep);
         }
 
         Hooks.Run(Hook.Frame);
@@ -106,6 +109,7 @@ public sealed class Game
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterAnimation);
         Hooks.StartNewcomers();
+        Physics.Blend(Time.PhysicsBlend);
         Audio.Advance(Time.RealDelta);
     }
 

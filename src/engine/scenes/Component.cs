@@ -95,6 +95,31 @@ public abstract class Component : IPart
 
     protected virtual void AfterAnimation() => Unused |= Hook.AfterAnimation;
 
+    /// <summary>A solid collider of this node, or of its body, began to touch another. Contact hooks run after the step.</summary>
+    protected virtual void CollisionBegan(Collider other)
+    {
+    }
+
+    /// <summary>They parted, or the other was hidden.</summary>
+    protected virtual void CollisionEnded(Collider other)
+    {
+    }
+
+    /// <summary>A trigger and another collider began to overlap. Both hear of it, if at least one is on a body.</summary>
+    protected virtual void TriggerEntered(Collider other)
+    {
+    }
+
+    /// <summary>At each later step of the overlap.</summary>
+    protected virtual void TriggerStayed(Collider other)
+    {
+    }
+
+    /// <summary>They parted, or the other was hidden.</summary>
+    protected virtual void TriggerExited(Collider other)
+    {
+    }
+
     protected virtual void Hidden()
     {
     }
@@ -163,6 +188,28 @@ public abstract class Component : IPart
 
         HasStarted = true;
         Started();
+    }
+
+    internal void Hear(ContactHook hook, Collider other)
+    {
+        switch (hook)
+        {
+            case ContactHook.CollisionBegan:
+                CollisionBegan(other);
+                break;
+            case ContactHook.CollisionEnded:
+                CollisionEnded(other);
+                break;
+            case ContactHook.TriggerEntered:
+                TriggerEntered(other);
+                break;
+            case ContactHook.TriggerStayed:
+                TriggerStayed(other);
+                break;
+            case ContactHook.TriggerExited:
+                TriggerExited(other);
+                break;
+        }
     }
 
     internal void Run(Hook hook)
