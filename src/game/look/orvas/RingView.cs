@@ -1,0 +1,28 @@
+namespace Quorlix.Look;
+
+/// <summary>The hero's golden ring, in logical pixels. It forms when it is shown, then floats; its own node is left for others to move.</summary>
+public sealed class RingView(float width = RingView.PlayWidth) : Component
+{
+    public const float PlayWidth = 112;
+
+    const float DrawnWidth = 220;
+
+    public Animator Animator { get; } = new(
+        new Clip("form", 0.5f).Scale("ring", (0, 0), (0.5f, 1, Ease.Overshoot)).Then("float"),
+        new Clip("float", 2).Sway("ring", Property.Y, 5).Sway("ring", Property.Rotation, 2, phase: 0.25f).Loop(),
+        new Clip("swallow", 0.5f)
+            .Scale("ring", (0, 1), (0.07f, 1.3f, Ease.Out), (0.5f, 1, Ease.Spring))
+            .Y("ring", (0, 0), (0.07f, -16, Ease.Out), (0.3f, 0))
+            .Alpha("beam", (0, 1), (0.45f, 0)).ScaleY("beam", (0, 0.3f), (0.45f, 1.8f, Ease.Out)).Then("float"))
+    { ReturnsToRest = true, Blend = 0.1f };
+
+    /// <summary>The gulp of a catch. The burst that goes with it is <see cref="Effects.Catch"/> or <see cref="Effects.LastCatch"/>.</summary>
+    public void Swallow() => Animator.Play("swallow");
+
+    protected override void Attached() => Node.Add(
+        new Node("art",
+            new Node("ring",
+                new Node("beam", new Node("light", new Sprite("pieces/pieces#ring-beam")).At(0, 60)).Faded(0),
+                new Node("gold", new Sprite("pieces/pieces#ring"))),
+            Animator).Scaled(width / DrawnWidth));
+}
