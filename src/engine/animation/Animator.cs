@@ -17,8 +17,9 @@ public sealed class Animator(params Clip[] clips) : Component
     float blendElapsed;
     bool isHolding;
     bool isAtEntry = true;
-    bool hasSlept;
-    long enteredFrame;
+
+    // The frame in which the current state was entered, if the node was hidden then.
+    long? enteredWhileHidden;
 
     // Counts the changes of state, so that a step notices when one of its own events or keys has caused one.
     int visit;
@@ -71,12 +72,12 @@ public sealed class Animator(params Clip[] clips) : Component
 
     protected override void Shown()
     {
-        // A state that was asked for in the very frame of the showing is meant for this showing; an older one is not.
-        if (isAtEntry || (hasSlept && enteredFrame != Time.Frame))
+        // A state asked for just before the showing, or before the very first, is meant for it; an older one is left over.
+        if (isAtEntry || (HasStarted && enteredWhileHidden < Time.Frame))
             Enter(0, 0, 0);
         else
             Pose();
-        hasSlept = false;
+        enteredWhileHidden = null;
     }
 
     private protected override void Animate()
@@ -116,7 +117,6 @@ public sealed class Animator(params Clip[] clips) : Component
         current = 0;
         visit++;
         isAtEntry = true;
-        hasSlept = true;
     }
 
     static int FirstEventFrom(Clip clip, float time)
@@ -183,7 +183,7 @@ public sealed class Animator(params Clip[] clips) : Component
         nextEvent = FirstEventFrom(state.Clip, time);
         (blendSeconds, blendElapsed) = (blend, 0);
         (isHolding, isAtEntry) = (false, false);
-        enteredFrame = Time.Frame;
+        enteredWhileHidden = IsLive ? null : Time.Frame;
 
         returning.Clear();
         foreach (var channel in channels)
