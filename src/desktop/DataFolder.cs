@@ -20,7 +20,8 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(lockPath))
         {
-            throw new StartException($"Quorlix is already running with the data folder {path}.");
+            throw new StartException(Locale.Pick($"Quorlix is already running with the data folder {path}.",
+                $"Quorlix est déjà lancé avec le dossier de données {path}."));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -9,6 +9,9 @@ static class Locale
 {
     public static string Language { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
+    /// <summary>For the few words that must be said when the game, and so its texts, cannot be counted on.</summary>
+    public static string Pick(string english, string french) => Language == "fr" ? french : english;
+
     public static string KeyLabel(char qwertyLetter)
     {
         var position = SDL_Scancode.SDL_SCANCODE_A + (qwertyLetter - 'A');

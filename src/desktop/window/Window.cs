@@ -7,7 +7,8 @@ namespace Quorlix.Desktop;
 /// <summary>The game's window: resizable, drawn at the display's real pixels, on OpenGL where there is one.</summary>
 sealed unsafe class Window : IDisposable
 {
-    public const string Title = "Quorlix";
+    const string Title = "Quorlix";
+    const float UsualDotsPerInch = 96;
 
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -17,16 +18,25 @@ sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* handle;
 
-    /// <exception cref="StartException">There is no display.</exception>
-    public Window()
+    static Window()
     {
-        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "quorlix");
+        SDL_SetAppMetadata(Title, Version, "quorlix");
 
         // Fingers and the mouse are told apart by the game, so neither must be echoed as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // The CPU's frames go straight to the window, not through the OpenGL that has just failed. macOS knows no such way.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsMacOS() ? "1" : "0");
 
+        // Wayland's library complains aloud when it is tried where no Wayland runs.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
+    /// <exception cref="StartException">There is no display.</exception>
+    public Window()
+    {
         // Without a display SDL falls back on a driver that draws nowhere, where the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("Quorlix needs a display to open its window on, and found none.");
@@ -48,6 +58,8 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, SmallestSize.Width, SmallestSize.Height);
     }
 
+    public static string? Version => typeof(Window).Assembly.GetName().Version?.ToString(3);
+
     public IBackBuffer BackBuffer { get; }
 
     public SKSizeI PixelSize
@@ -62,6 +74,10 @@ sealed unsafe class Window : IDisposable
 
     /// <summary>Pixels for each unit that the mouse is reported in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool HasFocus => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
+    public float DotsPerInch => UsualDotsPerInch * SDL_GetWindowDisplayScale(handle);
 
     /// <summary>Seconds between two refreshes of the display that the window is on; 0 when it does not say.</summary>
     public double RefreshSeconds
@@ -83,6 +99,10 @@ sealed unsafe class Window : IDisposable
                 _ = (field = value) ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
         }
     }
+
+    /// <summary>For the player who started the game with a click and has no terminal to read. Without a display it does nothing.</summary>
+    public static void ShowMessage(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     public void Show() => SDL_ShowWindow(handle);
 

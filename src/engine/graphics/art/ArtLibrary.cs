@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Quorlix.Engine;
 
@@ -27,6 +28,17 @@ public sealed class ArtLibrary(IContent content)
     /// <summary>The size of a picture's box.</summary>
     /// <exception cref="ContentException">There is no such picture.</exception>
     public Vector2 SizeOf(Picture picture) => Get(picture).Drawing.Size;
+
+    /// <summary>A picture by itself, at its own size, for a window's icon.</summary>
+    public SKImage ToImage(Picture picture)
+    {
+        var drawing = Get(picture).Drawing;
+        using var surface = SKSurface.Create(new SKImageInfo((int)drawing.Size.X, (int)drawing.Size.Y));
+        surface.Canvas.Translate(drawing.Size.X / 2, drawing.Size.Y / 2);
+        if (drawing.RasterFor(1, 1) is { } raster)
+            surface.Canvas.DrawImage(raster.Image, raster.Bounds, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
 
     /// <summary>Reads all files on other threads, so that no scene has to when it loads.</summary>
     public Task ReadAllInBackground() => Task.Run(() => Parallel.ForEach(FileNames(), name => File(name)));

@@ -1,0 +1,104 @@
+using System.Text;
+
+namespace Quorlix.Desktop;
+
+enum ExitCode { Closed, Crashed, BadOption, CannotStart }
+
+/// <summary>Puts the game together with the real window, devices and files, and runs it until the window is closed.</summary>
+static class Application
+{
+    static readonly Picture Icon = "ui/icon";
+    static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(5);
+
+    public static int Run(string dataPath, Uri? serverAddress)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataPath);
+            return (int)RunGuarded(folder.Files, serverAddress);
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+
+            // It leaves even if nobody is there to close the box.
+            using var patience = new Timer(_ => Environment.Exit((int)ExitCode.CannotStart), null, ReadingTime, Timeout.InfiniteTimeSpan);
+            Window.ShowMessage(refusal.Message);
+            return (int)ExitCode.CannotStart;
+        }
+    }
+
+    static ExitCode RunGuarded(IFiles files, Uri? serverAddress)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) => ReportCrash(files, onOtherThread.ExceptionObject);
+        try
+        {
+            using var window = new Window();
+            Play(window, files, serverAddress);
+            return ExitCode.Closed;
+        }
+        catch (Exception error) when (error is not StartException)
+        {
+            // The pause hooks are not run: they would save whatever state the error has left behind.
+            ReportCrash(files, error);
+            return ExitCode.Crashed;
+        }
+    }
+
+    static void Play(Window window, IFiles files, Uri? serverAddress)
+    {
+        var clock = TimeProvider.System;
+        var content = new FolderContent(Path.Combine(AppContext.BaseDirectory, "content"));
+        var notifications = new DesktopNotifications(clock, window.Flash);
+        var log = new Journal(files, clock, "log.txt");
+        using var server = new HttpServer(serverAddress);
+        var platform = new Platform
+        {
+            Content = content,
+            Files = files,
+            Clock = clock,
+            Server = server,
+            Links = new SystemLinks(content),
+            Analytics = new Journal(files, clock, "analytics.jsonl"),
+            Share = new ClipboardShare(files),
+            Notifications = notifications,
+            Log = log,
+            SystemLanguage = Locale.Language,
+            KeyLabel = Locale.KeyLabel,
+        };
+
+        var art = new ArtLibrary(content) { ForgetsUnused = true };
+        art.ReadAllInBackground();
+        using (var icon = art.ToImage(Icon))
+            window.SetIcon(icon);
+
+        var game = new Game(platform, art, Random.Shared.Next());
+        using var speakers = Speakers.Open(game.Audio);
+        log.Write($"Started, drawing with {window.BackBuffer.Name}, {(speakers is null ? "without" : "with")} sound");
+        game.Scenes.Loaded += scene => log.Write($"Scene {scene}");
+
+        using var loop = new GameLoop(game, window, speakers, notifications);
+        QuorlixGame.Launch(game);
+        loop.Run();
+        log.Write("Closed");
+    }
+
+    static void ReportCrash(IFiles files, object error)
+    {
+        const string Report = "crash.txt";
+        var message = Locale.Pick("Quorlix has stopped on an error. Your save is unharmed.",
+            "Quorlix s'est arrêté sur une erreur. Votre sauvegarde est intacte.");
+        try
+        {
+            files.Write(Report, Encoding.UTF8.GetBytes($"{DateTimeOffset.UtcNow:u} Quorlix {Window.Version}\n{error}\n"));
+            message += Locale.Pick("\nThe details are in ", "\nLes détails se trouvent dans ") + files.FullPath(Report);
+        }
+        catch (IOException)
+        {
+            Console.Error.WriteLine(error);
+        }
+
+        Console.Error.WriteLine(message);
+        Window.ShowMessage(message);
+    }
+}
