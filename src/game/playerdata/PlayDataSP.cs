@@ -90,7 +90,7 @@ public sealed class PlayDataSP(Platform platform) : PlayerData
     /// <summary>Raised just before the save that is made on going to the background, for a screen to record where it stands.</summary>
     public event Action? BeforePause;
 
-    public static PlayDataSP control => StartUp.control.Data;
+    public static PlayDataSP control => PlayDataKeeper.control.Data;
 
     /// <summary>The start-up is over, and other scenes may be loaded.</summary>
     public bool readyForLaunch { get; private set; }
@@ -140,6 +140,7 @@ public sealed class PlayDataSP(Platform platform) : PlayerData
     {
         currentLevelNumber = 0;
         readyForLaunch = true;
+        AudioSwitches.Apply();
         LocalizationManager.control.LoadLocalizedText(langue);
     }
 

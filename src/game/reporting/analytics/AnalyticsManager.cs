@@ -42,7 +42,7 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     static int LevelNumber => Data.IsBossLevel ? Data.currentWorldNumber * BossNumbersPerWorld : Data.currentLevelNumber;
 
-    protected override void Created()
+    protected override void Installed()
     {
         Data.stat_intro_refDate = Data.UtcNow;
         if (Data.stat_intro_step == FirstWorldIntroStep)
@@ -58,9 +58,9 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
         InitNewSession();
     }
 
-    protected override void Shown() => Game.SceneLoaded += OnSceneLoaded;
+    protected override void Shown() => Game.Scenes.Loaded += OnSceneLoaded;
 
-    protected override void Hidden() => Game.SceneLoaded -= OnSceneLoaded;
+    protected override void Hidden() => Game.Scenes.Loaded -= OnSceneLoaded;
 
     protected override void Started() => onAppPauseActive = true;
 
@@ -154,7 +154,7 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     public void SendShareChallenge() => SendShare("share_challenge", ("chall_num", Data.sCCurrentSection));
 
-    public void SendShareAnim() => SendShare("share_anim", ("nom_anim", Game.Scene.Name));
+    public void SendShareAnim() => SendShare("share_anim", ("nom_anim", Game.Scenes.Current));
 
     public void SendShareDecouverte(int section, int subSection) =>
         SendShare("share_decouv", ("nom_decouv", decouvSectionNames[section][subSection]));
@@ -218,9 +218,9 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
         Data.offreInitTerminee = false;
     }
 
-    static void OnSceneLoaded(Scene scene)
+    static void OnSceneLoaded(string scene)
     {
-        if (scene.Name == SceneName.WorldMap && Data.stat_intro_step == FirstMarkerStep)
+        if (scene == SceneName.WorldMap && Data.stat_intro_step == FirstMarkerStep)
             Data.stat_intro_refDate = Data.UtcNow;
     }
 

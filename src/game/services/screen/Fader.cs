@@ -1,0 +1,8 @@
+namespace Quorlix.Services;
+
+/// <summary>The fade through black. Call <c>Transition(T)</c>, wait T seconds, and load the next scene.</summary>
+public sealed class Fader() : ScreenCover<Fader>(Color.Black, Order)
+{
+    /// <summary>Over every other canvas.</summary>
+    public const int Order = 1000;
+}
