@@ -8,6 +8,7 @@ public static class ContentCheck
     public static IReadOnlyDictionary<string, Func<IEnumerable<string>>> Sections { get; } = new Dictionary<string, Func<IEnumerable<string>>>
     {
         ["pictures"] = PictureCheck.Faults,
+        ["texts"] = TextCheck.Faults,
     };
 
     public static Command Command()

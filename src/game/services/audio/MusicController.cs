@@ -28,7 +28,7 @@ public sealed class MusicController : Singleton<MusicController>
         {
             var data = PlayDataSP.control;
             var turn = data.sCMode ? data.sCCurrentSection : (data.currentLevelNumber - 1) / LevelsPerTheme;
-            return Themes.Levels[turn % Themes.Levels.Count];
+            return Themes.Play[turn % Themes.Play.Count];
         }
     }
 
@@ -48,7 +48,7 @@ public sealed class MusicController : Singleton<MusicController>
     public void ToZadavDS() => Start(SimpleFade(Themes.DailySpin));
 
     /// <summary>To the daily challenge's theme.</summary>
-    public void ToDC() => Start(SimpleFade(Themes.Levels[0]));
+    public void ToDC() => Start(SimpleFade(Themes.Play[0]));
 
     public void ToCarte() => Start(SimpleFade(Themes.Map));
 
@@ -74,11 +74,11 @@ public sealed class MusicController : Singleton<MusicController>
     public void FadeInToBoss(float time) => FadeIn(Themes.Boss, time);
 
     /// <summary>The theme of a world's end.</summary>
-    public void FadeInToFinMonde(float time) => FadeIn(Themes.WorldEnd, time);
+    public void FadeInToFinMonde(float time) => FadeIn(Themes.WorldsEnd, time);
 
     public void FadeInToZadavDS(float time) => FadeIn(Themes.DailySpin, time);
 
-    public void FadeInToGame(float time) => FadeIn(Themes.Levels[0], time);
+    public void FadeInToGame(float time) => FadeIn(Themes.Play[0], time);
 
     /// <summary>The theme between two levels of a challenge, which stays in the background.</summary>
     public void FadeInToSC() => FadeIn(Themes.Challenge, 0.15f, to: ChallengeVolume);

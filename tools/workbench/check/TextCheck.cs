@@ -7,7 +7,11 @@ namespace Quorlix.Workbench;
 /// <summary>Holds the two language files against each other and against the game's source.</summary>
 public static partial class TextCheck
 {
-    public static IEnumerable<string> Problems(IContent content, IEnumerable<string> sources)
+    public static IEnumerable<string> Faults() => Faults(
+        new FolderContent(Repository.Content),
+        Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "game"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+    public static IEnumerable<string> Faults(IContent content, IEnumerable<string> sources)
     {
         var tables = Language.All.ToDictionary(language => language, language => LocalizationData.Read(content, language).Items.ToLookup(
             item => item.Key, item => item.Value));
