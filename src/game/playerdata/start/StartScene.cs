@@ -17,7 +17,7 @@ public static class StartScene
             new Node("Splash", new Canvas(0), new Node("Logo", new Sprite("ui/logo")), new Node("Percent", percent).At(0, -250), motion,
                 new SplashScreenScript { loadedPercent = percent, jaugeAnim = motion, monstreAnim = motion }),
             new Node("Notif_MiseAjour", notice, panel),
-            new Node("TermsOfUse", new Canvas(1), terms, new Node("OK", new Button(terms.OK, Shortcut.Confirm)).Stretched()).Hidden(),
+            new Node("TermsOfUse", new Canvas(1), terms, new Node("OK", new Button(terms.OK, Shortcut.Main)).Stretched()).Hidden(),
             new Node("StartUp", new StartUp { Notice = notice, Terms = terms }));
     }
 }
