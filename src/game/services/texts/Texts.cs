@@ -25,7 +25,7 @@ public static partial class Texts
         var variant = Game.Current.Input.LastDevice switch
         {
             Device.Mouse => key + "_mouse",
-            Device.Touch => key + "_touch",
+            Device.TouchScreen => key + "_touch",
             _ => key,
         };
         return NameKeys(Get(LocalizationManager.control.Has(variant) ? variant : key, arguments));
