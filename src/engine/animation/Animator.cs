@@ -61,6 +61,8 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public void Set(string parameter, float value) => parameters[parameter] = value;
 
+    public float Parameter(string parameter) => parameters.GetValueOrDefault(parameter);
+
     /// <summary>Enters a state now, at a share of its length. The events from there on still fire.</summary>
     public void Play(string state, float normalisedTime = 0, float blend = 0)
     {
@@ -209,7 +211,7 @@ public sealed class Animator(params Clip[] clips) : Component
             returning.Clear();
 
         var clip = clips[current];
-        var time = clip.Parameter is { } parameter ? parameters.GetValueOrDefault(parameter) : Math.Min(Elapsed, clip.Seconds);
+        var time = clip.Parameter is { } parameter ? Parameter(parameter) : Math.Min(Elapsed, clip.Seconds);
         States[current].Pose(time, weight);
     }
 

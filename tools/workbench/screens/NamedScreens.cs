@@ -6,6 +6,7 @@ public static class NamedScreens
     public static IReadOnlyList<NamedScreen> All { get; } =
     [
         .. EngineScreens.All,
+        .. CastScreens.All,
     ];
 
     public static NamedScreen? Find(string name) => All.FirstOrDefault(screen => screen.Name == name);
