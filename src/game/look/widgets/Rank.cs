@@ -1,0 +1,48 @@
+namespace Quorlix.Look;
+
+/// <summary>The colour of a button, which says what kind of thing it does.</summary>
+public sealed class Rank
+{
+    /// <summary>Azure: the way forward.</summary>
+    public static readonly Rank Main = new("azure", 0x0D3C85);
+
+    /// <summary>Spends coins, or takes a reward.</summary>
+    public static readonly Rank Gold = new("gold", 0x7A3A0C);
+
+    /// <summary>Closes, or gives something up.</summary>
+    public static readonly Rank Coral = new("coral", 0x74182F);
+
+    /// <summary>Everything else.</summary>
+    public static readonly Rank Stone = new("stone", 0x0B2131);
+
+    Rank(string colour, int outline)
+    {
+        Long = ButtonSkin.Of("long", colour);
+        Round = ButtonSkin.Of("round", colour);
+        Lettering = TextStyles.Title with { Size = 32, OutlineColor = Color.Hex(outline), ShadowColor = Color.Hex(outline) };
+    }
+
+    internal ButtonSkin Long { get; }
+
+    internal ButtonSkin Round { get; }
+
+    internal TextStyle Lettering { get; }
+}
+
+/// <summary>A button's picture for each of its looks.</summary>
+sealed record ButtonSkin(Picture Normal, Picture Hovered, Picture Pressed, Picture Disabled)
+{
+    public Picture this[ButtonLook look] => look switch
+    {
+        ButtonLook.Hovered => Hovered,
+        ButtonLook.Pressed => Pressed,
+        ButtonLook.Disabled => Disabled,
+        _ => Normal,
+    };
+
+    public static ButtonSkin Of(string shape, string colour)
+    {
+        var stem = $"ui/buttons#{shape}";
+        return new($"{stem}-{colour}", $"{stem}-{colour}-hover", $"{stem}-{colour}-pressed", $"{stem}-disabled");
+    }
+}

@@ -1,0 +1,82 @@
+using Quorlix.Services;
+
+namespace Quorlix.Look;
+
+public static partial class Widgets
+{
+    const string CloseName = "Close";
+
+    /// <summary>Larger than any screen, so that a dimmer covers it wherever its parent stands.</summary>
+    const float Everywhere = 4096;
+
+    /// <summary>A stone window in a <see cref="Popup"/>. Its parts are placed from its middle, or anchored to its edges.</summary>
+    public static Node Window(string name, float width, float height, params ReadOnlySpan<IPart?> parts) =>
+        Popup(name, Frame(width, height, parts));
+
+    /// <summary>
+    /// Brings its parts in with an overshoot, over a dimmer that blocks what is behind. The node carries a <see cref="Look.Window"/> and
+    /// its animator; the rectangle of the parts is the parent's.
+    /// </summary>
+    public static Node Popup(string name, params ReadOnlySpan<IPart?> parts)
+    {
+        var dimmer = Dimmer();
+        var content = new Node("Content", parts) { FadesAsOne = true }.Stretched();
+        var guard = new Node("Guard", new Blocker()).Sized(Everywhere, Everywhere).Hidden();
+        Node[] crosses = [.. content.Branch().Where(node => node.Name == CloseName && IsOwn(node))];
+
+        const float Gone = Look.Window.ClosingSeconds;
+        var arrive = new Clip("arrive", 0.45f)
+            .Alpha(dimmer, (0, 0), (0.22f, 1))
+            .Alpha(content, (0, 0), (0.12f, 1))
+            .Scale(content, (0, 0.6f), (0.36f, 1, Ease.Overshoot))
+            .Y(content, (0, -30), (0.3f, 0, Ease.Out))
+            .Shown(guard, (0, false));
+        var depart = new Clip(Look.Window.Depart, Gone)
+            .Alpha(dimmer, (0.08f, 1), (Gone - 0.02f, 0))
+            .Alpha(content, (0.16f, 1), (Gone - 0.02f, 0))
+            .Scale(content, (0, 1), (0.1f, 1.04f), (Gone, 0.6f, Ease.In))
+            .Shown(guard, (0, true));
+        foreach (var cross in crosses)
+        {
+            arrive.Scale(cross, (0, 0.5f), (0.45f, 1, Ease.Overshoot));
+            depart.Scale(cross, (0, 1), (Look.Window.SecondsToHideButtons, 0, Ease.In));
+        }
+
+        var animator = new Animator(arrive, depart) { IsUnscaled = true };
+        return new Node(name, animator, new Window(animator, crosses), dimmer, content, guard).Stretched();
+
+        // The cross of a window inside this one is that window's business.
+        static bool IsOwn(Node? node) => node is null || (node.Find<Window>() is null && IsOwn(node.Parent));
+    }
+
+    /// <summary>The stone and gold of a window alone, with neither dimmer nor motion. Keep things 44 pixels clear of its edges.</summary>
+    public static Node Frame(float width, float height, params ReadOnlySpan<IPart?> parts) =>
+        Surface(Surfaces.Window, width, height,
+            Icon("ui/panels#carving", Math.Min(width, height) * 0.76f),
+            Image("ui/panels#keystone").At(Anchors.Bottom, 0, 6)).Named("Frame").Add(parts);
+
+    /// <summary>Darkens the whole screen and takes its presses.</summary>
+    public static Node Dimmer() => new Node("Dimmer", new Panel(Palette.Dimmer), new Blocker()).Sized(Everywhere, Everywhere);
+
+    /// <summary>A ribbon across the top edge of its parent, into which it hangs by 50 pixels.</summary>
+    public static Node Title(Phrase text, float width = 500, Picture? ribbon = null) =>
+        Ribbon(text, width, ribbon).Named("Title").At(Anchors.Top, 0, 0);
+
+    public static Node Ribbon(Phrase text, float width = 500, Picture? ribbon = null) =>
+        Surface(ribbon ?? Surfaces.RibbonCoral, width, 104, Text(text, TextStyles.Title with { Size = 38 }, width - 170, 52).At(0, 3));
+
+    /// <summary>The coral cross on the top right corner of its parent. Escape presses it.</summary>
+    public static Node CloseButton(Action? action) =>
+        RoundButton(Icons.Cross, action, Shortcut.Back, Rank.Coral, 72).Named(CloseName).At(Anchors.TopRight, -20, -20);
+
+    /// <summary>A row of buttons astride the bottom edge of its parent, into which it reaches by 60 pixels.</summary>
+    public static Node Footer(params ReadOnlySpan<Node> buttons) => Row(24, buttons).Named("Footer").At(Anchors.Bottom, 0, 14);
+
+    /// <summary>A speech bubble, for <see cref="TextStyles.Ink"/>. The tail hangs so far from the middle, and leans away from it.</summary>
+    public static Node Bubble(float width, float height, float tailX, params ReadOnlySpan<IPart?> parts) =>
+        Surface(Surfaces.Bubble, width, height,
+            Image("ui/panels#bubble-tail").Named("Tail").At(Anchors.Bottom, tailX, 0).Scaled(tailX > 0 ? -1 : 1, 1)).Add(parts);
+
+    public static Node Bubble(Phrase text, float width, float height, float tailX = 0) =>
+        Bubble(width, height, tailX, Text(text, TextStyles.Ink, width - 44, height - 30).At(0, 3));
+}
