@@ -139,8 +139,11 @@ public sealed class Painter : IDisposable
     internal void DrawSliced(Drawing drawing, Vector2 size)
     {
         var (left, top, right, bottom) = drawing.Slice!.Value;
-        var shrink = Math.Min(1, Math.Min(size.X / Math.Max(1, left + right), size.Y / Math.Max(1, top + bottom)));
-        if (shrink <= 0 || drawing.RasterFor(pixelScale, 1) is not { } raster)
+
+        // Sliced sideways only, a picture is a bar with shaped ends, which must keep their proportions at any height.
+        var upright = top + bottom == 0 ? size.Y / drawing.Size.Y : Math.Min(1, size.Y / (top + bottom));
+        var shrink = Math.Min(upright, size.X / Math.Max(1, left + right));
+        if (shrink <= 0 || drawing.RasterFor(pixelScale, shrink) is not { } raster)
             return;
 
         SetMatrix(Matrix3x2.CreateScale(shrink) * toScreen);

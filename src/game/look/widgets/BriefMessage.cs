@@ -5,7 +5,6 @@ namespace Quorlix.Look;
 /// <summary>A sentence that rises at the foot of the screen and goes away by itself. It takes no press, and lives through scene loads.</summary>
 public sealed class BriefMessage : Singleton<BriefMessage>
 {
-    const int CanvasOrder = 2000;
     const float ShortestStay = 2.2f;
     const float SecondsPerCharacter = 0.04f;
     const float LeavingSeconds = 0.25f;
@@ -33,7 +32,7 @@ public sealed class BriefMessage : Singleton<BriefMessage>
         if (controlOrNull is null)
         {
             var message = new BriefMessage();
-            Game.Current.Scenes.Persist(new Node("BriefMessage", new Canvas(CanvasOrder), message, message.plate));
+            Game.Current.Scenes.Persist(new Node("BriefMessage", new Canvas(DrawOrder.BriefMessage), message, message.plate));
         }
 
         control.StopSequences();
