@@ -7,6 +7,7 @@ public static class NamedScreens
     [
         .. EngineScreens.All,
         .. CastScreens.All,
+        .. WidgetScreens.All,
     ];
 
     public static NamedScreen? Find(string name) => All.FirstOrDefault(screen => screen.Name == name);
