@@ -9,6 +9,7 @@ var workbench = new RootCommand("Tools for the developers of Quorlix.")
     ScreenCommands.Gallery(),
     ContentCheck.Command(),
     PresetCommand.Command(),
+    Bench.Command(),
 };
 
 return workbench.Parse(args).Invoke();
