@@ -13,7 +13,9 @@ public sealed class Painter : IDisposable
     const int MostTintFilters = 4096;
 
     static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>The nearest reduced copy: blending two of them takes the CPU five times as long.</summary>
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly ArtLibrary art;
     readonly SKPaint imagePaint = new();

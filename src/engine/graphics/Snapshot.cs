@@ -21,10 +21,15 @@ public sealed class Snapshot : IDisposable
     {
         // A hair more, so that a rounding error does not cost a whole column.
         var pixels = Vector2.Max(Vector2.One, area.Size * game.Screen.PixelScale + new Vector2(0.01f));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
+
+        // Skia's quick routines serve only the platform's own pixel format; any other draws five times slower.
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         using var renderer = new Renderer(game);
         renderer.DrawArea(surface.Canvas, area);
-        return new Snapshot(surface.Snapshot());
+
+        using var drawn = surface.PeekPixels();
+        using var opaque = drawn.WithAlphaType(SKAlphaType.Opaque);
+        return new Snapshot(SKImage.FromPixelCopy(opaque));
     }
 
     /// <summary>Counted from the top left.</summary>
