@@ -1,5 +1,6 @@
 using Quorlix.Look;
 using Quorlix.Player;
+using Quorlix.Services;
 
 namespace Quorlix.Level;
 
@@ -63,13 +64,14 @@ public sealed class StoneInterlude : Component
         view.Add(new Animator(Shutting(dust, sparks), Parting(view)).As(out var doors));
 
         cue = new Node("IntermedePierre", new Blocker(), new StoneInterlude(doors)).Stretched().Hidden();
-        return new Node("Interlude", new Canvas(DrawOrder.Interlude, CanvasFit.Height), view, cue);
+        return new Node("Interlude", new Canvas(DrawOrder.CoinCounter + 1, CanvasFit.Height), view, cue);
     }
 
     protected override void Shown()
     {
         doors.Node.Show();
         doors.Play(Shut);
+        SfxController.control.source.PlayOneShot(Sounds.Interface.StoneSlide);
     }
 
     protected override void Hidden()
