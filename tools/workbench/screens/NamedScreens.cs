@@ -5,6 +5,7 @@ public static class NamedScreens
 {
     public static IReadOnlyList<NamedScreen> All { get; } =
     [
+        .. BackdropScreens.All,
         .. EngineScreens.All,
         .. CastScreens.All,
         .. WidgetScreens.All,
