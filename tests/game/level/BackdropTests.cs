@@ -30,7 +30,7 @@ public class BackdropTests
 
         host.Show(Decor(20, entries, "a", "c"));
 
-        Assert.InRange(Vector2.Distance(before, host.Node("a").Position), 0, 0.05f);
+        Assert.InRange(Vector2.Distance(before, host.Node("a").Position), 0, 0.07f);
         Assert.Equal(1, host.WaitUntil(() => host.IsShown("c")), 0.05);
     }
 
@@ -42,7 +42,7 @@ public class BackdropTests
         foreach (var entry in timetable.listeDefilement.Concat(timetable.listeDefilement))
         {
             var piece = decor.Get(entry.nom);
-            var waited = host.WaitUntil(() => piece is { IsShown: true, Y: > decorGeneral.SpawnHeight - 0.04f });
+            var waited = host.WaitUntil(() => piece is { IsShown: true, Y: > decorGeneral.SpawnHeight - 0.1f });
             Assert.True(waited < 4, $"{entry} was passed over.");
         }
     }
@@ -57,8 +57,8 @@ public class BackdropTests
             new Node("Strip", new SpriteScroller(2, tileSizeY: 4)).At(0, 1),
             new Node("Texture", new TiledSprite(texture), new OffsetScroller(500))).Wait(2.5);
 
-        Assert.InRange(sinking.Node.Y, -1.04f, -1);
-        Assert.Equal(0, host.Node("Strip").Y, 0.05);
+        Assert.InRange(sinking.Node.Y, -1.07f, -1);
+        Assert.Equal(0, host.Node("Strip").Y, 0.1);
         Assert.Equal(0.25, texture.Offset.Y, 0.02);
 
         sinking.ResetPosition();

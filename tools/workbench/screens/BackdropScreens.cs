@@ -61,7 +61,7 @@ public static class BackdropScreens
         Snapshot[] shots = [.. Stage.All.Select(Shoot)];
         host.Game.MakeCurrent();
         var cells = shots.Select((shot, index) =>
-            new Node("Stage", new Photo { Snapshot = shot }).Sized(334, 248).At((index % 4 - 1.5f) * 340, (1 - index / 4) * 254));
+            new Node("Stage", new Photo { Snapshot = shot }).Sized(334, 188).At((index % 4 - 1.5f) * 340, (1 - index / 4) * 194));
         host.Show(new Node("Canvas", [new Canvas(0), new Panel(Color.Hex(0x0B2131)), .. cells]));
 
         Snapshot Shoot(Stage stage)
