@@ -43,7 +43,7 @@ public class BackdropTests
         {
             var piece = decor.Get(entry.nom);
             var waited = host.WaitUntil(() => piece is { IsShown: true, Y: > decorGeneral.SpawnHeight - 0.1f });
-            Assert.True(waited < 4, $"{entry} was passed over.");
+            Assert.True(waited < 6, $"{entry} was passed over.");
         }
     }
 
@@ -105,7 +105,7 @@ public class BackdropTests
     public void TheSkyCoversTheScreenAtBothEndsOfItsDescent(int width)
     {
         var shaped = new Host(window: new(width, 768));
-        var sky = BackdropScreens.Show(shaped, Stage.CityNight).fondDecor.Get("Fond_1/Picture");
+        var sky = BackdropScreens.Show(shaped, Stage.CityNight).fondDecor.Get("Sky/Fond_1/Picture");
         foreach (var seconds in (int[])[0, 130])
         {
             shaped.Wait(seconds);

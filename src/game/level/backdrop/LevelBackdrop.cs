@@ -11,8 +11,8 @@ public sealed class LevelBackdrop
 
     static readonly Color ChallengeTint = new(0, 0.21176f, 1);
 
-    /// <summary>The tint leaves a warm stage nearly black. This light keeps the field pale enough for a black orva to stand out.</summary>
-    static readonly Color ChallengeGlow = Color.Hex(0x2C5C70);
+    /// <summary>The tint alone leaves a warm sky black. A pale copy over it keeps its shapes, and lets a black orva stand out.</summary>
+    static readonly Color Moonlight = Color.Hex(0xB4FFFF, 0.55f);
 
     readonly SpriteScroller3 sinking = new(SkySpeed, -Scenery.SkyTravel);
 
@@ -21,8 +21,10 @@ public sealed class LevelBackdrop
         var tint = data.sCMode ? ChallengeTint : Color.White;
         var mist = Scenery.Mist();
         fondDecor = new Node("DecorFond", new Layer(DrawOrder.Backdrop), new EffetsInGameScript(data, mist.Get<Particles>()),
-            Scenery.Sky(stage).Named("Fond_1").Tinted(tint).Add(sinking),
-            data.sCMode ? ChallengeLight() : Scenery.Shafts(stage),
+            new Node("Sky", sinking,
+                Scenery.Sky(stage).Named("Fond_1").Tinted(tint),
+                data.sCMode ? Scenery.Sky(stage).Named("Moonlight").Tinted(Moonlight) : null),
+            Scenery.Shafts(stage),
             mist,
             new Node("Fond_2", Scenery.MiddleStrips(stage, rises: true), Scenery.NearStrips(stage, rises: true)).Tinted(tint),
             data.sCMode ? Scenery.Air(Weather.Starfall).Named("ParticlesFondSC") : Scenery.Air(stage.Air));
@@ -57,9 +59,6 @@ public sealed class LevelBackdrop
 
     /// <summary>Starts the sky's descent again.</summary>
     public void ResetPosition() => sinking.ResetPosition();
-
-    static Node ChallengeLight() =>
-        Node.InPixels("Glow", new Node("Halo", new Sprite("backdrops/light#halo") { Color = ChallengeGlow, IsAdditive = true }).Scaled(10, 11));
 
     static Node Foreground(Land? land, PlayDataSP data)
     {
