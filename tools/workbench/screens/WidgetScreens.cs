@@ -30,9 +30,9 @@ static class WidgetScreens
     {
         Window window = null!;
         var node = Widgets.Window("Sample", width: 700, height: 540,
+            Widgets.Sunburst(400).At(0, 120).Faded(0.7f),
             Widgets.Title("Level 12"),
             Widgets.CloseButton(() => window.Close()),
-            Widgets.Sunburst(400).At(0, 100).Faded(0.45f),
             Widgets.Column(12,
                 Widgets.Stars(won: 2, size: 112).Add(Widgets.Sparkles(330, 130)),
                 Widgets.Text("Win eight phases in a row for the last star!", 560, 44),
@@ -49,7 +49,7 @@ static class WidgetScreens
         return node;
     }
 
-    static Node Specimens() => Widgets.Column(18,
+    static Node Specimens() => Widgets.Column(16,
         Widgets.Row([
             .. Ranks.Select(rank => Widgets.Button("Rejouer", null, rank: rank, width: 200, height: 72)),
             Widgets.Button("Hovered", null, width: 200, height: 72).Named("Hovered"),
@@ -68,7 +68,8 @@ static class WidgetScreens
         Widgets.Row(
             Widgets.Ribbon("Boutique", 420, Surfaces.RibbonAzure),
             Widgets.Ribbon("Défi réussi !", 440, Surfaces.RibbonPlum),
-            Widgets.Bubble("Catch them all, and mind the black ones!", 360, 104, tailX: -90)),
+            Widgets.Bubble("Catch them all, and mind the black ones!", 360, 96, tailX: -90)),
+        Widgets.Space(0, 0),
         Widgets.Row(24, TabbedList(), Cards(), Meters()));
 
     static Node TabbedList() => Widgets.Column(0,
@@ -98,7 +99,11 @@ static class WidgetScreens
         return Widgets.Column(26, Page("ui/icons#", columns: 17, size: 60), Page("ui/rewards#", columns: 11, size: 104));
 
         static Node Page(string sheet, int columns, float size) => Widgets.Grid(columns, 14,
-            [.. Host.SharedArt.Catalogue().Where(icon => icon.Name.StartsWith(sheet, StringComparison.Ordinal)).Select(icon => Widgets.Icon(icon, size))]);
+        [
+            .. Host.SharedArt.Catalogue()
+                .Where(icon => icon.Name.StartsWith(sheet, StringComparison.Ordinal))
+                .Select(icon => Widgets.Icon(icon, size)),
+        ]);
     }
 
     static Node Disabled(Node button)

@@ -4,13 +4,13 @@ namespace Quorlix.Look;
 public sealed class Rank
 {
     /// <summary>Azure: the way forward.</summary>
-    public static readonly Rank Main = new("azure", 0x0D3C85);
+    public static readonly Rank Main = new("azure", 0x0A2C66);
 
     /// <summary>Spends coins, or takes a reward.</summary>
-    public static readonly Rank Gold = new("gold", 0x7A3A0C);
+    public static readonly Rank Gold = new("gold", 0x5E2A08);
 
     /// <summary>Closes, or gives something up.</summary>
-    public static readonly Rank Coral = new("coral", 0x74182F);
+    public static readonly Rank Coral = new("coral", 0x5E1226);
 
     /// <summary>Everything else.</summary>
     public static readonly Rank Stone = new("stone", 0x0B2131);
@@ -19,7 +19,7 @@ public sealed class Rank
     {
         Long = ButtonSkin.Of("long", colour);
         Round = ButtonSkin.Of("round", colour);
-        Lettering = TextStyles.Title with { Size = 32, OutlineColor = Color.Hex(outline), ShadowColor = Color.Hex(outline) };
+        Lettering = TextStyles.Title with { Outline = 0.1f, OutlineColor = Color.Hex(outline), ShadowColor = Color.Hex(outline) };
     }
 
     internal ButtonSkin Long { get; }

@@ -8,7 +8,7 @@ public static partial class Widgets
     const float ButtonWidth = 240;
     const float ButtonHeight = 80;
 
-    static readonly Color DisabledTint = new(0.72f, 0.76f, 0.8f, 0.75f);
+    static readonly Color DisabledTint = new(0.8f, 0.8f, 0.72f, 0.7f);
 
     /// <summary>A long button with a word, and perhaps a picture before it. With no rank it is stone if Escape presses it, else azure.</summary>
     public static Node Button(
@@ -18,7 +18,7 @@ public static partial class Widgets
         rank ??= shortcut == Shortcut.Back ? Rank.Stone : Rank.Main;
         var iconSize = icon is null ? 0 : height * 0.56f;
         var margin = height * 0.27f;
-        var lettering = rank.Lettering with { Size = height * 0.39f };
+        var lettering = rank.Lettering with { Size = height * 0.43f };
         return Button(rank, width, height, action, shortcut,
             icon is { } picture ? Icon(picture, iconSize).Named("Icon").At(Anchors.Left, margin + iconSize / 2, 0) : null,
             Text(text, lettering, width - 2 * margin - iconSize - 6, height * 0.6f).At(iconSize / 2, 0));

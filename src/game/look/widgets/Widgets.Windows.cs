@@ -6,6 +6,10 @@ public static partial class Widgets
 {
     const string CloseName = "Close";
 
+    /// <summary>From the edge of a window to the middle of its stone border.</summary>
+    const float StoneMiddle = 11;
+    const float ShortestWithIvy = 460;
+
     /// <summary>Larger than any screen, so that a dimmer covers it wherever its parent stands.</summary>
     const float Everywhere = 4096;
 
@@ -53,6 +57,14 @@ public static partial class Widgets
     public static Node Frame(float width, float height, params ReadOnlySpan<IPart?> parts) =>
         Surface(Surfaces.Window, width, height,
             Icon("ui/panels#carving", Math.Min(width, height) * 0.76f),
+            Masonry(width).At(Anchors.Top, 0, -StoneMiddle),
+            Masonry(width).At(Anchors.Bottom, 0, StoneMiddle),
+            Masonry(height).At(Anchors.Left, StoneMiddle, 0).Rotated(90),
+            Masonry(height).At(Anchors.Right, -StoneMiddle, 0).Rotated(90),
+            height >= ShortestWithIvy ? Image("ui/panels#ivy").At(Anchors.TopLeft, 6, -150) : null,
+            height >= ShortestWithIvy ? Image("ui/panels#ivy").At(Anchors.BottomRight, -6, 140).Scaled(-0.85f) : null,
+            Image("ui/panels#clasp").At(Anchors.Left, StoneMiddle, 0),
+            Image("ui/panels#clasp").At(Anchors.Right, -StoneMiddle, 0),
             Image("ui/panels#keystone").At(Anchors.Bottom, 0, 6)).Named("Frame").Add(parts);
 
     /// <summary>Darkens the whole screen and takes its presses.</summary>
@@ -79,4 +91,17 @@ public static partial class Widgets
 
     public static Node Bubble(Phrase text, float width, float height, float tailX = 0) =>
         Bubble(width, height, tailX, Text(text, TextStyles.Ink, width - 44, height - 30).At(0, 3));
+
+    /// <summary>The joints between the stones of one side. They are laid one by one, since a stretched picture would smear them.</summary>
+    static Node Masonry(float length)
+    {
+        const float CornerLength = 97;
+        const float StoneLength = 84;
+        var span = length - 2 * CornerLength;
+        var stones = (int)MathF.Round(span / StoneLength);
+        var side = new Node("Masonry");
+        for (var i = 1; i < stones; i++)
+            side.Add(Image("ui/panels#joint").At(span * i / stones - span / 2, 0).Rotated(i % 2 * 180));
+        return side;
+    }
 }

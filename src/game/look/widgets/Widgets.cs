@@ -33,8 +33,7 @@ public static partial class Widgets
     /// <summary>A round setting for a picture.</summary>
     public static Node Socket(Picture picture, float size = 120) => Surface(Surfaces.Socket, size, size, Icon(picture, size * 0.62f).Named("Icon"));
 
-    public static Node Divider(float width) =>
-        new Node("Divider", new Sprite("ui/panels#divider")).Sized(width, width / 15);
+    public static Node Divider(float width) => Image("ui/panels#divider").Sized(width, width / 15);
 
     /// <summary>A text that wraps and shrinks to fit its box, and follows the language.</summary>
     public static Node Text(Phrase text, TextStyle style, float width, float height)
@@ -86,9 +85,9 @@ public static partial class Widgets
     public static Node ArrowCap(Picture arrow) => Surface("ui/panels#key-cap", 48, 44, Icon(arrow, 26).Tinted(Palette.DeepStone).At(0, 4));
 
     /// <summary>Slowly turning rays, to stand behind a reward.</summary>
-    public static Node Sunburst(float size, Color? color = null) => Icon(Icons.Sunburst, size).Tinted(color ?? Palette.PaleGold).Add(Motions.Spin());
+    public static Node Sunburst(float size, Color? color = null) => Light(Icons.Sunburst, size, color).Add(Motions.Spin());
 
-    public static Node Glow(float size, Color? color = null) => Icon(Icons.Glow, size).Tinted(color ?? Palette.PaleGold);
+    public static Node Glow(float size, Color? color = null) => Light(Icons.Glow, size, color);
 
     /// <summary>Glints that come and go over an area.</summary>
     public static Node Sparkles(float width, float height, int count = 6)
@@ -128,4 +127,12 @@ public static partial class Widgets
 
     /// <summary>Empty room in a row or a column.</summary>
     public static Node Space(float width, float height) => new Node("Space").Sized(width, height);
+
+    // Laid over blue stone, a pale yellow turns grey; added to it, a deep gold shines.
+    static Node Light(Picture picture, float size, Color? color)
+    {
+        var light = Icon(picture, size).Tinted(color ?? Palette.Gold);
+        light.Get<Sprite>().IsAdditive = true;
+        return light;
+    }
 }
