@@ -33,7 +33,8 @@ public static class Motions
         Playing(new Clip("rock", seconds).Loop().Sway(Self, Property.Rotation, degrees, phase: phase));
 
     /// <summary>Turns clockwise, once in so many seconds.</summary>
-    public static Animator Spin(float seconds = 24) => Playing(new Clip("spin", seconds).Loop().Rotate(Self, (0, 0), (seconds, -360, Ease.Linear)));
+    public static Animator Spin(float seconds = 24) =>
+        Playing(new Clip("spin", seconds).Loop().Rotate(Self, (0, 0), (seconds, -360, Ease.Linear)));
 
     /// <summary>Breathes between a faint and a full opacity.</summary>
     public static Animator Glimmer(float faintest = 0.4f, float seconds = 1.6f) =>

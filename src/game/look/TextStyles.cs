@@ -33,5 +33,6 @@ public static class TextStyles
     public static readonly TextStyle Ink = new(BodyFont, 28, Palette.DeepStone);
 
     /// <summary>Figures and short words that must be read over anything.</summary>
-    public static readonly TextStyle Number = Body with { Size = 30, Outline = 0.09f, OutlineColor = Palette.Ink, ShadowColor = Palette.Ink };
+    public static readonly TextStyle Number =
+        Body with { Size = 30, Outline = 0.09f, OutlineColor = Palette.Ink, ShadowColor = Palette.Ink };
 }

@@ -74,8 +74,9 @@ static class WidgetScreens
 
     static Node TabbedList() => Widgets.Column(0,
         Widgets.Tabs(180, _ => { }, ("Coins", Icons.Coin), ("Offers", Icons.Gift)),
-        Widgets.Well(420, 290, Widgets.Scroll(396, 270,
-            Widgets.Column(10, [.. Enumerable.Range(1, 6).Select(row => Widgets.Plate(356, 76, Widgets.Heading($"Challenge {row}", 280)))]))));
+        Widgets.Well(420, 290, Widgets.Scroll(396, 270, Widgets.Column(10, [.. Enumerable.Range(1, 6).Select(ListEntry)]))));
+
+    static Node ListEntry(int number) => Widgets.Plate(356, 76, Widgets.Heading($"Challenge {number}", 280));
 
     static Node Cards() => Widgets.Grid(3, 14,
         Widgets.Card(130, 168, Widgets.Icon(Icons.Coins, 100)),

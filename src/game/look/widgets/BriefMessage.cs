@@ -2,7 +2,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Look;
 
-/// <summary>A sentence that rises at the foot of the screen and goes away by itself. It takes no press, and lives through scene loads.</summary>
+/// <summary>A sentence that rises at the foot of the screen and goes away by itself. It takes no press, and outlives scenes.</summary>
 public sealed class BriefMessage : Singleton<BriefMessage>
 {
     const float ShortestStay = 2.2f;

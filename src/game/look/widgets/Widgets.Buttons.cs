@@ -10,7 +10,7 @@ public static partial class Widgets
 
     static readonly Color DisabledTint = new(0.8f, 0.8f, 0.72f, 0.7f);
 
-    /// <summary>A long button with a word, and perhaps a picture before it. With no rank it is stone if Escape presses it, else azure.</summary>
+    /// <summary>A long button with a word, and perhaps a picture. With no rank it is stone if Escape presses it, else azure.</summary>
     public static Node Button(
         Phrase text, Action? action, Shortcut shortcut = Shortcut.None, Rank? rank = null,
         float width = ButtonWidth, float height = ButtonHeight, Picture? icon = null)
@@ -52,7 +52,8 @@ public static partial class Widgets
         var faces = Array.ConvertAll(pages, page => TabFace(page.Text, page.Icon, tabWidth));
         var tabs = new Tabs(faces);
         tabs.Choose(0);
-        return Row(6, [.. faces.Select((face, index) => Pressable(face, () => pressed(index)).Named($"Tab{index}"))]).Named("Tabs").Add(tabs);
+        var buttons = faces.Select((face, index) => Pressable(face, () => pressed(index)).Named($"Tab{index}"));
+        return Row(6, [.. buttons]).Named("Tabs").Add(tabs);
     }
 
     static Node TabFace(Phrase text, Picture icon, float width)

@@ -18,7 +18,7 @@ public static partial class Widgets
         return Pill(width, 52, figures, picture, new Counter(label, picture) { Value = value }).Named("Counter");
     }
 
-    /// <summary>An upright list with a bar on its right, starting at its top. The child "View" carries the <see cref="ScrollView"/>.</summary>
+    /// <summary>An upright list with a bar on its right. The child "View" carries the <see cref="ScrollView"/>.</summary>
     public static Node Scroll(float width, float height, Node content)
     {
         const float BarWidth = 14;
@@ -34,7 +34,8 @@ public static partial class Widgets
     /// <summary>A slot for one typed line. The node carries the <see cref="TextField"/>.</summary>
     public static Node Field(float width, string text = "", Predicate<char>? accepts = null)
     {
-        var line = new Node("Text", new Label(TextStyles.Body with { Align = TextAlign.Left }, text).As(out var label)).Sized(width - 40, 40);
-        return Surface("ui/panels#field", width, 60, line, accepts is null ? new TextField(label) : new TextField(label) { Accepts = accepts });
+        var label = new Label(TextStyles.Body with { Align = TextAlign.Left }, text);
+        var field = accepts is null ? new TextField(label) : new TextField(label) { Accepts = accepts };
+        return Surface("ui/panels#field", width, 60, field, new Node("Text", label).Sized(width - 40, 40));
     }
 }

@@ -8,7 +8,8 @@ public static partial class Widgets
 
     /// <summary>From the edge of a window to the middle of its stone border.</summary>
     const float StoneMiddle = 11;
-    const float ShortestWithIvy = 460;
+    const float ShortestWithClasps = 300;
+    const float ShortestWithIvy = 500;
 
     /// <summary>Larger than any screen, so that a dimmer covers it wherever its parent stands.</summary>
     const float Everywhere = 4096;
@@ -63,8 +64,8 @@ public static partial class Widgets
             Masonry(height).At(Anchors.Right, -StoneMiddle, 0).Rotated(90),
             height >= ShortestWithIvy ? Image("ui/panels#ivy").At(Anchors.TopLeft, 6, -150) : null,
             height >= ShortestWithIvy ? Image("ui/panels#ivy").At(Anchors.BottomRight, -6, 140).Scaled(-0.85f) : null,
-            Image("ui/panels#clasp").At(Anchors.Left, StoneMiddle, 0),
-            Image("ui/panels#clasp").At(Anchors.Right, -StoneMiddle, 0),
+            height >= ShortestWithClasps ? Image("ui/panels#clasp").At(Anchors.Left, StoneMiddle, 0) : null,
+            height >= ShortestWithClasps ? Image("ui/panels#clasp").At(Anchors.Right, -StoneMiddle, 0) : null,
             Image("ui/panels#keystone").At(Anchors.Bottom, 0, 6)).Named("Frame").Add(parts);
 
     /// <summary>Darkens the whole screen and takes its presses.</summary>

@@ -31,7 +31,8 @@ public static partial class Widgets
     public static Node Pill(float width, float height, params ReadOnlySpan<IPart?> parts) => Surface(Surfaces.Pill, width, height, parts);
 
     /// <summary>A round setting for a picture.</summary>
-    public static Node Socket(Picture picture, float size = 120) => Surface(Surfaces.Socket, size, size, Icon(picture, size * 0.62f).Named("Icon"));
+    public static Node Socket(Picture picture, float size = 120) =>
+        Surface(Surfaces.Socket, size, size, Icon(picture, size * 0.62f).Named("Icon"));
 
     public static Node Divider(float width) => Image("ui/panels#divider").Sized(width, width / 15);
 
