@@ -12,18 +12,23 @@ public sealed partial class AbcScore : ISoundOrigin
 
     readonly string header;
     readonly Staff[] staves;
-    readonly double roomSeconds;
+    readonly double loudness, roomSeconds;
 
     public AbcScore(string name, string text)
     {
         Name = name;
-        var blocks = VoiceStart().Split(text.ReplaceLineEndings("\n"));
+
+        // In ABC an empty line ends the tune, which would silently cut a voice short.
+        var blocks = VoiceStart().Split(EmptyLines().Replace(text.ReplaceLineEndings("\n"), "\n"));
         header = blocks[0];
         staves = [.. blocks.Skip(1).Select(ReadStaff)];
-        if (staves.Length == 0 || staves.Any(staff => staff.Bars != staves[0].Bars))
-            throw new ContentException($"{name}: a score needs voices of one length, not of [{string.Join(", ", staves.Select(s => s.Bars))}] bars.");
+        if (staves.Length == 0)
+            throw new ContentException($"{name}: a score needs a voice.");
+        if (Array.Find(staves, staff => staff.Bars != staves[0].Bars) is { } odd)
+            throw new ContentException($"{odd.Place}: {odd.Bars} bars, where the first voice has {staves[0].Bars}.");
 
         var mix = MixOptions(header, name);
+        loudness = mix.Take("level") ?? (Loops ? ThemeLoudness : JingleLoudness);
         roomSeconds = mix.Take("tail") ?? 1.8;
         mix.RefuseTheRest();
         Seconds = staves[0].Bars * BarSeconds();
@@ -40,8 +45,8 @@ public sealed partial class AbcScore : ISoundOrigin
     {
         var mix = MixingDesk.Mix([.. staves.Select(Perform)], roomSeconds);
         return Loops
-            ? MixingDesk.Finish(mix, ThemeLoudness, loopSeconds: Seconds)
-            : MixingDesk.Finish(mix.Damped(Seconds, JingleRingSeconds), JingleLoudness, loopSeconds: null);
+            ? MixingDesk.Finish(mix, loudness, loopSeconds: Seconds)
+            : MixingDesk.Finish(mix.Damped(Seconds, JingleRingSeconds), loudness, loopSeconds: null);
     }
 
     MixingDesk.Track Perform(Staff staff)
@@ -58,9 +63,9 @@ public sealed partial class AbcScore : ISoundOrigin
         var place = $"{Name}, voice {lines[0].Trim()}";
         var mix = MixOptions(block, place);
         var bars = lines.Skip(1).Where(line => !line.StartsWith('%')).Sum(line => BarLine().Count(line));
-        var staff = new Staff(place, string.Join('\n', lines[1..]), bars, mix.Take("gain") ?? 0, mix.Take("pan") ?? 0, mix.Take("room") ?? 0.3);
+        var (gain, pan, room) = (mix.Take("gain") ?? 0, mix.Take("pan") ?? 0, mix.Take("room") ?? 0.3);
         mix.RefuseTheRest();
-        return staff;
+        return new(place, string.Join('\n', lines[1..]), bars, gain, pan, room);
     }
 
     double BarSeconds()
@@ -78,6 +83,9 @@ public sealed partial class AbcScore : ISoundOrigin
 
     [GeneratedRegex("^V:", RegexOptions.Multiline)]
     private static partial Regex VoiceStart();
+
+    [GeneratedRegex(@"\n\s*\n")]
+    private static partial Regex EmptyLines();
 
     [GeneratedRegex("^% mix .*", RegexOptions.Multiline)]
     private static partial Regex MixLine();

@@ -3,36 +3,38 @@ using System.CommandLine;
 namespace Quorlix.Workbench;
 
 /// <summary>The <c>audio</c> command: remakes the Ogg files from their scores and recipes, and reports their levels.</summary>
-public static class AudioCommand
+static class AudioCommand
 {
     public static Command Create()
     {
         var names = new Argument<string[]>("names") { Description = "Sounds (catch, music/menu) or folders (voices). All by default." };
-        var report = new Option<bool>("--report") { Description = "Only measure the files as they are, which needs no outside tool." };
-        var command = new Command("audio", "Remakes the Ogg files from their scores and recipes, and reports their levels.") { names, report };
-        command.SetAction(given =>
-            Run(Path.Combine(Repository.Content, "audio"), given.GetValue(names) ?? [], remake: !given.GetValue(report), Console.Out));
+        var reportOnly = new Option<bool>("--report") { Description = "Only measure the files as they are, which needs no outside tool." };
+        var command = new Command("audio", "Remakes the Ogg files from their scores and recipes, and reports their levels.")
+        {
+            names,
+            reportOnly,
+        };
+        command.SetAction(given => Run(given.GetValue(names) ?? [], remake: !given.GetValue(reportOnly)));
         return command;
     }
 
-    /// <returns>The exit code: 0 when nothing is wrong.</returns>
-    public static int Run(string root, IReadOnlyList<string> names, bool remake, TextWriter output)
+    static int Run(string[] names, bool remake)
     {
         try
         {
-            var folder = new AudioFolder(root);
+            var folder = new AudioFolder(AudioFolder.Shipped);
             var origins = folder.Find(names);
             if (remake)
                 origins.AsParallel().ForAll(folder.Remake);
 
             var report = new AudioReport(folder, origins);
-            report.Print(output);
-            return report.Faults.Count == 0 ? 0 : 1;
+            foreach (var row in report.Table)
+                Console.WriteLine(row);
+            return Verdict.Print(report.Faults, report.Summary);
         }
-        catch (Exception error) when ((error.InnerException ?? error) is ContentException fault)
+        catch (Exception error) when ((error is AggregateException ? error.InnerException : error) is ContentException fault)
         {
-            output.WriteLine($"FAULT: {fault.Message}");
-            return 1;
+            return Verdict.Print([fault.Message], "stopped");
         }
     }
 }

@@ -23,12 +23,15 @@ public sealed class AudioFolder
             throw new ContentException($"{twice} is written twice.");
     }
 
+    public static string Shipped => Path.Combine(Repository.Content, "audio");
+
     public IReadOnlyList<ISoundOrigin> Origins { get; }
 
     /// <summary>The names of the Ogg files that no score or recipe makes.</summary>
-    public IEnumerable<string> Strays => Files("*.ogg").Select(file => Path.ChangeExtension(file, null)).Except(Origins.Select(o => o.Name));
+    public IEnumerable<string> Strays =>
+        Files("*.ogg").Select(file => Path.ChangeExtension(file, null)).Except(Origins.Select(origin => origin.Name));
 
-    /// <summary>The sounds meant by names such as <c>effects/catch</c>, <c>catch</c> or <c>music</c>. No name at all means every sound.</summary>
+    /// <summary>The sounds meant by names such as <c>effects/catch</c>, <c>catch</c> or <c>music</c>. None means all.</summary>
     public IReadOnlyList<ISoundOrigin> Find(IReadOnlyList<string> names)
     {
         static bool Means(string name, ISoundOrigin origin) => origin.Name == name || origin.Name.Split('/').Contains(name);
@@ -50,11 +53,8 @@ public sealed class AudioFolder
         if (reader.Channels != 2 || reader.SampleRate != Waveform.Rate)
             throw new ContentException($"{origin.Name} is not stereo at {Waveform.Rate} Hz.");
 
-        var samples = new List<float>();
-        var buffer = new float[Waveform.Rate];
-        while (reader.ReadSamples(buffer, 0, buffer.Length) is > 0 and var count)
-            samples.AddRange(buffer.AsSpan(0, count));
-        return Waveform.FromInterleaved([.. samples]);
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        return Waveform.FromInterleaved(samples.AsSpan(0, reader.ReadSamples(samples, 0, samples.Length)));
     }
 
     IEnumerable<string> Files(string pattern) => Directory.EnumerateFiles(root, pattern, SearchOption.AllDirectories)

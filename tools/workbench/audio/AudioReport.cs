@@ -9,7 +9,8 @@ public sealed class AudioReport
     public AudioReport(AudioFolder folder, IReadOnlyList<ISoundOrigin> origins)
     {
         var made = origins.Where(origin => folder.OggOf(origin).Exists).ToList();
-        Sounds = [.. made.AsParallel().AsOrdered().Select(origin => SoundLevels.Measure(origin.Name, folder.Decode(origin), origin.Loops))];
+        SoundLevels Measure(ISoundOrigin origin) => SoundLevels.Measure(origin.Name, folder.Decode(origin), origin.Loops);
+        Sounds = [.. made.AsParallel().AsOrdered().Select(Measure)];
         Megabytes = made.Sum(origin => folder.OggOf(origin).Length) / 1e6;
         Faults =
         [
@@ -26,15 +27,11 @@ public sealed class AudioReport
 
     public IReadOnlyList<string> Faults { get; }
 
-    public void Print(TextWriter output)
-    {
-        output.WriteLine($"{"Sound",-36} {"Seconds",8} {"Peak dB",8} {"Loudness",9}");
-        foreach (var sound in Sounds)
-            output.WriteLine($"{sound.Name,-36} {sound.Seconds,8:0.00} {sound.Peak,8:0.0} {sound.Loudness,9:0.0}");
-        foreach (var fault in Faults)
-            output.WriteLine($"FAULT: {fault}");
-        output.WriteLine($"Sounds: {Sounds.Count}, {Sounds.Sum(sound => sound.Seconds):0} s, {Megabytes:0.0} MB. Faults: {Faults.Count}.");
-    }
+    public string Summary => $"{Sounds.Count} measured, {Sounds.Sum(sound => sound.Seconds):0} s, {Megabytes:0.0} MB";
+
+    public IEnumerable<string> Table => Sounds
+        .Select(sound => $"{sound.Name,-36} {sound.Seconds,8:0.00} {sound.Peak,8:0.0} {sound.Loudness,9:0.0}")
+        .Prepend($"{"Sound",-36} {"Seconds",8} {"Peak dB",8} {"Loudness",9}");
 
     IEnumerable<string> FaultsOfTheSet()
     {

@@ -8,6 +8,7 @@ public static class ContentCheck
     public static IReadOnlyDictionary<string, Func<IEnumerable<string>>> Sections { get; } = new Dictionary<string, Func<IEnumerable<string>>>
     {
         ["pictures"] = PictureCheck.Faults,
+        ["sounds"] = SoundCheck.Faults,
         ["texts"] = TextCheck.Faults,
     };
 

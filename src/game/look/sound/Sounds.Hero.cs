@@ -26,7 +26,7 @@ public static partial class Sounds
         /// <summary>Stars circle his head (<c>sonDizzy</c>, <c>dizzyClip</c>).</summary>
         public static readonly Sound Dizzy = new("effects/dizzy");
 
-        /// <summary>He ducks and the line springs out (<c>lineDownClip</c>, named for his ducking).</summary>
+        /// <summary>He ducks and the line springs out (<c>lineDownClip</c>).</summary>
         public static readonly Sound LineRaised = new("effects/line-raised");
 
         /// <summary>He rises and the line goes (<c>lineUpClip</c>).</summary>

@@ -1,6 +1,6 @@
 namespace Quorlix.Workbench;
 
-/// <summary>Balances tracks by their measured loudness, so that a level in a score or a recipe means the same for any instrument.</summary>
+/// <summary>Balances tracks by their measured loudness, so that a written level means the same for any instrument.</summary>
 public static class MixingDesk
 {
     /// <summary>Leaves room for the overshoot of the Vorbis encoding.</summary>

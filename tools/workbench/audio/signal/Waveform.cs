@@ -35,10 +35,10 @@ public sealed class Waveform(float[] left, float[] right)
 
     public static Waveform FromInterleaved(ReadOnlySpan<float> samples)
     {
-        var wave = new Waveform(samples.Length / 2);
-        for (var i = 0; i < wave.Length; i++)
-            (wave.Left[i], wave.Right[i]) = (samples[2 * i], samples[2 * i + 1]);
-        return wave;
+        var (left, right) = (new float[samples.Length / 2], new float[samples.Length / 2]);
+        for (var i = 0; i < left.Length; i++)
+            (left[i], right[i]) = (samples[2 * i], samples[2 * i + 1]);
+        return new Waveform(left, right);
     }
 
     /// <summary>Mixes in another sound, which must fit. <paramref name="pan"/> runs from -1 (left) to 1 (right).</summary>

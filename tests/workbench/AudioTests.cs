@@ -1,0 +1,121 @@
+namespace Quorlix.Tests;
+
+public sealed class AudioTests
+{
+    const string Header = "X:1\nM:6/8\nL:1/8\nQ:3/8=80\nK:D\n";
+
+    [Fact]
+    public void TheShippedSoundsAreCleanAndMatchTheCatalogue() => Assert.Empty(SoundCheck.Faults());
+
+    [Fact]
+    public void AThemeDecodesToExactlyItsWrittenBars()
+    {
+        var folder = new AudioFolder(AudioFolder.Shipped);
+        var menu = (AbcScore)folder.Find(["music/menu"]).Single();
+
+        Assert.Equal(Waveform.Frames(menu.Seconds), folder.Decode(menu).Length);
+    }
+
+    [Theory]
+    [InlineData(0.5, 0, 100, false, "")]
+    [InlineData(0.95, 0, 100, false, "clips")]
+    [InlineData(0.001, 0, 100, false, "is silent")]
+    [InlineData(0.5, 0.25, 99.75, false, "clicks at its start")]
+    [InlineData(0.5, 0, 100.25, false, "clicks at its end")]
+    [InlineData(0.5, 0.25, 100, true, "")]
+    [InlineData(0.5, 0, 5000, true, "")]
+    [InlineData(0.5, 0, 100.25, true, "clicks at its seam")]
+    public void EachFaultIsToldApart(double level, double firstTurn, double hertz, bool loops, string fault) =>
+        Assert.Equal(fault, string.Join(", ", SoundLevels.Measure("tone", Tone(level, hertz, firstTurn), loops).Faults));
+
+    [Fact]
+    public void LoudnessIsCalibratedAndLeavesOutRests()
+    {
+        var tone = Tone(0.1, 1000);
+        var withRest = new Waveform(3 * tone.Length);
+        withRest.Add(tone);
+
+        Assert.Equal(-20, Loudness.Sustained(tone), tolerance: 0.7);
+        Assert.Equal(-20, Loudness.Sustained(withRest), tolerance: 0.7);
+    }
+
+    [Fact]
+    public void ARecipePlaysItsNotesInTuneOnTimeAndAtItsLevel()
+    {
+        var wave = Render("two level=-20 room=0\n  sine A4 A5 at=.2 step=.5 for=.4 release=.05");
+        int Cycles(double from) =>
+            Enumerable.Range(Waveform.Frames(from), Waveform.Frames(0.25)).Count(i => wave.Left[i] < 0 && wave.Left[i + 1] >= 0);
+
+        Assert.All(wave.Left[..Waveform.Frames(0.2)], sample => Assert.Equal(0, sample));
+        Assert.InRange(Cycles(0.25), 109, 111);
+        Assert.InRange(Cycles(0.75), 219, 221);
+        Assert.Equal(-20, Loudness.Momentary(wave), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void ALoopIsSeamlessUnderTheCeilingAndTheSameEachTime()
+    {
+        const string Recipe = "hum loop=.5 level=0\n  bell D4 at=.45 for=.4\n  voice A3 say=ba gain=-9\n  noise 300 for=.7 gain=-20";
+        var wave = Render(Recipe);
+
+        Assert.Equal(Waveform.Frames(0.5), wave.Length);
+        Assert.Empty(SoundLevels.Measure("hum", wave, loops: true).Faults);
+        Assert.Equal(wave.Left, Render(Recipe).Left);
+    }
+
+    [Theory]
+    [InlineData("  sine A4", "line 1: a layer stands before")]
+    [InlineData("pop", "pop has no layer")]
+    [InlineData("pop\n  kazoo A4", "line 2: there is no instrument 'kazoo'")]
+    [InlineData("pop\n  sine H4", "'H4' is not a pitch")]
+    [InlineData("pop\n  sine A4 atack=.1", "no option 'atack'")]
+    [InlineData("pop level=loud\n  sine A4", "'loud' is not a number")]
+    [InlineData("pop\n  voice A4 say=brr", "'brr' is not a syllable")]
+    public void AMistakeInARecipeIsNamed(string recipe, string message) =>
+        Assert.Contains(message, Assert.Throws<ContentException>(() => Render(recipe)).Message);
+
+    [Fact]
+    public void AScoreLastsAsLongAsItsBarsAndItsVoicesMustAgree()
+    {
+        const string Flute = "V:flute\n% a | in a comment is no bar\nA6 | d6 |\nf6 |]\n";
+
+        Assert.Equal(4.5, new AbcScore("music/air", Header + Flute).Seconds, tolerance: 1e-9);
+        var error = Assert.Throws<ContentException>(() => new AbcScore("music/air", Header + Flute + "V:bass\nD,6 | D,6 |\n"));
+        Assert.Contains("voice bass: 2 bars", error.Message);
+    }
+
+    [Fact]
+    public void TheReportFindsMissingStrayAndUnevenFiles()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            var music = root.CreateSubdirectory("music").FullName;
+            foreach (var name in new[] { "soft", "loud", "unmade" })
+                File.WriteAllText(Path.Combine(music, name + ".abc"), Header + "V:flute\nA6 |\n");
+            foreach (var (name, loop) in new[] { ("soft", "protect-hum"), ("loud", "possession"), ("stray", "line-hum") })
+                File.Copy(Path.Combine(AudioFolder.Shipped, "effects", loop + ".ogg"), Path.Combine(music, name + ".ogg"));
+            var folder = new AudioFolder(root.FullName);
+
+            Assert.Equal(
+                ["music/unmade has no Ogg file", "music/stray has no score or recipe", "music/loud is over 2 dB louder than music/soft"],
+                new AudioReport(folder, folder.Find([])).Faults);
+            Assert.Throws<ContentException>(() => folder.Find(["soft", "nothing"]));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    static Waveform Render(string recipe) => SoundRecipe.Read("effects/test.recipes", recipe).Single().Render();
+
+    /// <summary>One second of a sine that starts some way into its first turn.</summary>
+    static Waveform Tone(double level, double hertz, double firstTurn = 0)
+    {
+        var samples = new float[Waveform.Rate];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (float)(level * Math.Sin(Math.Tau * (firstTurn + hertz * i / Waveform.Rate)));
+        return new Waveform(samples, samples);
+    }
+}
