@@ -14,16 +14,20 @@ public sealed class HeroView : Component
     const float HeadRadius = 0.45f;
     const float DrawnHeadRadius = 78;
     const float DrawnHeadHeight = 198;
+
+    /// <summary>He is flying upward, so his scarf streams below him.</summary>
+    const float ScarfDroop = 26;
     const float FullLean = 20;
     const float TurningSpeed = 0.12f;
     const float TurnDegreesPerSecond = 2000;
     const float LeanRate = 16;
 
-    static readonly Pose Flying = Rest.Arms(52, 34).Look(4, 0, 4);
+    static readonly Pose Flying = Rest.Arms(50, 58).Look(4, 0, 4);
 
     readonly Animator animator;
     readonly Node pivot;
     float heading;
+    float turn;
 
     HeroView(Animator animator, Node pivot) => (this.animator, this.pivot) = (animator, pivot);
 
@@ -36,13 +40,14 @@ public sealed class HeroView : Component
         var rera = new Rig(Rera.Art) { Life = Rera.Hovering(3), Dangles = Rera.Dangles(0.6f), Speech = null, Gestures = [.. States(events)] }
             .Build();
         rera.Get("ring").Hide();
+        rera.Get("scarf").Rotation = ScarfDroop;
         animator = rera.Get<Animator>();
 
         var pivot = new Node("lean", rera.At(0, -DrawnHeadHeight));
         return new Node("Rera", pivot, new HeroView(animator, pivot)).Scaled(HeadRadius / DrawnHeadRadius);
     }
 
-    protected override void Shown() => (heading, pivot.Turn, pivot.Rotation) = (0, Vector2.Zero, 0);
+    protected override void Shown() => (heading, turn, pivot.Rotation) = (0, 0, 0);
 
     protected override void AfterAnimation()
     {
@@ -51,12 +56,13 @@ public sealed class HeroView : Component
 
         // The rules mirror him for a hop or a blow, and count on his facing right beneath that.
         if (state is HeroCue.IsBonus or HeroCue.IsBonusTuto or HeroCue.IsDyingUp or HeroCue.IsDyingDown)
-            (heading, pivot.Turn) = (0, Vector2.Zero);
+            heading = turn = 0;
         else if (Math.Abs(speed) > TurningSpeed)
             heading = speed < 0 ? 180 : 0;
 
         var step = TurnDegreesPerSecond * Time.Delta;
-        pivot.Turn = new(0, pivot.Turn.Y + Math.Clamp(heading - pivot.Turn.Y, -step, step));
+        turn += Math.Clamp(heading - turn, -step, step);
+        pivot.Scale = new(Rera.WidthTurnedBy(turn), 1);
         pivot.Rotation = float.Lerp(pivot.Rotation, -FullLean * speed, Math.Min(1, LeanRate * Time.Delta));
     }
 
@@ -65,7 +71,7 @@ public sealed class HeroView : Component
         yield return new Gesture(ComingIn).To(0, Rera.Soar.Squash(1.12f));
         yield return new Gesture(HeroCue.IsIn).To(0.12f, Rera.Joy.Squash(0.9f)).To(0.4f, Rera.Joy, Ease.Spring).Then(HeroCue.Idle);
         yield return new Gesture(HeroCue.Idle).Also(HeroCue.IsUp, HeroCue.VictoryToIdle).To(0.14f, Flying)
-            .Cycle(0.55f, Flying.LeftArm(60, 36).RightArm(46, 28).Look(6, 0, 5), Flying, Flying.RightArm(60, 36).LeftArm(46, 28));
+            .Cycle(0.55f, Flying.LeftArm(57, 54).RightArm(44, 58).Look(6, 0, 5), Flying, Flying.RightArm(57, 54).LeftArm(44, 58));
 
         var braced = Rest.Arms(64, 8, "fist").Face("shut", "cross", "wobbly").Squash(0.93f);
         yield return new Gesture(HeroCue.IsGoingDown).To(0.07f, braced.Arms(76, 34).Squash(1.05f).Face("open", "cross", "flat"));
@@ -82,7 +88,7 @@ public sealed class HeroView : Component
             .With(clip => clip.Event(clip.Seconds, events.VictoryToWaiting)).Then(HeroCue.Idle);
         yield return new Gesture(HeroCue.VictoireLevel).Jump(80, cheer.Lean(-10), cheer).Jump(110, cheer.Lean(10).Eyes("starry"), cheer)
             .Cycle(0.2f, cheer.Lean(7).LeftArm(76, 40), cheer, cheer.Lean(-7).RightArm(76, 40));
-        yield return Rera.Twirl(new Gesture(HeroCue.Toupie), cheer.Lift(40))
+        yield return Rera.Twirl(HeroCue.Toupie, cheer.Lift(40))
             .Cycle(0.35f, cheer.Lift(56).RightArm(78, 44).Scale("sparkles", 1.15f));
 
         var groggy = Rest.Arms(-10, -10).Face("dizzy", "sad", "wobbly").Turn("hood-tip", 16).Show("stars");

@@ -11,8 +11,8 @@ public static class Lali
     const float RunSeconds = 0.42f;
 
     static readonly Pose Turned = Rest.Set("body", Property.TurnY, 180);
-    static readonly Pose Joy = Rest.Arms(84, 34, "fist").Face("happy", "up", "grin").Look(6, 0, 4);
-    static readonly Pose Startled = Rest.Arms(40, 70).Face("wide", "up", "round");
+    static readonly Pose Joy = Rest.Arms(76, 40, "fist").Turn("wrench", -92).Face("happy", "up", "grin").Look(6, 0, 4);
+    static readonly Pose Startled = Rest.Arms(34, 84).Turn("wrench", -84).Face("wide", "up", "round");
 
     internal static Rig Rig() => new("cast/lali")
     {
@@ -31,7 +31,8 @@ public static class Lali
     };
 
     static Pose Stride(Pose pose, float leg) => pose.Turn("leg-left", 34 * leg).Turn("leg-right", -34 * leg).Lift(8)
-        .LeftArm(10 + 30 * leg, -50, "fist").RightArm(10 + 30 * leg, 70, "fist").Turn("chest", -12).Face("open", "cross", "grin");
+        .LeftArm(10 + 30 * leg, -50, "fist").RightArm(10 + 30 * leg, 70, "fist").Turn("wrench", -60)
+        .Turn("chest", -12).Face("open", "cross", "grin");
 
     static IEnumerable<Gesture> Gestures()
     {
@@ -41,9 +42,10 @@ public static class Lali
             .Repeat(3, 0.14f, tap.RightArm(2, 44).Turn("leg-right", 4), tap).To(1.2f, ease.Look(-3, -2)).To(0.9f, ease)
             .With(clip => clip.Loop(0.3f));
 
-        var work = (Turned + ease).Turn("chest", -13).Look(-8, 3, -5).Move("goggles", 0, -68).Scale("goggles", 1.05f).Mouth("smug");
-        var raised = work.RightArm(62, 62).Turn("chest", -7);
-        var hit = work.RightArm(22, 0).Squash(0.98f);
+        var work = (Turned + ease).Turn("chest", -13).Look(-8, 3, -5).Mouth("smug")
+            .Move("goggles", 0, -68).Move("strap", 0, -50).Scale("strap", 1, -0.5f);
+        var raised = work.RightArm(56, 56).Turn("wrench", -50).Turn("chest", -7);
+        var hit = work.RightArm(22, 0).Turn("wrench", -55).Squash(0.98f);
         yield return new Gesture(Cue.Bricole).To(0.2f, raised).Repeat(2, 0.16f, hit, raised).To(0.12f, hit, Ease.In)
             .To(0.4f, hit.Look(4, 4, 0)).Hold(0.3f).To(0.3f, raised).With(clip => clip.Loop(0.2f));
         yield return new Gesture(Cue.LilyStop).To(0.12f, (Turned + Startled).Squash(1.06f)).Hold(0.2f)

@@ -11,13 +11,14 @@ static class Rera
     const float ArrivalSeconds = 1.25f;
     const float DoorSeconds = 1.33f;
     const float FarSideSeconds = 5.8f;
+    const float ProfileWidth = 0.55f;
 
-    public static readonly Pose Joy = Rest.Arms(66, 30).Face("happy", "up", "grin").Look(7, 0, 4);
+    public static readonly Pose Joy = Rest.Arms(62, 36).Face("happy", "up", "grin").Look(7, 0, 4).Turn("scarf", 20);
     public static readonly Pose Crouch = Rest.Arms(-14, -50, "fist").Face("shut", "cross", "flat").Look(-6, 0, -4).Squash(0.84f).Lift(-22);
     public static readonly Pose Soar = Rest.RightArm(74, 34, "fist").LeftArm(-26, -6).Face("open", "cross", "grin").Look(10, 2, 7);
 
     static readonly Pose Gazing = Rest.Look(14, 3, 9).Lean(-4).Face("open", "up", "round");
-    static readonly Pose Startled = Rest.Arms(50, 44).Face("wide", "up", "round").Lean(-7);
+    static readonly Pose Startled = Rest.Arms(30, 88).Face("wide", "up", "round").Lean(-7);
     static readonly Pose Ready = Rest.Arms(4, 112, "fist").Face("open", "cross", "grin").Lean(5);
 
     public static Rig Rig() => new(Art)
@@ -52,12 +53,20 @@ static class Rera
         ("forearm-right", new Dangle(300, -3) { FlutterSeconds = 2.2f, Reach = 12 }),
     ];
 
-    /// <summary>Two turns on the spot, ending arms wide.</summary>
-    public static Gesture Twirl(Gesture gesture, Pose end) => gesture
-        .To(0.14f, Crouch.Set("body", Property.TurnY, -30))
-        .To(0.7f, end.Lift(46).Squash(1.06f).Set("body", Property.TurnY, 720), Ease.Out)
-        .To(0, end.Lift(46).Squash(1.06f), Ease.Step)
-        .To(0.3f, end, Ease.Overshoot);
+    /// <summary>Two turns on the spot, ending in a pose.</summary>
+    public static Gesture Twirl(string name, Pose end)
+    {
+        const float WindUp = 0.14f, Spin = 0.7f;
+        return new Gesture(name).To(WindUp, Crouch).To(Spin, end.Lift(56).Squash(1.06f), Ease.Out).To(0.3f, end, Ease.Overshoot)
+            .With(clip => clip.Curve(Look.Rig.Mark, Property.ScaleX, time => WidthTurnedBy(720 * Ease.Out.At((time - WindUp) / Spin))));
+    }
+
+    /// <summary>His horizontal scale part of the way round. Unlike a card, he never thins to nothing.</summary>
+    public static float WidthTurnedBy(float degrees)
+    {
+        var cosine = float.CosPi(degrees / 180);
+        return float.CopySign(float.Lerp(ProfileWidth, 1, Math.Abs(cosine)), cosine);
+    }
 
     static KeyFrame[] Swoop(float arrival) => [(arrival - 0.45f, -OffScreen, Ease.Step), (arrival, 56, Ease.Out), (arrival + 0.4f, 0)];
 
@@ -108,14 +117,14 @@ static class Rera
         yield return new Gesture(Cue.Etonne).Strike(puzzled).To(0.7f, puzzled.Look(13, -4, 5)).Settle();
         yield return new Gesture(Cue.Surpris).Jump(36, Startled, Startled.Arms(24, 30), 0.55f).Hold(0.4f).Settle();
         yield return new Gesture(Cue.Baisse).To(0.2f, Rest.Squash(1.03f))
-            .To(0.5f, Rest.Look(-13, 0, -8).Arms(-26, -8).Lift(-22).Lean(5).Face("half", "sad", "flat"));
+            .To(0.5f, Rest.Look(-13, 0, -8).Arms(-26, -8).Lift(-22).Lean(5).Face("open", "sad", "sad"));
         yield return new Gesture(Cue.Leve).Jump(26, Joy.Arms(30, 30), Rest.Mouth("grin")).Settle();
         yield return Moves.Nod(Cue.HocheTete, Ready.Face("closed", "cross", "smile"));
         yield return Moves.Held(Cue.LeveTete, Gazing);
         yield return Moves.Relax(Cue.BaisseTete);
         yield return Moves.Cheer(Cue.Hourra, Joy, Ready.Face("happy", "up", "grin"));
-        yield return Moves.Topple(Startled, Rest.Arms(40, 20).Face("dizzy", "sad", "wobbly").Show("ring", false), -50);
-        yield return Twirl(new Gesture(HeroCue.VictoireLevel), Joy.Show("sparkles")).Hold(0.6f).Settle();
+        yield return Moves.Topple(Startled, Rest.Arms(40, 20).Face("dizzy", "sad", "wobbly").Turn("scarf", 70), -44);
+        yield return Twirl(HeroCue.VictoireLevel, Joy.Show("sparkles")).Hold(0.6f).Settle();
     }
 
     static IEnumerable<Gesture> Screens()
@@ -125,7 +134,7 @@ static class Rera
             .Cycle(0.42f, Ready.Arms(-4, 104).Lift(-7), Ready, Ready.Arms(-4, 104).Lift(-7).Squash(0.96f), pump, pump.Eyes("happy"));
 
         var won = Joy.Show("sparkles");
-        yield return Twirl(new Gesture(Cue.PersoWin), won).Cycle(0.36f,
+        yield return Twirl(Cue.PersoWin, won).Cycle(0.36f,
             won.Lean(8).Lift(20).LeftArm(74, 40).RightArm(44, 20).Scale("sparkles", 1.12f), won.Eyes("starry"),
             won.Lean(-8).Lift(20).RightArm(74, 40).LeftArm(44, 20).Scale("sparkles", 1.12f).Eyes("starry"));
 

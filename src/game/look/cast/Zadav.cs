@@ -12,7 +12,7 @@ public static class Zadav
 
     static readonly Pose Akimbo = Rest.Arms(14, -84, "fist");
     static readonly Pose Gazing = Ears(Rest, 8).Look(14, 3, 12).Lean(-3).Face("open", "up", "round");
-    static readonly Pose Joy = Rest.Arms(78, 56).Face("happy", "up", "grin").Look(6, 0, 4);
+    static readonly Pose Joy = Rest.Arms(72, 44).Face("happy", "up", "grin").Look(6, 0, 4);
     static readonly Pose Fright = Ears(Rest, 30).Arms(60, 76).Face("wide", "sad", "wail").Show("sweat").Lean(-5);
     static readonly Pose Proud = Akimbo.Look(13, 2, 7).Lean(-6).Squash(1.05f).Face("closed", "up", "smug");
 
@@ -44,8 +44,12 @@ public static class Zadav
 
     static Pose Ears(Pose pose, float droop) => pose.Turn("ear-left", droop).Turn("ear-right", -droop);
 
-    static Pose Stride(Pose pose, float foot) => pose.Move("foot-left", 26 * foot, 14 + 14 * foot).Move("foot-right", -26 * foot, 14 - 14 * foot)
+    static Pose Stride(Pose pose, float foot) => pose
+        .Move("foot-left", 26 * foot, 14 + 14 * foot).Move("foot-right", -26 * foot, 14 - 14 * foot)
         .Turn("foot-left", 20 * foot).Turn("foot-right", -20 * foot);
+
+    /// <summary>Whips the tail over to his other side.</summary>
+    static Pose TailOver(Pose pose) => pose.Move("tail", 138, 0).Scale("tail", -1, 1);
 
     static Animator TailAnimator()
     {
@@ -79,7 +83,8 @@ public static class Zadav
             .Repeat(5, 0.11f, blank.LeftArm(100, 74).Move("sweat", 0, -4), blank.Move("sweat", 0, -4))
             .To(0.4f, blank.Face("happy", "sad", "grin").Move("sweat", 2, -18)).Hold(0.4f).Settle();
 
-        var sulk = Ears(Rest, 12).LeftArm(-44, -100, "fist").RightArm(-40, -112, "fist").Look(9, -12, 3).Lean(-3).Face("closed", "cross", "sad");
+        var sulk = Ears(Rest, 12).LeftArm(-36, -66, "fist").RightArm(-40, -84, "fist").Move("arm-left", 14, 0).Move("arm-right", -8, 0)
+            .Look(9, -12, 3).Lean(-3).Face("closed", "cross", "sad");
         yield return Moves.Held(Cue.CroisePattes, sulk).Cycle(1.1f, sulk.Look(11, -13, 4), sulk.Look(6, -3, 1).Eyes("half"));
 
         var trance = Rest.Arms(22, 96, "fist").Face("closed", "cross", "round").Look(4);
@@ -127,7 +132,7 @@ public static class Zadav
         yield return new Gesture(Cue.Final).Strike(Rest.LeftArm(70, 20).RightArm(-40, -100).Lean(13).Look(-12, 0, -7).Eyes("closed"), 0.6f)
             .Hold(0.3f).To(0.45f, Proud, Ease.Overshoot).Hold(0.5f).Settle();
         yield return Moves.Cheer(Cue.Hourra, Joy, Joy.Arms(20, 80, "fist"));
-        yield return Moves.Topple(Fright, Stride(Fright, 1).Face("dizzy", "sad", "wobbly"), 86);
+        yield return Moves.Topple(Fright, TailOver(Stride(Fright, 1)).Face("dizzy", "sad", "wobbly"), 86);
     }
 
     static IEnumerable<Gesture> AtTheWheel()
@@ -135,12 +140,11 @@ public static class Zadav
         var offer = Akimbo.RightArm(40, 56, "open").Look(4, 4, 1).Face("open", "up", "grin");
         yield return Moves.Held(Cue.Attente, offer).Cycle(0.7f, offer.RightArm(48, 68).Lean(3), offer.Look(2, -5).Mouth("smug"));
 
-        var rapt = Rest.Arms(-20, -136, "fist").Lean(6).Face("wide", "up", "round");
+        var rapt = Rest.Arms(-44, -104, "fist").Lean(6).Face("wide", "up", "round");
         yield return new Gesture(Cue.Roue).Strike(rapt.Look(6, 5, 6))
             .Cycle(0.17f, rapt.Look(0, 10).Squash(0.98f), rapt.Look(-6, 5, -5), rapt.Look(0, -1).Squash(0.98f));
 
-        // The tail whips over to his other side.
-        var glee = Joy.Show("sparkles").Move("tail", 138, 0).Scale("tail", -1, 1);
+        var glee = TailOver(Joy.Show("sparkles"));
         yield return new Gesture(Cue.Resultat).Jump(54, glee, glee)
             .Cycle(0.4f, glee.Arms(62, 40).Lean(3).Squash(0.97f).Scale("sparkles", 1.08f), glee.Eyes("starry"), glee.Arms(62, 40).Lean(-3));
     }
