@@ -9,7 +9,8 @@ static class Bibu
     {
         var peer = Rest.Move("face", 0, -7).Mouth("round").Turn("ear-left", -10).Turn("ear-right", -8);
         var tucked = Orvas(peer, -24, -24);
-        var joy = Rest.Turn("arm-left", -140).Turn("arm-right", 110).Face("happy", "up", "grin").Move("face", 0, 6).Show("sparkles");
+        var joy = Rest.Turn("arm-left", -150).Turn("arm-right", 145).Move("arm-left", -22, 8).Move("arm-right", 10, 8)
+            .Face("happy", "up", "grin").Move("face", 0, 6).Show("sparkles");
         var shake = tucked.Face("shut", "cross", "flat");
         return new("cast/bibu")
         {

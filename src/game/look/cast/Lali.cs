@@ -60,8 +60,8 @@ public static class Lali
         yield return new Gesture(Cue.BackStandardProche).Also(Cue.BaisseDoigt, Cue.BaisseBras, Cue.BaisseTete)
             .To(0.22f, ease.Squash(0.97f).Turn("chest", 3)).Then(Cue.Idle);
 
-        var explain = ease.LeftArm(58, 104, "point").Look(-4, 2, 1).Turn("chest", -3).Face("open", "up", "grin");
-        yield return Moves.Held(Cue.PointeDoigt, explain).Cycle(0.24f, explain.LeftArm(62, 84).Look(-2, 2, 1));
+        var explain = ease.LeftArm(50, 90, "point").Look(-4, 2, 1).Turn("chest", -3).Face("open", "up", "grin");
+        yield return Moves.Held(Cue.PointeDoigt, explain).Cycle(0.24f, explain.LeftArm(54, 70).Look(-2, 2, 1));
         yield return new Gesture(Cue.LeveBras).Jump(30, Joy, Joy, 0.55f).Cycle(0.26f, Joy.Arms(72, 48).Squash(0.98f));
         yield return Moves.Held(Cue.LeveTete, ease.Look(14, 3, 9).Turn("chest", 5).Face("open", "up", "round"));
         yield return Moves.Cheer(Cue.Hourra, Joy.Turn("leg-left", -22).Turn("leg-right", 22), Joy.Arms(16, 96));

@@ -84,9 +84,9 @@ static class Rera
         var farewell = new Gesture(Cue.Depart1).To(0.23f, wave).Repeat(2, 0.2f, wave.RightArm(50, 0), wave);
         yield return Landing(TakeOff(farewell).Hold(FarSideSeconds - farewell.Seconds - 0.15f));
 
-        var cruise = Soar.Lean(24).Face("open", "up", "grin");
+        var cruise = Soar.Lean(24).Turn("scarf", 30).Face("open", "up", "grin");
         yield return new Gesture(Cue.Vol).To(0.4f, cruise).Cycle(0.7f, cruise.Lean(31).Lift(12).LeftArm(-10, 8));
-        var dash = Soar.Lean(48).Squash(1.12f).Look(24, 2, 7);
+        var dash = Soar.Lean(48).Turn("scarf", 56).Squash(1.12f).Look(24, 2, 7);
         yield return new Gesture(Cue.Acceleration).To(0.2f, Crouch.Lean(10)).To(0.25f, dash, Ease.Overshoot).Cycle(0.09f, dash.Lift(4));
     }
 
@@ -123,7 +123,8 @@ static class Rera
         yield return Moves.Held(Cue.LeveTete, Gazing);
         yield return Moves.Relax(Cue.BaisseTete);
         yield return Moves.Cheer(Cue.Hourra, Joy, Ready.Face("happy", "up", "grin"));
-        yield return Moves.Topple(Startled, Rest.Arms(40, 20).Face("dizzy", "sad", "wobbly").Turn("scarf", 70), -44);
+        yield return Moves.Topple(Startled,
+            Rest.LeftArm(-30, 0).RightArm(30, 40).Face("dizzy", "sad", "wobbly").Turn("scarf", 70), -44);
         yield return Twirl(HeroCue.VictoireLevel, Joy.Show("sparkles")).Hold(0.6f).Settle();
     }
 

@@ -59,7 +59,7 @@ public static class Zadav
         for (var i = 0; i < TailParts.Length; i++)
         {
             var part = i == 0 ? Target.Self : TailParts[i];
-            swish.Sway(part, Property.Rotation, 5 + 4 * i, phase: -0.13f * i, about: 2);
+            swish.Sway(part, Property.Rotation, 5 + 4 * i, phase: -0.13f * i, about: 3 + i);
             stiff.Rotate(part, (0, 0), (0.6f, straightened[i], Ease.Spring));
         }
 
@@ -117,7 +117,7 @@ public static class Zadav
         var dip = jig.Arms(24, 20).Squash(0.93f);
         yield return new Gesture(Cue.Danse).To(0.2f, dip).Cycle(0.22f, left, dip, right);
 
-        var caught = Ears(Rest, 26).Arms(-22, -70).Face("wide", "sad", "flat").Show("sweat");
+        var caught = Ears(Rest, 26).Arms(-22, -70, "fist").Face("wide", "sad", "flat").Show("sweat");
         yield return new Gesture(Cue.Stop).To(0.08f, caught.Arms(40, 50).Squash(1.1f)).Hold(0.35f)
             .To(0.6f, caught.Squash(0.95f).Look(-7, 0, -5).Eyes("open").Move("sweat", 0, -14));
 

@@ -7,7 +7,7 @@ public sealed class Actor(Animator gestures, Animator? speech, Node? eyes) : Com
     internal const string Talking = "talking";
 
     const float BlinkSeconds = 0.16f;
-    const float ShutHeight = 0.08f;
+    const float ShutHeight = 0.14f;
     const float LeastBlinkGap = 1.4f;
     const float MostBlinkGap = 4.5f;
     const float LettersPerSecond = 32;
@@ -48,10 +48,15 @@ public sealed class Actor(Animator gestures, Animator? speech, Node? eyes) : Com
         // The first alternative is the open eye; the others are expressions, which a blink would spoil.
         var progress = -untilBlink / BlinkSeconds;
         var isBlinking = progress < 1 && eyes.Children is [] or [{ IsShown: true }, ..];
-        eyes.Scale = eyes.Scale with { Y = isBlinking ? float.Lerp(1, ShutHeight, float.SinPi(progress)) : 1 };
-        if (!isBlinking)
+        if (isBlinking)
+            eyes.Scale = eyes.Scale with { Y = float.Lerp(1, ShutHeight, float.SinPi(progress)) };
+        else
             PlanBlink();
     }
 
-    void PlanBlink() => untilBlink = Game.Chance.Looks.Between(LeastBlinkGap, MostBlinkGap);
+    void PlanBlink()
+    {
+        eyes?.Scale = eyes.Scale with { Y = 1 };
+        untilBlink = Game.Chance.Looks.Between(LeastBlinkGap, MostBlinkGap);
+    }
 }

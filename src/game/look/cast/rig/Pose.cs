@@ -44,8 +44,8 @@ public sealed class Pose
     /// <summary>Tilts the head and slides the features over it, which makes a flat head seem to turn.</summary>
     public Pose Look(float tilt, float x = 0, float y = 0) => Turn("head", tilt).Move("face", x, y);
 
-    /// <summary>Sets the body's height and widens it by as much as it flattens.</summary>
-    public Pose Squash(float height) => Scale("body", 1 / height, height);
+    /// <summary>Sets the body's height and lets it bulge as it flattens.</summary>
+    public Pose Squash(float height) => Scale("body", 1 / MathF.Sqrt(height), height);
 
     public Pose Lift(float y) => Set("body", Property.Y, y);
 
@@ -61,10 +61,10 @@ public sealed class Pose
     /// <inheritdoc cref="LeftArm"/>
     public Pose Arms(float shoulder, float elbow, string? hand = null) => LeftArm(shoulder, elbow, hand).RightArm(shoulder, elbow, hand);
 
-    /// <summary>The same turns and moves at another strength; a small negative one winds up for them. The rest of the pose is dropped.</summary>
+    /// <summary>The same face, with the turns and moves at another strength: a small negative one winds up for the pose.</summary>
     public Pose Times(float strength) => new(
         numbers.Where(entry => entry.Key.Property <= Property.Rotation).ToDictionary(entry => entry.Key, entry => entry.Value * strength),
-        []);
+        picks);
 
     static Dictionary<TKey, TValue> Merge<TKey, TValue>(Dictionary<TKey, TValue> under, Dictionary<TKey, TValue> over)
         where TKey : notnull => over.UnionBy(under, entry => entry.Key).ToDictionary();
