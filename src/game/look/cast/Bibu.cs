@@ -26,7 +26,7 @@ static class Bibu
                     .Cycle(0.7f, Orvas(Rest, 7, -2).Lean(2), Orvas(Rest, -2, 7).Lean(-2), Orvas(peer, 5, 5), Rest.Eyes("happy")),
                 new Gesture(Cue.Hourra).To(0.3f, Orvas(peer, 6, -24)).Hold(0.4f).To(0.2f, tucked, Ease.Anticipate)
                     .Repeat(3, 0.08f, shake.Lean(5), shake.Lean(-5)).To(0.14f, shake.Squash(0.84f))
-                    .To(0.26f, Orvas(joy, 150, 150).Set("orva-left", Property.X, -120).Set("orva-right", Property.X, 110).Lift(36), Ease.Out)
+                    .To(0.26f, joy.Move("orva-left", -120, 150).Move("orva-right", 110, 150).Lift(36), Ease.Out)
                     .Hold(0.12f).To(0.24f, joy.Squash(0.92f), Ease.In).To(0.3f, joy, Ease.Overshoot).Hold(0.5f)
                     .To(0.4f, Orvas(peer, 6, -24)).With(clip => clip.Loop(0.3f)),
             ],

@@ -37,8 +37,13 @@ public sealed class HeroView : Component
     /// </summary>
     public static Node Build(HeroEvents events, out Animator animator)
     {
-        var rera = new Rig(Rera.Art) { Life = Rera.Hovering(3), Dangles = Rera.Dangles(0.6f), Speech = null, Gestures = [.. States(events)] }
-            .Build();
+        var rera = new Rig(Rera.Art)
+        {
+            Life = Rera.Hovering(3),
+            Dangles = Rera.Dangles(0.6f),
+            Speech = null,
+            Gestures = [.. States(events)],
+        }.Build();
         rera.Get("ring").Hide();
         rera.Get("scarf").Rotation = ScarfDroop;
         animator = rera.Get<Animator>();

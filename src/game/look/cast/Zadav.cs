@@ -104,7 +104,8 @@ public static class Zadav
         var run = Ears(Rest, 20).Lean(16).LeftArm(50, -30, "fist").RightArm(30, 80, "fist").Face("shut", "cross", "grin");
         yield return new Gesture(Cue.Absent).To(0, run);
         yield return new Gesture(Cue.File).Repeat(3, 0.06f, Stride(run, 1), Stride(run, -1))
-            .To(0.14f, Fright.Lean(-16).Turn("foot-right", 30).Mouth("round")).To(0.5f, Akimbo.Mouth("smug"), Ease.Spring).Hold(0.3f).Settle();
+            .To(0.14f, Fright.Lean(-16).Turn("foot-right", 30).Mouth("round")).To(0.5f, Akimbo.Mouth("smug"), Ease.Spring)
+            .Hold(0.3f).Settle();
 
         var flight = (run + Fright).Lean(-14).Set("body", Property.TurnY, 180);
         yield return new Gesture(Cue.Fuite).Jump(70, Fright, Fright, 0.6f)

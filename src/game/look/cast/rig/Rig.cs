@@ -1,6 +1,6 @@
 namespace Quorlix.Look;
 
-/// <summary>All that makes one character move. It builds a node that holds an <see cref="Actor"/> and the animator of its gestures.</summary>
+/// <summary>All that makes one character move. It builds a node with an <see cref="Actor"/> and the gestures' animator.</summary>
 public sealed class Rig(Picture picture)
 {
     /// <summary>The node between the character's own and its puppet, which journeys move.</summary>
