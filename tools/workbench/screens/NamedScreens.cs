@@ -7,6 +7,7 @@ public static class NamedScreens
     [
         .. BackdropScreens.All,
         .. EngineScreens.All,
+        .. OrvaScreens.All,
         .. CastScreens.All,
         .. WidgetScreens.All,
     ];

@@ -20,6 +20,7 @@ public static class Effects
     static readonly Color[] Mints = [Mint, Color.Hex(0xC8FFD9), Color.Hex(0x5BE8A0)];
     static readonly Color[] Dangers = [Danger, Color.Hex(0xFF9CC8), Color.Hex(0xA8145E)];
     static readonly Color[] Flames = [Light, Color.Hex(0xFFB23E), Color.Hex(0xFF7A45)];
+    static readonly Color[] Plumes = [Violet, Color.Hex(0x4FD0D0), Color.Hex(0x7A5AD0)];
     static readonly Color[] Soot = [Color.Hex(0x3A2458), Color.Hex(0x56397C), Color.Hex(0x23143D)];
 
     static readonly ParticleStyle Paper = new(Confetti)
@@ -177,10 +178,23 @@ public static class Effects
         Debris(Shard, Ices, 28, 640) with { Radius = 80, Scale = (0.5f, 1) });
 
     /// <summary>A monster of a boss is blown up.</summary>
-    public static Effect MonsterBurst { get; } = new("monster-burst",
+    public static Effect MonsterBurst { get; } = new("monster-burst", LeftBehind(
         Smoke(Soot, 10, 120) with { Life = (0.7f, 1.2f) }, Smoke(Flames, 8, 80),
         Flash(Light, 190, 0.35f), Ripple(Light, 200, 0.45f), Debris(Star, Golds, 10, 560),
-        Twinkles(Golds, 10, 90, 90) with { Delay = 0.3f, Duration = 1.4f, Speed = (30, 70) });
+        Twinkles(Golds, 10, 90, 90) with { Delay = 0.3f, Duration = 1.4f, Speed = (30, 70) }));
+
+    /// <summary>A blow lands on the last boss's wing.</summary>
+    public static Effect FeatherBurst { get; } = new("feather-burst",
+        Smoke(Soot, 8, 100), Flash(Light, 190, 0.35f), Ripple(Light, 200, 0.45f),
+        Debris(Feather, Plumes, 14, 520) with { Life = (1, 1.6f), Gravity = new(0, -240), Drag = 3, Scale = (0.6f, 1), Spin = (-120, 120) });
+
+    /// <summary>Drift over the widest screen from a node at its top edge, until stopped.</summary>
+    public static Effect FallingFeathers { get; } = new("falling-feathers",
+        Paper with
+        {
+            Pictures = [Feather], Colors = Plumes, Rate = 7, Area = new(WidestScreen, 0), Direction = 270, Speed = (80, 140), Life = 9,
+            Scale = (0.6f, 1.1f), Spin = (-50, 50), Flutter = 0, Wander = new(50, 0),
+        });
 
     /// <summary>A small burst for any reward.</summary>
     public static Effect Sparkle { get; } = new("sparkle", Flash(Light, 70), Sparks(Golds, 12, 90));
@@ -217,8 +231,10 @@ public static class Effects
         Death, FallOut, Lost, LineCapsuleHit, HeadCapsuleHit, SpikeCapsuleHit, LineCapsuleBreak, HeadCapsuleBreak, SpikeCapsuleBreak,
         Pop, Rewind, Switch, Split, Unlock, Halt, Release, Spend, Freeze, Blast, Ward, ProtectAura, PowerUpFired, WaveSpray,
         ShieldBurst, MonsterBurst, Sparkle, Fanfare, Poof, ConfettiBurst, ConfettiRain, Glitter, Motes,
-        LineGlints, FixedLineGlints,
+        LineGlints, FixedLineGlints, FeatherBurst, FallingFeathers,
     ];
+
+    static ParticleStyle[] LeftBehind(params ParticleStyle[] styles) => [.. styles.Select(style => style with { IsLeftBehind = true })];
 
     static ParticleStyle[] ColourCaught(Color color) =>
         [Flash(color, 150, 0.4f), Ripple(color, 170, 0.5f), Debris(Star, [color], 10, 560) with { Direction = (20, 160) }];
