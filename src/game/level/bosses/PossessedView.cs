@@ -98,31 +98,32 @@ sealed class PossessedView : Component, IBossView
         new Clip("idle", 3).Sway(Target.Self, Property.Rotation, 4 * side).Loop(),
         new Clip("secousseFinale", 0.4f).Sway(Target.Self, Property.Rotation, 20, phase: side / 4f).Loop());
 
-    static Clip Wings(Clip clip, float degrees, float beats) => clip
-        .Sway("wing-left", Property.Rotation, -degrees, beats).Sway("wing-right", Property.Rotation, degrees, beats);
+    Clip Wings(Clip clip, float degrees, float beats) => clip
+        .Sway(bird.Get("wing-left"), Property.Rotation, -degrees, beats).Sway(bird.Get("wing-right"), Property.Rotation, degrees, beats);
 
-    static Clip Entrance() => Wings(new Clip("entrance", 2.4f), 16, beats: 3)
-        .Y("bird", (0, 700), (1.6f, -20, Ease.Out), (2.4f, 0)).Pick("mouth", (0, "mouth-open")).Then("hover");
+    Clip Entrance() => Wings(new Clip("entrance", 2.4f), 16, beats: 3)
+        .Y("bird", (0, 700), (1.6f, -20, Ease.Out), (2.4f, 0)).Pick(bird.Get("mouth"), (0, "mouth-open")).Then("hover");
 
-    static Clip Hover() => Wings(new Clip("hover", 6), 6, beats: 2)
-        .Sway("bird", Property.Y, -10, cycles: 2).Sway("head", Property.Rotation, 4).Sway("crest", Property.Rotation, 4, phase: -0.1f)
-        .Sway("smoke", Property.ScaleY, 0.07f, cycles: 3).Sway("tail", Property.Rotation, 4)
-        .ScaleY("eyes", (4, 1), (4.1f, 0.1f), (4.3f, 1)).Loop();
+    Clip Hover() => Wings(new Clip("hover", 6), 6, beats: 2)
+        .Sway("bird", Property.Y, -10, cycles: 2)
+        .Sway(bird.Get("head"), Property.Rotation, 4).Sway(bird.Get("crest"), Property.Rotation, 4, phase: -0.1f)
+        .Sway(bird.Get("smoke"), Property.ScaleY, 0.07f, cycles: 3).Sway(bird.Get("tail"), Property.Rotation, 4)
+        .ScaleY(bird.Get("eyes"), (4, 1), (4.1f, 0.1f), (4.3f, 1)).Loop();
 
-    static Clip Shake() => Wings(new Clip("secousse", ShakeSeconds), 10, beats: 3)
+    Clip Shake() => Wings(new Clip("secousse", ShakeSeconds), 10, beats: 3)
         .Curve("bird", Property.X, time => 20 * (1 - time / ShakeSeconds) * float.SinPi(time * 16))
-        .Pick("mouth", (0, "mouth-open")).Pick("eyes", (0, "eyes-shut"), (0.7f, "eyes-open")).Then("hover");
+        .Pick(bird.Get("mouth"), (0, "mouth-open")).Pick(bird.Get("eyes"), (0, "eyes-shut"), (0.7f, "eyes-open")).Then("hover");
 
     /// <summary>He struggles and moults; the shadow is torn out of him and burns away; he floats free, and the light takes the screen.</summary>
     Clip End() => Wings(new Clip("secousseFinale", EndSeconds), 11, beats: 36)
         .Curve("bird", Property.X, time => 12 * Math.Clamp(TornOutAt + 1 - time, 0, 1) * float.SinPi(time * 15))
         .Y("bird", (6, 0), (TornOutAt, -60), (FreedAt, -130))
         .Scale("bird", (TornOutAt, 1), (FreedAt - 0.4f, 0.72f), (FreedAt, 0.5f, Ease.In))
-        .Sway("head", Property.Rotation, 10, cycles: 20)
-        .Pick("mouth", (0, "mouth-open"), (TornOutAt + 1, "mouth-shut"))
-        .Pick("eyes", (0, "eyes-shut"), (4, "eyes-open"), (TornOutAt - 1, "eyes-shut"), (TornOutAt + 2, "eyes-freed"))
-        .Alpha("smoke", (TornOutAt - 1, 1), (TornOutAt, 0)).Alpha("aura", (TornOutAt - 1, 1), (TornOutAt, 0))
-        .Alpha("brand", (TornOutAt - 0.2f, 1), (TornOutAt, 0))
+        .Sway(bird.Get("head"), Property.Rotation, 10, cycles: 20)
+        .Pick(bird.Get("mouth"), (0, "mouth-open"), (TornOutAt + 1, "mouth-shut"))
+        .Pick(bird.Get("eyes"), (0, "eyes-shut"), (4, "eyes-open"), (TornOutAt - 1, "eyes-shut"), (TornOutAt + 2, "eyes-freed"))
+        .Alpha(bird.Get("smoke"), (TornOutAt - 1, 1), (TornOutAt, 0)).Alpha(bird.Get("aura"), (TornOutAt - 1, 1), (TornOutAt, 0))
+        .Alpha(bird.Get("brand"), (TornOutAt - 0.2f, 1), (TornOutAt, 0))
         .Alpha(haze, (6, haze.Alpha), (9, 0))
         .Shown("shadow", (0, false), (TornOutAt, true), (FreedAt - 1, false))
         .Y("shadow", (TornOutAt, -60), (TornOutAt + 1.5f, 110, Ease.Out), (FreedAt - 1, 150))
