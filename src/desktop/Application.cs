@@ -80,7 +80,6 @@ static class Application
         using var loop = new GameLoop(game, window, speakers, notifications);
         QuorlixGame.Launch(game);
         loop.Run();
-        log.Write("Closed");
     }
 
     static void ReportCrash(IFiles files, object error)

@@ -15,6 +15,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
     readonly FramePacer pacer = new();
     volatile bool isClosing;
     bool needsRedraw;
+    long framesDrawn;
 
     public void Run()
     {
@@ -36,6 +37,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
         }
 
         game.SetInBackground(true);
+        game.Platform.Log.Write($"Closed after {game.Time.Frame} frames played and {framesDrawn} drawn");
     }
 
     public void Dispose() => renderer.Dispose();
@@ -62,6 +64,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
         Measure();
         renderer.Draw(window.BackBuffer.Begin(window.PixelSize).Canvas);
         window.BackBuffer.Present();
+        framesDrawn++;
     }
 
     void Measure()

@@ -73,9 +73,9 @@ public sealed class Painter : IDisposable
 
     internal static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen)
+    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen, float rasterScale)
     {
-        (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, screen.PixelScale);
+        (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, rasterScale);
         screenBox = new Box(Vector2.Zero, screen.Size);
         canvas.Clear(SKColors.Black);
         BeginMask(Matrix3x2.Identity, screenBox, 0);

@@ -8,20 +8,28 @@ public sealed class Renderer(Game game) : IDisposable
     /// <summary>Below this opacity nothing would change a pixel.</summary>
     const float Invisible = 1f / 512;
 
+    /// <summary>While the window is being resized its pictures are stretched; they are redone once it has kept a size this long.</summary>
+    const int SettlingFrames = 12;
+
     readonly Painter painter = new(game.Art);
     Node? preparedScene;
+    float preparedScale;
+    float lastScale;
+    int framesAtLastScale;
 
     /// <summary>Draws the whole window, with black bars where its shape is not the logical screen's.</summary>
     public void Draw(SKCanvas canvas)
     {
         game.MakeCurrent();
-        if (preparedScene != game.Scenes.Root)
+        var scale = game.Screen.PixelScale;
+        (framesAtLastScale, lastScale) = (scale == lastScale ? framesAtLastScale + 1 : 0, scale);
+        if (preparedScene != game.Scenes.Root || (scale != preparedScale && framesAtLastScale >= SettlingFrames))
         {
-            preparedScene = game.Scenes.Root;
-            game.Art.Prepare(game.Scenes, game.Screen.PixelScale);
+            (preparedScene, preparedScale) = (game.Scenes.Root, scale);
+            game.Art.Prepare(game.Scenes, scale);
         }
 
-        DrawLayers(canvas, game.Screen.ToWindow);
+        DrawLayers(canvas, game.Screen.ToWindow, preparedScale);
     }
 
     public void Dispose() => painter.Dispose();
@@ -29,12 +37,12 @@ public sealed class Renderer(Game game) : IDisposable
     internal void DrawArea(SKCanvas canvas, Box area)
     {
         var scale = game.Screen.PixelScale;
-        DrawLayers(canvas, new Matrix3x2(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale));
+        DrawLayers(canvas, new Matrix3x2(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale), scale);
     }
 
-    void DrawLayers(SKCanvas canvas, Matrix3x2 screenToCanvas)
+    void DrawLayers(SKCanvas canvas, Matrix3x2 screenToCanvas, float rasterScale)
     {
-        painter.BeginFrame(canvas, screenToCanvas, game.Screen);
+        painter.BeginFrame(canvas, screenToCanvas, game.Screen, rasterScale);
         foreach (var top in game.Layers.Tops(game.Scenes))
             DrawNode(top, top.ToScreen, top.WorldTint);
         painter.End();
