@@ -214,6 +214,41 @@ public sealed class PhysicsTests
         Assert.Equal(Vector2.Zero, ball.Position);
     }
 
+    [Fact]
+    public void ARestlessCrowdStaysBetweenItsWallsAndPlaysTheSameBesideOtherGames()
+    {
+        var alone = new PhysicsTests().PlayCrowd();
+        var together = new string[8];
+
+        Parallel.For(0, together.Length, i => together[i] = new PhysicsTests().PlayCrowd());
+
+        Assert.All(together, play => Assert.Equal(alone, play));
+    }
+
+    /// <summary>Balls are pooled, frozen and kicked at random; the result is all that was heard and where they ended.</summary>
+    string PlayCrowd()
+    {
+        Floor();
+        Zone("zone");
+        foreach (var side in (int[])[-1, 1])
+            Put("wall", new BoxCollider(1, 400)).At(side * 4.25f, 0);
+
+        var balls = Enumerable.Range(0, 12).Select(i => Ball(i % 6 - 2.5f, 1 + i / 6)).ToList();
+        balls.ForEach(ball => ball.Drag = 0.7f);
+        var dice = new Random(7);
+        for (var step = 0; step < 2000; step++)
+        {
+            var ball = balls[dice.Next(balls.Count)];
+            ball.Node.IsShown = dice.Next(8) > 0;
+            ball.IsFrozen = dice.Next(8) == 0;
+            ball.AddImpulse(new(dice.Next(-10, 11), dice.Next(-10, 11)));
+            Steps(1);
+        }
+
+        Assert.All(balls, ball => Assert.InRange(ball.Position.X, -3.75f, 3.75f));
+        return string.Join(' ', [.. heard, .. balls.Select(ball => ball.Position.ToString())]);
+    }
+
     Body Ball(float x, float y) => Put("ball", new CircleCollider(0.4f) { Bounciness = 1 }, new Body()).At(x, y).Get<Body>();
 
     Node Floor() => Put("floor", new BoxCollider(8, 0.1f));
