@@ -16,6 +16,13 @@ public static class CastScreens
         ("zadav", () => Cast.Zadav()),
         ("lali", () => Cast.Lali()),
         ("bibu", () => Cast.Bibu()),
+        ("ridozu", () => Cast.Ridozu()),
+        ("ogg", () => Cast.Ogg()),
+        ("guardian", () => Cast.Guardian()),
+        ("governor", () => Cast.Governor()),
+        ("priestess", () => Cast.Priestess()),
+        ("storm-lord", () => Cast.StormLord()),
+        ("shadow", () => Cast.Shadow()),
     ];
 
     public static IEnumerable<NamedScreen> All =>
@@ -23,6 +30,7 @@ public static class CastScreens
         new("cast", host => host.Show(LineUp()).Wait(0.5)),
         .. Characters.Select(character => new NamedScreen($"cast/{character.Name}", host => ShowGestures(host, character.Build))),
         new("cast/rera-in-play", host => ShowGestures(host, HeroInPixels)),
+        new("cast/portraits", host => host.Show(Gallery()).Wait(0.5)),
     ];
 
     static Node LineUp()
@@ -30,12 +38,18 @@ public static class CastScreens
         var sheet = Sheet();
         foreach (var (row, characters) in Characters.Chunk(6).Index())
         {
-            var spacing = (Canvas.LayoutWidth - 40) / characters.Length;
+            var spacing = (Canvas.LayoutWidth - 60) / characters.Length;
             foreach (var (column, (_, build)) in characters.Index())
-                sheet.Add(build().Scaled(0.68f).At((column - (characters.Length - 1) / 2f) * spacing, 50 - 390 * row));
+                sheet.Add(build().Scaled(0.56f).At((column - (characters.Length - 1) / 2f) * spacing, 40 - 370 * row));
         }
 
         return sheet;
+    }
+
+    static Node Gallery()
+    {
+        Node[] portraits = [Portraits.Guardian(), Portraits.StormLord(), Portraits.Governor(), Portraits.Shadow(), Portraits.Priestess()];
+        return Sheet().Add([.. portraits.Select((portrait, i) => portrait.Scaled(0.8f).At((i - 2) * 230, i % 2 == 0 ? 190 : -190))]);
     }
 
     static Node HeroInPixels()
@@ -53,7 +67,7 @@ public static class CastScreens
         {
             var character = build();
             sheet.Add(new Node(state, new Mask(0),
-                    new Node("Stand", character).Scaled(0.4f).At(8, 22 - Cell.Y / 2),
+                    new Node("Stand", character).Scaled(0.3f).At(8, 22 - Cell.Y / 2),
                     new Node("Caption", new Label(Caption, state)).At(Anchors.Bottom, 0, 10))
                 .Sized(Cell.X, Cell.Y).At(Anchors.TopLeft, (index % Columns + 0.5f) * Cell.X, -(index / Columns + 0.5f) * Cell.Y));
             character.All<Animator>().First().Play(state, blend: 0.1f);

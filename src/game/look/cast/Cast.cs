@@ -14,4 +14,18 @@ public static class Cast
     public static Node Lali(string? start = null) => Look.Lali.Rig().Build(start);
 
     public static Node Bibu(string? start = null) => Look.Bibu.Rig().Build(start);
+
+    public static Node Ridozu(string? start = null) => Look.Ridozu.Rig().Build(start);
+
+    public static Node Ogg(string? start = null) => Look.Ogg.Rig().Build(start);
+
+    public static Node Guardian(string? start = null) => Sages.Guardian().Build(start);
+
+    public static Node Governor(string? start = null) => Sages.Governor().Build(start);
+
+    public static Node Priestess(string? start = null) => Sages.Priestess().Build(start);
+
+    public static Node StormLord(string? start = null) => Villains.StormLord().Build(start);
+
+    public static Node Shadow(string? start = null) => Villains.Shadow().Build(start);
 }

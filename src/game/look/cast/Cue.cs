@@ -171,4 +171,93 @@ public static class Cue
 
     /// <summary>Lowers her arms.</summary>
     public const string BaisseBras = "baisseBras";
+
+    // Ridozu
+
+    /// <summary>Shows off with a short flight on the spot, and lands after 2.9 s.</summary>
+    public const string Vole = "vole";
+
+    /// <summary>Flies in from far behind, peers down, and flies on out of sight within 5.7 s.</summary>
+    public const string Visite = "visite";
+
+    /// <summary>Is struck at once and again at 2.4 s, and hovers on in his dark shape.</summary>
+    public const string Possession = "possession";
+
+    /// <summary>Lies out cold, behind his place.</summary>
+    public const string Dort = "dort";
+
+    /// <summary>Wakes with a start after half a second, and has shaken it off by 2.5 s.</summary>
+    public const string ReveilRidozu = "reveilRidozu";
+
+    /// <summary>Tries his wings, takes off, and goes on hovering.</summary>
+    public const string EnvolRidozu = "envolRidozu";
+
+    // Ogg
+
+    /// <summary>At ease again. The sages and Ridozu answer to it too.</summary>
+    public const string Normal = "normal";
+
+    /// <summary>Points up, until told otherwise.</summary>
+    public const string MontreHaut = "montreHaut";
+
+    /// <summary>Stops pointing.</summary>
+    public const string FinMontreHaut = "finMontreHaut";
+
+    /// <summary>Mimes a black orva and a shield, for 8 s.</summary>
+    public const string Imite = "imite";
+
+    /// <summary>Nods slowly.</summary>
+    public const string HocheNormal = "hocheNormal";
+
+    /// <summary>Nods eagerly.</summary>
+    public const string HocheVite = "hocheVite";
+
+    /// <summary>Gives a thumbs-up.</summary>
+    public const string PouceUp = "pouceUp";
+
+    /// <summary>Shivers in a ball, his head sunk in his fur.</summary>
+    public const string Cache = "cache";
+
+    /// <summary>Pokes his head out and looks about.</summary>
+    public const string SortTete = "sortTete";
+
+    /// <summary>Hushes. The guardian answers to it too.</summary>
+    public const string Chut = "chut";
+
+    /// <summary>Covers his eyes.</summary>
+    public const string CacheYeux = "cacheYeux";
+
+    // The sages
+
+    /// <summary>Presents a gift, then is at ease again.</summary>
+    public const string Offre = "offre";
+
+    /// <summary>The priestess prays, her staff alight.</summary>
+    public const string Priere = "priere";
+
+    /// <summary>The governor or the priestess looks behind.</summary>
+    public const string TourneTete = "tourneTete";
+
+    /// <summary>Looks ahead again.</summary>
+    public const string TeteStandard = "teteStandard";
+
+    /// <summary>The governor or the priestess turns away, head bowed.</summary>
+    public const string Retourne = "retourne";
+
+    /// <summary>Faces the others again.</summary>
+    public const string Releve = "releve";
+
+    // The storm lord and the shadow
+
+    /// <summary>Laughs, until told otherwise.</summary>
+    public const string Rire = "rire";
+
+    /// <summary>Stops laughing.</summary>
+    public const string StopRire = "stopRire";
+
+    /// <summary>The storm lord gapes.</summary>
+    public const string Etonnement = "etonnement";
+
+    /// <summary>He pulls himself together.</summary>
+    public const string StopEtonnement = "stopEtonnement";
 }

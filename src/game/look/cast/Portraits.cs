@@ -8,15 +8,15 @@ public static class Portraits
 {
     const string SitterName = "sitter";
 
-    public static Node Guardian() => Framed("guardian", Cast.Guardian(), scale: 1.05f, focus: new(14, 318));
+    public static Node Guardian() => Framed("guardian", Cast.Guardian(), scale: 1, focus: new(12, 338));
 
-    public static Node Governor() => Framed("governor", Cast.Governor(), scale: 1.04f, focus: new(44, 372));
+    public static Node Governor() => Framed("governor", Cast.Governor(), scale: 1.02f, focus: new(44, 392));
 
     public static Node Priestess() => Framed("priestess", Cast.Priestess(), scale: 1.08f, focus: new(52, 366));
 
-    public static Node StormLord(string? start = null) => Framed("storm-lord", Cast.StormLord(start), scale: 0.82f, focus: new(8, 270));
+    public static Node StormLord(string? start = null) => Framed("storm-lord", Cast.StormLord(start), scale: 0.74f, focus: new(8, 272));
 
-    public static Node Shadow(string? start = null) => Framed("shadow", Cast.Shadow(start), scale: 0.9f, focus: new(10, 316));
+    public static Node Shadow(string? start = null) => Framed("shadow", Cast.Shadow(start), scale: 0.78f, focus: new(10, 310));
 
     /// <summary>The sage of a world, from 1. The priestess also advises beyond the door.</summary>
     public static Node SageOf(int world) => world switch

@@ -6,6 +6,8 @@ public static class Moves
     /// <summary>The length of the loop of a talking mouth.</summary>
     public const float SpeechSeconds = 0.9f;
 
+    static readonly float[] JawTimes = [0, 0.14f, 0.23f, 0.33f, 0.43f, 0.62f, 0.71f, 0.81f];
+
     public static Clip Breathing(float seconds = 2.8f, float depth = 0.018f) => new Clip("life", seconds).Loop()
         .Sway("breath", Property.ScaleY, depth)
         .Sway("breath", Property.ScaleX, -depth / 2);
@@ -17,6 +19,12 @@ public static class Moves
         .ScaleY("talk", (0, 0.3f), (0.1f, 1.15f), (0.22f, 0.3f), (0.32f, 0.8f), (0.42f, 0.25f), (0.56f, 1.25f), (0.7f, 0.35f), (0.8f, 0.9f),
             (SpeechSeconds, 0.3f))
         .Sway("talk", Property.ScaleX, 0.18f, cycles: 3);
+
+    /// <summary>The same for a beak or a jaw, which cannot stretch: "talk" switches between its open and shut drawings.</summary>
+    public static void Syllables(Clip clip) => clip
+        .Shown("mouth", (0, false))
+        .Shown("talk", (0, true))
+        .Pick("talk", [.. JawTimes.Select((time, i) => (time, i % 2 == 0 ? "talk-open" : "talk-shut"))]);
 
     /// <summary>Strikes a pose and keeps it.</summary>
     public static Gesture Held(string name, Pose pose) => new Gesture(name).Strike(pose);
