@@ -183,7 +183,7 @@ public static class Cue
     /// <summary>Is struck at once and again at 2.4 s, and hovers on in his dark shape.</summary>
     public const string Possession = "possession";
 
-    /// <summary>Lies out cold, behind his place.</summary>
+    /// <summary>Lies out cold.</summary>
     public const string Dort = "dort";
 
     /// <summary>Wakes with a start after half a second, and has shaken it off by 2.5 s.</summary>

@@ -34,7 +34,7 @@ static class Ogg
         yield return new Gesture(Cue.Salut).Strike(wave, 0.55f).Cycle(0.32f, wave.LeftArm(84, 44).Look(-2));
         var point = Upward.RightArm(132, 40, "point").Turn("chest", 4);
         yield return new Gesture(Cue.MontreHaut).Strike(point, 0.6f).Cycle(0.35f, point.RightArm(118, 58).Squash(0.98f));
-        yield return new Gesture(Cue.PouceUp).Strike(Glad.RightArm(26, 70, "thumb").Scale("hand-right", 1.25f).Look(6).Turn("chest", 3), 0.55f);
+        yield return new Gesture(Cue.PouceUp).Strike(Glad.RightArm(-8, 92, "thumb").Scale("hand-right", 1.25f).Look(6).Turn("chest", 3), 0.55f);
         yield return Moves.Held(Cue.LeveTete, Upward.Turn("chest", 3));
         yield return Nod(Cue.HocheNormal, Rest.Eyes("shut"), times: 2, seconds: 0.3f).Also(Cue.HocheTete);
         yield return Nod(Cue.HocheVite, Glad.Arms(8, -100), times: 6, seconds: 0.11f);
@@ -49,16 +49,16 @@ static class Ogg
 
     static IEnumerable<Gesture> Frightened()
     {
-        var ball = EyesCovered.Move("head", 0, -96).Scale("head", 0.9f).LeftArm(-52, -62).RightArm(-36, -84).Squash(0.88f);
+        var ball = EyesCovered.Move("head", 0, -62).Look(0, 0, -14).LeftArm(-34, -88).RightArm(-14, -112).Squash(0.9f);
         yield return Shiver(new Gesture(Cue.Cache).To(0.2f, ball), ball);
         var peek = Worried.Arms(-6, -104).Eyes("wide");
         yield return new Gesture(Cue.SortTete).To(0.12f, ball.Squash(0.82f)).To(0.3f, peek.Move("head", 0, 10), Ease.Overshoot)
             .To(0.3f, peek.Look(3, -12)).Hold(0.25f).To(0.3f, peek.Look(-3, 8)).Hold(0.25f).To(0.3f, peek.Eyes("open"));
-        var hush = Worried.Mouth("round").LeftArm(-34, -72, "point").Turn("hand-left", 48).Turn("chest", -5).Look(-3, 3, -2);
+        var hush = Worried.Mouth("round").LeftArm(-66, -20, "point").Turn("hand-left", 76).Turn("chest", -5).Look(-3, 3, -2);
         yield return new Gesture(Cue.Chut).Strike(hush).Cycle(0.9f, hush.Turn("chest", -7));
         yield return Shiver(new Gesture(Cue.CacheYeux).To(0.14f, Startled).To(0.25f, EyesCovered, Ease.Overshoot), EyesCovered);
         yield return new Gesture(Cue.Surpris).Jump(22, Startled, Startled, 0.55f).Hold(0.5f).Settle();
-        yield return Moves.Topple(Startled, Startled.Arms(-20, -30).Eyes("shut").Mouth("worried"), 140);
+        yield return Moves.Topple(Startled, Startled.Arms(-20, -30).Eyes("shut").Mouth("worried").Set("body", Property.X, 130), 150);
     }
 
     static Gesture Shiver(Gesture gesture, Pose pose) => gesture.Cycle(0.06f, pose.Lean(0.9f), pose.Lean(-0.9f));

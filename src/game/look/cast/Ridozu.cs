@@ -17,7 +17,8 @@ public static class Ridozu
     static readonly Pose Tucked = Legs(-22, -34, -8, -48);
     static readonly Pose Crouched = Wings(30).Squash(0.84f).Turn("neck", -10);
     static readonly Pose Startled = Wings(26).Eyes("wide").Mouth("wide").Move("brows", 0, 7).Scale("crest", 1.2f).Turn("neck", 8);
-    static readonly Pose Dazed = Legs(50, -30, 74, -56).Eyes("dizzy").Mouth("open").Show("stars").Turn("neck", -24).Turn("crest", -20);
+    static readonly Pose Lying = Rest.Set("body", Property.X, 220).Turn("tail", 62).Turn("crest", -25);
+    static readonly Pose Dazed = Legs(50, -30, 74, -56).Eyes("dizzy").Mouth("open").Show("stars").Turn("neck", -24) + Lying;
 
     internal static Rig Rig() => new("cast/ridozu")
     {
@@ -75,10 +76,11 @@ public static class Ridozu
         var wave = Rest.Pick("wing-left", "open").Eyes("happy").Mouth("open").Look(6);
         yield return new Gesture(Cue.Salut).Repeat(3, 0.2f, wave.Turn("wing-left", -36), wave.Turn("wing-left", 6)).Settle();
         var joy = Wings(30).Eyes("happy").Mouth("wide").Look(14);
-        yield return Moves.Cheer(Cue.Hourra, joy + Legs(-30, -20, 34, -10), joy + Wings(-30));
+        yield return new Gesture(Cue.Hourra).To(0.15f, joy + Crouched).To(0.24f, (joy + Wings(-40) + Legs(-30, -20, 34, -10)).Lift(56), Ease.Out)
+            .To(0.22f, joy, Ease.In).To(0.12f, joy + Crouched, Ease.Out).With(clip => clip.Loop(0.15f));
         yield return Moves.Topple(Startled, Dazed, 70);
 
-        var asleep = Legs(-8, 0, 22, -60).Lean(-86).Lift(70).Eyes("shut").Turn("neck", 10).Turn("crest", -30);
+        var asleep = (Legs(-8, 0, 22, -60) + Lying).Lean(-86).Lift(58).Eyes("shut").Turn("neck", 4);
         yield return new Gesture(Cue.Dort).To(0.01f, asleep).Cycle(1.1f, asleep.Mouth("open").Turn("neck", 5).Turn("shin-right", -48));
         var groggy = Rest.Eyes("dizzy").Mouth("open").Show("stars");
         yield return new Gesture(Cue.ReveilRidozu).To(0.2f, asleep.Turn("shin-right", -10)).To(0.25f, asleep.Eyes("open").Turn("neck", -24))
@@ -98,7 +100,7 @@ public static class Ridozu
         yield return Land(new Gesture(Cue.Vole).To(0.25f, Crouched).Repeat(1, Beat, Flap(Rest, HoverHeight / 2))
             .Repeat(2, Beat, Flap(pleased, HoverHeight)).Repeat(2, Beat, Flap(pleased.Set("body", Property.TurnY, 180), HoverHeight))
             .Repeat(2, Beat, Flap(pleased, HoverHeight)).To(0.25f, Wings(34).Eyes("wide"), Ease.In));
-        yield return Hover(new Gesture(Cue.EnvolRidozu).To(0.3f, Wings(0).Look(-16).Move("pupils", -5, -3)).To(0.25f, Crouched)
+        yield return Hover(new Gesture(Cue.EnvolRidozu).To(0.3f, Wings(-20).Look(-16).Move("pupils", -5, -3)).To(0.25f, Crouched)
             .Repeat(1, Beat, Flap(Rest, HoverHeight / 2)).Repeat(3, Beat, Flap(pleased, HoverHeight * 1.4f)), Rest, HoverHeight);
         yield return Hover(new Gesture(Cue.Visite).Repeat(5, Beat, Flap(cruise, 0)).Repeat(1, Beat, Flap(Startled.Lean(-12), 0))
             .Repeat(3, Beat, Flap(peer, 0)).Repeat(4, Beat, Flap(pleased, 0)), cruise, 0);

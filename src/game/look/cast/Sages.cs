@@ -30,7 +30,7 @@ static class Sages
                 .. Manners(wave: Rest.LeftArm(70, 84, "open"), offer: Lantern(30, 14).LeftArm(22, 46, "open"), alarmed),
                 new Gesture(Cue.Chut).Strike(hush, 0.6f).Repeat(2, 0.22f, hush.LeftArm(46, 96), hush).Hold(0.5f).Settle(),
                 Moves.Cheer(Cue.Hourra, joy, joy.LeftArm(70, 80) + Lantern(16, 20), height: 22),
-                Moves.Topple(alarmed, alarmed.Eyes("shut").LeftArm(-10, -40).Turn("lantern", -100), 88),
+                Moves.Topple(alarmed, Fallen(alarmed).LeftArm(-10, -40).Turn("lantern", -100), 88),
             ],
         };
     }
@@ -57,7 +57,7 @@ static class Sages
                 .. Manners(wave: Rest.LeftArm(66, 88).Turn("hat", 12).Move("hat", -4, 6), offer: proud.Look(3).RightArm(44, 46), alarmed),
                 .. Turns(),
                 Moves.Cheer(Cue.Hourra, joy, joy.Arms(60, 76).Move("hat", 0, 0), height: 26),
-                Moves.Topple(alarmed, alarmed.Eyes("shut").Turn("leg-right", 56).Turn("shin-right", -40).Turn("leg-left", 24), 56),
+                Moves.Topple(alarmed, Fallen(alarmed).Turn("leg-right", 56).Turn("shin-right", -40).Turn("leg-left", 24), 56),
             ],
         };
     }
@@ -85,7 +85,7 @@ static class Sages
                 .. Manners(wave: Rest.LeftArm(44, 104, "open"), offer: Staff(26, 14).LeftArm(24, 52, "open").Scale("moon-glow", 1.6f), alarmed),
                 .. Turns(),
                 new Gesture(Cue.Hourra).Strike(joy, 0.7f).Cycle(0.6f, joy + Staff(30, 22)),
-                Moves.Topple(alarmed, alarmed.Eyes("shut").Turn("hair", 34), 64),
+                Moves.Topple(alarmed, Fallen(alarmed).Turn("hair", 34), 64),
             ],
         };
     }
@@ -95,6 +95,9 @@ static class Sages
 
     /// <summary>Raises the priestess's right arm; the staff stays nearly upright.</summary>
     static Pose Staff(float shoulder, float elbow) => Rest.RightArm(shoulder, elbow).Turn("staff", -1.1f * (shoulder + elbow));
+
+    /// <summary>The feet shoot forward, so that so tall a figure lands on its own place and not on a neighbour.</summary>
+    static Pose Fallen(Pose pose) => pose.Eyes("shut").Set("body", Property.X, 210);
 
     static IEnumerable<Gesture> Manners(Pose wave, Pose offer, Pose alarmed)
     {
