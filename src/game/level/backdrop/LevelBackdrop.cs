@@ -11,8 +11,8 @@ public sealed class LevelBackdrop
 
     static readonly Color ChallengeTint = new(0, 0.21176f, 1);
 
-    /// <summary>The tint alone leaves a warm sky black. A pale copy over it keeps its shapes, and lets a black orva stand out.</summary>
-    static readonly Color Moonlight = Color.Hex(0xB4FFFF, 0.55f);
+    /// <summary>The tint alone leaves a warm sky black. A faint copy over it keeps its shapes, and moonlight sets off a black orva.</summary>
+    const float UntintedShare = 0.3f;
 
     readonly SpriteScroller3 sinking = new(SkySpeed, -Scenery.SkyTravel);
 
@@ -23,8 +23,8 @@ public sealed class LevelBackdrop
         fondDecor = new Node("DecorFond", new Layer(DrawOrder.Backdrop), new EffetsInGameScript(data, mist.Get<Particles>()),
             new Node("Sky", sinking,
                 Scenery.Sky(stage).Named("Fond_1").Tinted(tint),
-                data.sCMode ? Scenery.Sky(stage).Named("Moonlight").Tinted(Moonlight) : null),
-            Scenery.Shafts(stage),
+                data.sCMode ? Scenery.Sky(stage).Named("Untinted").Faded(UntintedShare) : null),
+            data.sCMode ? Moonlight() : Scenery.Shafts(stage),
             mist,
             new Node("Fond_2", Scenery.MiddleStrips(stage, rises: true), Scenery.NearStrips(stage, rises: true)).Tinted(tint),
             data.sCMode ? Scenery.Air(Weather.Starfall).Named("ParticlesFondSC") : Scenery.Air(stage.Air));
@@ -59,6 +59,8 @@ public sealed class LevelBackdrop
 
     /// <summary>Starts the sky's descent again.</summary>
     public void ResetPosition() => sinking.ResetPosition();
+
+    static Node Moonlight() => Node.InPixels("Moonlight", new Node("Glow", new Sprite("backdrops/light#moonlight")).Scaled(9.5f, 11));
 
     static Node Foreground(Land? land, PlayDataSP data)
     {
