@@ -108,11 +108,14 @@ public class BackdropTests
         var sky = BackdropScreens.Show(shaped, Stage.CityNight).fondDecor.Get("Sky/Fond_1/Picture");
         foreach (var seconds in (int[])[0, 130])
         {
-            shaped.Wait(seconds);
-            Assert.True(sky.ScreenBounds.Contains(Vector2.Zero) && sky.ScreenBounds.Contains(shaped.Game.Screen.Size), $"After {seconds} s");
+            var screen = shaped.Wait(seconds).Game.Screen.Size;
+            Assert.True(sky.ScreenBounds.Contains(Vector2.Zero) && sky.ScreenBounds.Contains(screen), $"After {seconds} s");
         }
     }
 
     static Node Decor(float loop, BGItemData[] entries, params string[] pieces) => new("Decor",
-        [new decorGeneral(PlayDataSP.control) { defilement = new(loop, entries) }, .. pieces.Select(name => new Node(name, new itemDecor(-2)).Hidden())]);
+    [
+        new decorGeneral(PlayDataSP.control) { defilement = new(loop, entries) },
+        .. pieces.Select(name => new Node(name, new itemDecor(-2)).Hidden()),
+    ]);
 }

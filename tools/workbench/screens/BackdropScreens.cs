@@ -40,7 +40,8 @@ public static class BackdropScreens
     {
         Show(host, stage, isChallenge);
         host.Game.Scenes.Root.Add(
-            Orva(BallType.White, -0.8f, 2.4f), Orva(BallType.Black, 2.2f, 1.6f), Orva(BallType.Black, -1.8f, -2.2f), Orva(BallType.White, 1, -0.6f));
+            Orva(BallType.White, -0.8f, 2.4f), Orva(BallType.Black, 2.2f, 1.6f),
+            Orva(BallType.Black, -1.8f, -2.2f), Orva(BallType.White, 1, -0.6f));
         host.Wait(SettleSeconds);
     }
 

@@ -8,7 +8,8 @@ public sealed record BGItemData(float temps, string nom, float x);
 /// <summary>The timetable of the falling decor: the length of its cycle, and its entries in the order of their times.</summary>
 public sealed record DefilementClass(float loopingTime, BGItemData[] listeDefilement)
 {
-    static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Format =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     /// <exception cref="ContentException">The file is missing or malformed.</exception>
     public static DefilementClass Load(IContent content, string name)

@@ -3,7 +3,8 @@ using Quorlix.Player;
 
 namespace Quorlix.Level;
 
-/// <summary>Colours the mist, <paramref name="brume"/>, for the level, or takes it away from challenges, bosses and the last world.</summary>
+/// <summary>Colours the mist for the level, or takes it away from challenges, bosses and the last world.</summary>
+/// <param name="brume">The mist.</param>
 public sealed class EffetsInGameScript(PlayDataSP data, Particles brume) : Component
 {
     protected override void Started()

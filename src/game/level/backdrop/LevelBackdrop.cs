@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Level;
 
-/// <summary>The scenery of one level: its back decor, its front decor and the foreground of its screens, for the director to place.</summary>
+/// <summary>The scenery of one level: its back decor, its front decor and the foreground of its screens.</summary>
 public sealed class LevelBackdrop
 {
     /// <summary>World units a second: the sky takes two minutes to sink, and the boughs pass faster than the strips behind them.</summary>
@@ -11,7 +11,7 @@ public sealed class LevelBackdrop
 
     static readonly Color ChallengeTint = new(0, 0.21176f, 1);
 
-    /// <summary>The tint alone leaves a warm sky black. A faint copy over it keeps its shapes, and moonlight sets off a black orva.</summary>
+    /// <summary>The tint leaves a warm sky black. A faint copy keeps its shapes, and moonlight sets off a black orva.</summary>
     const float UntintedShare = 0.3f;
 
     readonly SpriteScroller3 sinking = new(SkySpeed, -Scenery.SkyTravel);
@@ -90,6 +90,7 @@ public sealed class LevelBackdrop
     {
         arbresDecor.Add(Piece("left"), Piece("right").Scaled(-1, 1));
 
-        Node Piece(string side) => new Node($"{id}-{side}", new itemDecor(speed), Node.InPixels("Picture", new Sprite(stage.Picture(id)))).Hidden();
+        Node Piece(string side) =>
+            new Node($"{id}-{side}", new itemDecor(speed), Node.InPixels("Picture", new Sprite(stage.Picture(id)))).Hidden();
     }
 }

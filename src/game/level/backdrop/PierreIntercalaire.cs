@@ -3,12 +3,18 @@ using Quorlix.Player;
 
 namespace Quorlix.Level;
 
-/// <summary>The great stone of the interlude, <paramref name="grandePierreImg"/>: it gains a gem with each world that is reached.</summary>
+/// <summary>The great stone of the interlude, which gains a gem with each world that is reached.</summary>
+/// <param name="grandePierreImg">The stone's sprite.</param>
 public sealed class PierreIntercalaire(PlayerData data, Sprite grandePierreImg) : Component
 {
     /// <summary>The stone of each world.</summary>
     public static readonly ImmutableArray<Picture> pierreAllianceSprites =
-        ["backdrops/interlude#stone-forest", "backdrops/interlude#stone-city", "backdrops/interlude#stone-wild", "backdrops/interlude#stone-beyond"];
+    [
+        "backdrops/interlude#stone-forest",
+        "backdrops/interlude#stone-city",
+        "backdrops/interlude#stone-wild",
+        "backdrops/interlude#stone-beyond",
+    ];
 
     /// <summary>The stone of the furthest world whose first level is open.</summary>
     public static Picture StoneOf(PlayerData data)

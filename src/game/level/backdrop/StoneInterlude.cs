@@ -60,7 +60,7 @@ public sealed class StoneInterlude : Component
                 new Node("Runes", new Sprite("backdrops/interlude#runes")),
                 new Node("Sparks", new Particles(Gathering).As(out var sparks)),
                 new Node("Stone", new Sprite(PierreIntercalaire.StoneOf(data)).As(out var stone), new PierreIntercalaire(data, stone)),
-                new Node("Flare", new Sprite("backdrops/light#halo") { Color = Color.Hex(0xFFF6E0), IsAdditive = true }).Scaled(4))).Hidden();
+                new Node("Flare", new Sprite("backdrops/light#halo") { IsAdditive = true }).Scaled(4))).Hidden();
         view.Add(new Animator(Shutting(dust, sparks), Parting(view)).As(out var doors));
 
         cue = new Node("IntermedePierre", new Blocker(), new StoneInterlude(doors)).Stretched().Hidden();
@@ -86,7 +86,8 @@ public sealed class StoneInterlude : Component
         .Event(SlamTime, dust.Play)
         .Alpha("Seal", (SlamTime, 0), (0.65f, 1))
         .Scale("Seal", (0, 1))
-        .Scale("Stone", (SlamTime, 1.9f), (SetTime, 1, Ease.In), (0.93f, 0.96f, Ease.Out), (1.1f, 1), (SurgeTime, 1.03f), (ShutSeconds, 1.14f, Ease.Overshoot))
+        .Scale("Stone", (SlamTime, 1.9f), (SetTime, 1, Ease.In), (0.93f, 0.96f, Ease.Out), (1.1f, 1),
+            (SurgeTime, 1.03f), (ShutSeconds, 1.14f, Ease.Overshoot))
         .Rotate("Stone", (SlamTime, -50), (SetTime, 0, Ease.Out))
         .Event(SetTime, sparks.Play)
         .Alpha("Runes", (SetTime, 0), (1.3f, 1))

@@ -42,7 +42,8 @@ public sealed class decorGeneral(PlayDataSP data) : Component
 
     protected override void Hidden()
     {
-        data.etatDecor = [.. Node.Children.Where(piece => piece.IsShown).Select(piece => new BGInitItemData(piece.Name, piece.X, piece.Y))];
+        var falling = Node.Children.Where(piece => piece.IsShown);
+        data.etatDecor = [.. falling.Select(piece => new BGInitItemData(piece.Name, piece.X, piece.Y))];
         (data.timeDecor, data.indexDecor) = (localTime, indexList);
         foreach (var piece in Node.Children)
             piece.Hide();

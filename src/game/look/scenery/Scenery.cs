@@ -28,13 +28,13 @@ public static class Scenery
     /// <summary>The scenery falls past, as it does in play. It brings its own canvas, behind everything else.</summary>
     public static Node Rising(Stage stage) => OnCanvas(Planes(stage, MiddleStrips(stage, rises: true), NearStrips(stage, rises: true)));
 
-    /// <summary>The scenery stays where it is, and only its light and air move. It brings its own canvas, behind everything else.</summary>
+    /// <summary>Only the light and the air move. It brings its own canvas, behind everything else.</summary>
     public static Node Still(Stage stage) => OnCanvas(Planes(stage, MiddleStrips(stage, rises: false), NearStrips(stage, rises: false)));
 
     /// <summary>Still, with ground to stand on at <see cref="GroundY"/>. It brings its own canvas, behind everything else.</summary>
     public static Node Standing(Stage stage) => OnCanvas(StandingInWorld(stage));
 
-    /// <summary>The same in the world, where a camera can move in on it. On a canvas, scale it by <see cref="Camera.PixelsPerUnit"/>.</summary>
+    /// <summary>The same in the world, where a camera can move in on it.</summary>
     public static Node StandingInWorld(Stage stage) => Planes(stage,
         MiddleStrips(stage, rises: false),
         Node.InPixels("Ground", new Sprite(stage.Picture("ground"))).At(0, GroundCentreY),
@@ -46,7 +46,8 @@ public static class Scenery
     public static Node Shafts(Stage stage)
     {
         var breathing = new Clip("breathe", 14).Sway("Fan", Property.Rotation, 3).Sway("Fan", Property.Alpha, 0.2f, 2, about: 0.4f).Loop();
-        var fan = new Node("Fan", new Node("Light", new Sprite("backdrops/light#shafts") { Color = stage.Sun.Light }).Scaled(2.4f, 2.9f).At(0, -370));
+        var light = new Sprite("backdrops/light#shafts") { Color = stage.Sun.Light };
+        var fan = new Node("Fan", new Node("Light", light).Scaled(2.4f, 2.9f).At(0, -370));
         return Node.InPixels("Shafts", fan, new Animator(breathing)).At(stage.Sun.Side * 2, 5.4f).Rotated(stage.Sun.Side * -16);
     }
 
@@ -68,7 +69,8 @@ public static class Scenery
         return new Node("Scenery", [Sky(stage), Shafts(stage), mist, .. strips, Air(stage.Air)]);
     }
 
-    static Node OnCanvas(Node planes) => new("Backdrop", new Canvas(DrawOrder.Backdrop, CanvasFit.Height), planes.Scaled(Camera.PixelsPerUnit));
+    static Node OnCanvas(Node planes) =>
+        new("Backdrop", new Canvas(DrawOrder.Backdrop, CanvasFit.Height), planes.Scaled(Camera.PixelsPerUnit));
 
     /// <summary>The right side is the left one mirrored, and shifted up so that the eye does not pair them.</summary>
     static Node BothSides(string name, Func<float, Node> side) =>

@@ -1,6 +1,6 @@
 namespace Quorlix.Look;
 
-/// <summary>Keeps its node on the left edge of the screen, or on the right one under a mirrored parent, wherever the camera looks.</summary>
+/// <summary>Keeps its node on the screen's left edge, or on the right one under a mirrored parent, wherever the camera looks.</summary>
 /// <param name="nearest">The node comes no closer than this to its parent's origin, so that a narrow screen is not crowded.</param>
 sealed class ScreenEdge(float nearest) : Component
 {

@@ -1,6 +1,6 @@
 namespace Quorlix.Look;
 
-/// <summary>Slides its node down by one tile and jumps back, for ever. It follows the game's clock, so a scene load does not jolt it.</summary>
+/// <summary>Slides its node down by one tile and jumps back, for ever, by the game's clock: a scene load does not jolt it.</summary>
 /// <param name="scrollSpeed">World units a second.</param>
 /// <param name="tileSizeY">The height after which the picture repeats.</param>
 public sealed class SpriteScroller(float scrollSpeed, float tileSizeY) : Component

@@ -15,16 +15,28 @@ public static class Weather
         FadeOut = 0.4f,
     };
 
-    public static readonly ParticleStyle Pollen = Motes with { Wander = new(10, 6), Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFFFFF, 0.7f)] };
+    public static readonly ParticleStyle Pollen =
+        Motes with { Wander = new(10, 6), Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFFFFF, 0.7f)] };
 
-    public static readonly ParticleStyle Fireflies =
-        Motes with { Wander = new(26, 20), Scale = (0.6f, 1.25f), Colors = [Color.Hex(0xFFE68A), Color.Hex(0xFFC070), Color.Hex(0xB8F4FF)] };
+    public static readonly ParticleStyle Fireflies = Motes with
+    {
+        Wander = new(26, 20),
+        Scale = (0.6f, 1.25f),
+        Colors = [Color.Hex(0xFFE68A), Color.Hex(0xFFC070), Color.Hex(0xB8F4FF)],
+    };
 
     public static readonly ParticleStyle Embers =
         Motes with { Direction = (75, 105), Speed = (30, 70), Wander = new(16, 0), Colors = [Color.Hex(0xFFC060), Color.Hex(0xFF8A3A)] };
 
-    public static readonly ParticleStyle Sand =
-        Motes with { Rate = 10, Direction = (-8, 4), Speed = (40, 110), Wander = new(0, 12), Scale = (0.35f, 0.7f), Colors = [Color.Hex(0xFFE8B8)] };
+    public static readonly ParticleStyle Sand = Motes with
+    {
+        Rate = 10,
+        Direction = (-8, 4),
+        Speed = (40, 110),
+        Wander = new(0, 12),
+        Scale = (0.35f, 0.7f),
+        Colors = [Color.Hex(0xFFE8B8)],
+    };
 
     public static readonly ParticleStyle Rain = Motes with
     {
@@ -38,7 +50,7 @@ public static class Weather
         Colors = [Color.Hex(0xDCCBFF, 0.4f)],
     };
 
-    /// <summary>White, to be coloured by its owner. Each bank is wide and costly to draw, so only three or four are alive at a time.</summary>
+    /// <summary>White, to be coloured by its owner. A bank is costly to draw, so only three or four live at a time.</summary>
     public static readonly ParticleStyle Mist = Motes with
     {
         Pictures = ["backdrops/light#mist"],

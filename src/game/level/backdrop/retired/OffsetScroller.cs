@@ -12,7 +12,8 @@ public sealed class OffsetScroller(float scrollSpeed) : Component
 
     protected override void Started() => savedOffset = Texture.Offset;
 
-    protected override void Frame() => Texture.Offset = Texture.Offset with { Y = SpriteScroller.Repeat(Time.Now * scrollSpeed / 1000, 1) };
+    protected override void Frame() =>
+        Texture.Offset = Texture.Offset with { Y = SpriteScroller.Repeat(Time.Now * scrollSpeed / 1000, 1) };
 
     protected override void Hidden() => Texture.Offset = savedOffset ?? Texture.Offset;
 }
