@@ -84,6 +84,21 @@ public class BackdropTests
     }
 
     [Theory]
+    [InlineData("Level61", null, "city-evening")]
+    [InlineData(PlayDataSP.BossLevelName, null, null)]
+    [InlineData(PlayDataSP.DailyChallengeLevelName, 3, "wild-heights")]
+    [InlineData(PlayDataSP.DailyChallengeLevelName, 5, null)]
+    public void TheSceneryIsChosenByLevelOrLeagueAndBossesHaveNone(string level, int? league, string? stage)
+    {
+        var data = host.Data;
+        (data.currentLevelName, data.currentLevelNumber, data.dCMode, data.dCLigue) = (level, 61, league is not null, league ?? 0);
+
+        var sky = LevelBackdrop.For(data)?.fondDecor.All<Sprite>().First().Picture.Name;
+
+        Assert.Equal(stage is null ? null : $"backdrops/{stage}#sky", sky);
+    }
+
+    [Theory]
     [InlineData(45, "forest")]
     [InlineData(46, "city")]
     [InlineData(135, "wild")]
