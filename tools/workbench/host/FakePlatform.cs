@@ -11,6 +11,9 @@ public sealed class FakePlatform
 
     public FakeServer Server { get; } = new();
 
+    /// <summary>Takes the place of <see cref="Server"/>, for a test of real requests.</summary>
+    public IServer? RealServer { get; set; }
+
     public RecordedLinks Links { get; } = new();
 
     public RecordedAnalytics Analytics { get; } = new();
@@ -30,7 +33,7 @@ public sealed class FakePlatform
         Content = Content,
         Files = Files,
         Clock = Clock,
-        Server = Server,
+        Server = RealServer ?? Server,
         Links = Links,
         Analytics = Analytics,
         Share = Share,

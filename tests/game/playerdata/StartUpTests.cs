@@ -1,0 +1,245 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Tests;
+
+public class StartUpTests
+{
+    const string Cross = "Notif_MiseAjour/Panel/Window/Close", Update = "Update";
+
+    readonly FakePlatform machine = new();
+
+    IEnumerable<string> Events => machine.Analytics.Events.Select(sent => sent.ToString());
+
+    [Fact]
+    public void TheFirstLaunchAsksForTheTermsAndTheSecondDoesNot()
+    {
+        var first = new Host(machine).Launch().Wait(10);
+        Assert.Equal(SceneName.Start, first.Scene);
+        Assert.Contains("Important information", first.Texts);
+
+        first.Press("OK");
+        Assert.Equal(4, first.WaitForScene(SceneName.MainMenu), 0.05);
+        Assert.Equal((10, 5, 3, 1), (first.Saved.coins, first.Saved.nbFuel, first.Saved.nbVies, first.Saved.stat_session_num));
+        Assert.Equal(["first_session version_num=7"], Events);
+        Assert.Empty(machine.Server.Requests);
+        Assert.False(machine.Files.Exists(SaveFile.TempSavePath));
+
+        Assert.Equal(4, new Host(machine).Launch().WaitForScene(SceneName.MainMenu), 0.05);
+    }
+
+    [Fact]
+    public void ANewPlayerGetsTheSystemsLanguageAndASpinAtTheNextLocalMidnight()
+    {
+        machine.SystemLanguage = "fr";
+        machine.Clock.UtcNow = new DateTimeOffset(2026, 3, 10, 23, 30, 0, TimeSpan.Zero);
+
+        var host = new Host(machine).Launch();
+
+        Assert.Contains("Informations importantes", host.Texts);
+        Assert.Equal((Language.French, new DateTime(2026, 3, 12)), (host.Saved.langue, host.Saved.zadavGiftRefDate));
+    }
+
+    [Theory]
+    [InlineData(false, "pages/terms-of-service.html", "pages/privacy-policy.html")]
+    [InlineData(true, "https://quorlix.example/en/terms-of-service", "https://quorlix.example/en/privacy-policy")]
+    public void TheTermsLinkToTheServerOrToTheShippedPages(bool hasServer, string terms, string privacy)
+    {
+        machine.Server.IsConfigured = hasServer;
+
+        var host = new Host(machine).Launch().PressWhenReady("TermsLink").Press("PrivacyLink");
+
+        Assert.Equal([terms, privacy], machine.Links.Opened);
+        Assert.True(hasServer || machine.Links.Opened.All(machine.Content.Exists));
+        Assert.False(host.Data.readyForLaunch);
+    }
+
+    [Fact]
+    public void ALinkThatOpensNothingSaysSo()
+    {
+        machine.Links.Fails = true;
+
+        Assert.Contains("This page is not available.", new Host(machine).Launch().PressWhenReady("TermsLink").Wait(0.5).Texts);
+    }
+
+    [Fact]
+    public void TheCountRisesToAHundredBeforeTheMenuComes()
+    {
+        var host = new Host(machine).Launch(Saves.Newcomer);
+        var shown = new List<int>();
+        for (; host.Scene == SceneName.Start; host.Step())
+            shown.Add(int.Parse(host.TextOf("Percent").TrimEnd('%')));
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal((0, 32, 100), (shown[14], shown[135], shown[211]));
+    }
+
+    [Fact]
+    public void AMandatoryUpdateBlocksAndLeavesTheSaveUntouched()
+    {
+        using var server = new LoopbackServer("8;1\n");
+        var host = LaunchAgainst(server, until: game => game.IsShown(Update));
+        var before = machine.Files.Read(SaveFile.SavePath);
+
+        host.PressWhenReady(Update).Press(Update).Press(Key.Escape).Wait(30);
+        host.Game.SetInBackground(true);
+
+        Assert.Equal((SceneName.Start, false), (host.Scene, host.IsShown(Cross)));
+        Assert.Equal(2, machine.Links.Opened.Count(link => link.StartsWith("market://details?id=")));
+        Assert.Equal(before, machine.Files.Read(SaveFile.SavePath));
+        Assert.Equal("GET /version/kqz_android.txt HTTP/1.1", server.Request);
+    }
+
+    [Fact]
+    public void AnOptionalUpdateGoesOnAThirdOfASecondAfterTheCross()
+    {
+        using var server = new LoopbackServer("8;0");
+        var host = LaunchAgainst(server, until: game => game.IsShown(Update)).Wait(5).Press(Cross);
+
+        host.Get<NotifMAJ>().MAJ();
+
+        Assert.Equal(0.33, host.WaitUntil(() => host.Data.readyForLaunch), 0.02);
+        Assert.Equal(Progress.Open, host.Data.progressList[11]);
+        Assert.Empty(machine.Links.Opened);
+    }
+
+    [Theory]
+    [InlineData("7;1", null)]
+    [InlineData(" -8 ; +1", null)]
+    [InlineData("x;1", 2)]
+    [InlineData("8", 2)]
+    [InlineData("8;1;2", 2)]
+    public void AnyOtherReplyStartsTheGame(string reply, int? flag)
+    {
+        using var server = new LoopbackServer(reply);
+
+        LaunchAgainst(server, until: game => game.Data.readyForLaunch).WaitForScene(SceneName.MainMenu);
+
+        Assert.Equal(flag, machine.Analytics.Named("save_load_error").SingleOrDefault()?["code"]);
+    }
+
+    [Fact]
+    public void ASilentServerDelaysTheStartByItsTimeOutOnly()
+    {
+        using var server = new LoopbackServer(reply: null);
+
+        var host = LaunchAgainst(server, until: game => game.Data.readyForLaunch, out var waited);
+
+        // Three seconds, with room for a machine that is busy with the other tests.
+        Assert.InRange(waited.TotalSeconds, 2, 6);
+        Assert.Single(host.Data.saveLoadError[..2], raised => raised);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AFailedRequestTellsAMissingNetworkFromAMissingServer(bool isOnline, int flag)
+    {
+        (machine.Server.IsConfigured, machine.Server.IsNetworkReachable) = (true, isOnline);
+
+        Assert.Equal(flag, Array.IndexOf(new Host(machine).Launch().Data.saveLoadError, true));
+    }
+
+    [Fact]
+    public void ADamagedSaveStartsANewPlayerAndIsKeptAndReported()
+    {
+        machine.Files.Write(SaveFile.SavePath, "not a save"u8);
+
+        new Host(machine).Launch().PressWhenReady("OK").WaitForScene(SceneName.MainMenu);
+
+        Assert.Equal(["save_load_error code=5", "first_session version_num=7"], Events);
+        Assert.Equal("not a save", machine.Files.ReadText(SaveFile.SavePath + ".rejected-1"));
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsTheDataForTheNextOne()
+    {
+        var host = new Host(machine).StartWith(Saves.Newcomer);
+        machine.Files.FailWhen = (step, _) => step == FileStep.Write;
+        host.Data.coins = 99;
+
+        host.Data.Save();
+        Assert.Equal(10, host.Saved.coins);
+
+        machine.Files.FailWhen = null;
+        host.Data.BeforePause += () => host.Data.scrollValue[0] = 0.5f;
+        host.Game.SetInBackground(true);
+        Assert.Equal((99, 0.5f), (host.Saved.coins, host.Saved.scrollValue[0]));
+    }
+
+    [Theory]
+    [InlineData(InitialOffer.Running, 47, InitialOffer.Running, false)]
+    [InlineData(InitialOffer.Running, 49, InitialOffer.Ended, true)]
+    [InlineData(InitialOffer.BothBought, 1, InitialOffer.Ended, false)]
+    [InlineData(InitialOffer.ShopClosed, 1, InitialOffer.Ended, false)]
+    [InlineData(InitialOffer.NotStarted, 100, InitialOffer.NotStarted, false)]
+    public void TheInitialOfferEndsWhileThePlayerIsAway(InitialOffer before, int hours, InitialOffer after, bool isReported)
+    {
+        var saved = new Host(machine).StartWith(Saves.Newcomer + (data =>
+        {
+            data.shopFichesState[ShopPage.Packs] = before;
+            data.refDateStarterPack -= TimeSpan.FromHours(hours);
+        })).Saved;
+
+        Assert.Equal((after, after != before), (saved.shopFichesState[ShopPage.Packs], saved.notifsShop[ShopPage.Packs]));
+        Assert.Equal(isReported, machine.Analytics.Named("offre_initiale_terminee").Any());
+    }
+
+    [Fact]
+    public void OffersFromTheFutureRestartNowAndTwoLivesBecomeThree()
+    {
+        var host = new Host(machine).StartWith(Saves.Newcomer + (data =>
+        {
+            (data.shopFichesState[ShopPage.Packs], data.etatOffre, data.nbVies) = (InitialOffer.Running, SpecialOffer.Running, 2);
+            data.refDateStarterPack = data.debutOffre = data.debutOffre.AddDays(9);
+        }));
+
+        Assert.Equal((host.Data.UtcNow, host.Data.UtcNow, 3), (host.Saved.refDateStarterPack, host.Saved.debutOffre, host.Saved.nbVies));
+    }
+
+    Host LaunchAgainst(LoopbackServer server, Func<Host, bool> until) => LaunchAgainst(server, until, out _);
+
+    Host LaunchAgainst(LoopbackServer server, Func<Host, bool> until, out TimeSpan waited)
+    {
+        using var client = new HttpServer(server.Address);
+        machine.RealServer = client;
+        var host = new Host(machine).Launch(Saves.AtLevel(12));
+        var watch = Stopwatch.StartNew();
+        for (; !until(host) && watch.Elapsed.TotalSeconds < 20; host.Step())
+            Thread.Sleep(10);
+
+        waited = watch.Elapsed;
+        return host;
+    }
+
+    /// <summary>Answers one request, or keeps it waiting for ever when there is no reply.</summary>
+    sealed class LoopbackServer : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public LoopbackServer(string? reply)
+        {
+            listener.Start();
+            if (reply is not null)
+                _ = Task.Run(() => Answer(reply));
+        }
+
+        public Uri Address => new($"http://{listener.LocalEndpoint}");
+
+        public string? Request { get; private set; }
+
+        public void Dispose() => listener.Dispose();
+
+        async Task Answer(string reply)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream());
+            Request = await reader.ReadLineAsync();
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
+        }
+    }
+}
