@@ -1,6 +1,9 @@
+using Quorlix.Look;
+using Quorlix.Player;
+
 namespace Quorlix.Services;
 
-/// <summary>The game's ways out to the player's browser.</summary>
+/// <summary>The game's ways out to the player's browser. When nothing opens, he is told so.</summary>
 public static class Links
 {
     const string PackageId = "com.quorlix.game";
@@ -10,17 +13,30 @@ public static class Links
     /// <summary>The game's own page, or null when no server is set.</summary>
     public static Uri? GamePage => Platform.Server.AddressOf("/en/quorlix");
 
-    public static bool OpenTerms() => OpenLegal("terms-of-service");
+    public static void OpenTerms() => OpenLegal("terms-of-service");
 
-    public static bool OpenPrivacyPolicy() => OpenLegal("privacy-policy");
+    public static void OpenPrivacyPolicy() => OpenLegal("privacy-policy");
 
-    public static bool OpenGamePage() => Open(GamePage);
+    public static void OpenGamePage() => Open(GamePage);
 
     /// <summary>An edition with no server is in no store.</summary>
-    public static bool OpenStore() => Open(Platform.Server.IsConfigured ? new Uri($"market://details?id={PackageId}") : null);
+    public static void OpenStore() => Open(Platform.Server.IsConfigured ? new Uri($"market://details?id={PackageId}") : null);
 
-    public static bool Open(Uri? address) => address is not null && Platform.Links.Open(address);
+    public static void Open(Uri? address)
+    {
+        if (address is null || !Platform.Links.Open(address))
+            Apologise();
+    }
 
-    static bool OpenLegal(string page) =>
-        Platform.Server.AddressOf($"/en/{page}") is { } address ? Open(address) : Platform.Links.OpenShipped($"pages/{page}.html");
+    static void OpenLegal(string page)
+    {
+        if (Platform.Server.AddressOf($"/en/{page}") is { } address)
+            Open(address);
+        else if (!Platform.Links.OpenShipped($"pages/{page}.html"))
+            Apologise();
+    }
+
+    // The start scene has links too, and no language file yet.
+    static void Apologise() =>
+        BriefMessage.Show(StartTexts.In(PlayDataSP.control.readyForLaunch ? PlayDataSP.control.langue : Language.OfSystem(Platform)).NoLink);
 }

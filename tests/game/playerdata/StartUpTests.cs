@@ -9,7 +9,7 @@ namespace Quorlix.Tests;
 
 public class StartUpTests
 {
-    const string Cross = "Notif_MiseAjour/Panel/Window/Close", Update = "Update";
+    const string Cross = "Close", Update = "Update";
 
     readonly FakePlatform machine = new();
 

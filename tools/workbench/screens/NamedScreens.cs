@@ -8,6 +8,7 @@ public static class NamedScreens
         .. BackdropScreens.All,
         .. EngineScreens.All,
         .. OrvaScreens.All,
+        .. StartScreens.All,
         .. CastScreens.All,
         .. WidgetScreens.All,
     ];

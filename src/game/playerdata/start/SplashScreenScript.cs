@@ -1,3 +1,4 @@
+using Quorlix.Look;
 using Quorlix.Services;
 
 namespace Quorlix.Player;
@@ -12,6 +13,8 @@ public sealed class SplashScreenScript : Component
     public const int SlowPercent = 32;
 
     public required Label loadedPercent { get; init; }
+
+    public required Gauge jauge { get; init; }
 
     /// <summary>The gauge's and the monster's animators, which are off until the start-up is over.</summary>
     public required Animator jaugeAnim { get; init; }
@@ -30,11 +33,15 @@ public sealed class SplashScreenScript : Component
 
     IEnumerable<Wait> LoadingAnim()
     {
-        UpdateText(0);
+        ShowProgress(0);
         yield return Wait.Seconds(PauseSeconds);
-        yield return Wait.Tween(SlowSeconds, share => UpdateText(SlowPercent * share));
-        yield return Wait.Tween(FastSeconds, share => UpdateText(float.Lerp(SlowPercent, 100, share)));
+        yield return Wait.Tween(SlowSeconds, share => ShowProgress(SlowPercent * share));
+        yield return Wait.Tween(FastSeconds, share => ShowProgress(float.Lerp(SlowPercent, 100, share)));
     }
 
-    void UpdateText(float percent) => loadedPercent.Text = $"{(int)percent}%";
+    void ShowProgress(float percent)
+    {
+        loadedPercent.Text = $"{(int)percent}%";
+        jauge.Value = percent / 100;
+    }
 }

@@ -1,3 +1,4 @@
+using Quorlix.Look;
 using Quorlix.Services;
 
 namespace Quorlix.Player;
@@ -5,19 +6,54 @@ namespace Quorlix.Player;
 /// <summary>Builds the first scene: the splash screen, with the update notice and the terms of use ready over it.</summary>
 public static class StartScene
 {
+    static readonly TextStyle LinkStyle = TextStyles.Body with { Color = Palette.PaleGold };
+
     public static Node Build()
     {
         PersistentServices.InstallAtLaunch();
-        var percent = new Label(new TextStyle("Dosis-ExtraBold", 30, Color.White));
-        var motion = new Animator(new Clip("wait", 1));
-        var panel = new Node("Panel").Hidden();
-        var notice = new NotifMAJ { panel = panel, exitCross = new Node("Close"), notifAnim = motion };
-        var terms = new TermsOfUseScript();
+        var texts = StartTexts.In(Language.OfSystem(Game.Current.Platform));
         return new Node(SceneName.Start,
-            new Node("Splash", new Canvas(0), new Node("Logo", new Sprite("ui/logo")), new Node("Percent", percent).At(0, -250), motion,
-                new SplashScreenScript { loadedPercent = percent, jaugeAnim = motion, monstreAnim = motion }),
-            new Node("Notif_MiseAjour", notice, panel),
-            new Node("TermsOfUse", new Canvas(1), terms, new Node("OK", new Button(terms.OK, Shortcut.Main)).Stretched()).Hidden(),
+            Scenery.Standing(Stage.ForestMorning),
+            SplashView.Build(),
+            new Node("Windows", new Canvas(DrawOrder.Windows, CanvasFit.Height), Notice(texts, out var notice), Terms(texts, out var terms)),
             new Node("StartUp", new StartUp { Notice = notice, Terms = terms }));
     }
+
+    static Node Notice(StartTexts texts, out NotifMAJ notice)
+    {
+        var panel = Widgets.Window("Panel", 760, 440,
+            Widgets.Title(texts.UpdateTitle, 720, Surfaces.RibbonAzure),
+            new Node("Present",
+                Widgets.Sunburst(300),
+                Widgets.Icon(Icons.Gift, 150).Add(Motions.Rock()),
+                Widgets.Sparkles(280, 170)).At(0, 44),
+            Widgets.Text(texts.UpdateMessage, 640, 50).At(0, -100),
+            Widgets.Footer(Widgets.Button(texts.UpdateButton, null, Shortcut.Main, width: 300).Named("Update").As(out var update)),
+            Widgets.CloseButton(null).At(Anchors.TopRight, 14, -4).As(out var cross)).Hidden();
+
+        notice = new NotifMAJ { panel = panel.Get<Window>(), exitCross = cross };
+        update.Get<Button>().Action = notice.MAJ;
+        cross.Get<Button>().Action = notice.ExitMAJInfo;
+        return new Node("Notif_MiseAjour", notice, panel);
+    }
+
+    static Node Terms(StartTexts texts, out TermsOfUseScript terms)
+    {
+        terms = new TermsOfUseScript();
+        var window = Widgets.Window("TermsOfUse", 800, 520,
+            Widgets.Title(texts.TermsTitle, 660, Surfaces.RibbonAzure),
+            Widgets.Text(texts.TermsMessage, 660, 120).At(0, 124),
+            Link(texts.TermsLink, terms.GoToTermsOfUse).Named("TermsLink").At(0, 14),
+            Widgets.Text(texts.BetweenLinks, 300, 40).At(0, -50),
+            Link(texts.PrivacyLink, terms.GoToPrivacyPolicy).Named("PrivacyLink").At(0, -114),
+            Widgets.Footer(Widgets.Button("OK", terms.OK, Shortcut.Main).Named("OK")));
+        return window.Add(terms).Hidden();
+    }
+
+    static Node Link(string text, Action open) => Widgets.Pressable(
+        Widgets.Plate(480, 68,
+            Widgets.Icon(Icons.Page, 38).At(Anchors.Left, 44, 2),
+            Widgets.Text(text, LinkStyle, 350, 44).At(0, 2),
+            Widgets.Icon(Icons.Right, 24).Tinted(Palette.Rim).At(Anchors.Right, -38, 2)),
+        open);
 }

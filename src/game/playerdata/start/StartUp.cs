@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorlix.Look;
 
 namespace Quorlix.Player;
 
@@ -66,7 +67,7 @@ public sealed class StartUp : Component
 
     void TermsOfUseOK()
     {
-        Terms.Node.Hide();
+        Terms.Node.Get<Window>().Close();
         Finish();
     }
 
