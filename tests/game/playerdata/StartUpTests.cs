@@ -75,7 +75,7 @@ public class StartUpTests
             shown.Add(int.Parse(host.TextOf("Percent").TrimEnd('%')));
 
         Assert.Equal(shown.Order(), shown);
-        Assert.Equal((0, 32, 100), (shown[14], shown[135], shown[211]));
+        Assert.Equal((0, 32, 100), (shown[14], shown[136], shown[211]));
     }
 
     [Fact]

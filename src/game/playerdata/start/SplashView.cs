@@ -8,19 +8,22 @@ namespace Quorlix.Player;
 static class SplashView
 {
     const float SpeedUp = PauseSeconds + SlowSeconds, Full = SpeedUp + FastSeconds;
+    const float SlowShare = SlowPercent / 100f;
     const float GaugeWidth = 780;
-    const float StartX = -420, RunLength = 590;
-    const float OrvaSize = 62, LeapX = 190, LeapSeconds = 0.4f;
+    const float StartX = -420, RunLength = 600;
+    const int MonsterStrides = 14;
+    const float OrvaSize = 62, LeapX = 200, LeapSeconds = 0.4f;
     const float FadeSeconds = 0.2f;
 
-    static readonly Vector2 Ring = new(398, 232);
+    static readonly Vector2 Ring = new(376, 232);
 
     public static Node Build()
     {
-        var rera = Cast.Rera().Scaled(-0.66f, 0.66f).At(400, 16);
+        var rera = Cast.Rera().Scaled(-0.66f, 0.66f).At(378, 16);
         var burst = Effects.Catch.Create();
         var chase = Chase(rera.Get<Animator>());
-        Node[] orvas = [.. new[] { OrvaLook.Yellow, OrvaLook.White, OrvaLook.Red }.Select((look, rank) => Orva(look, rank, chase, burst))];
+        OrvaLook[] looks = [OrvaLook.Yellow, OrvaLook.White, OrvaLook.Red];
+        Node[] orvas = [.. looks.Select((look, rank) => Orva(look, rank, chase, burst))];
 
         return new Node("Splash", new Canvas(DrawOrder.Screens, CanvasFit.Height),
             new Node("Title",
@@ -40,10 +43,13 @@ static class SplashView
 
     /// <summary>How full the gauge is at a time of the count.</summary>
     static float Share(float time) =>
-        float.Lerp(SlowPercent * Math.Clamp((time - PauseSeconds) / SlowSeconds, 0, 1), 100, Math.Clamp((time - SpeedUp) / FastSeconds, 0, 1)) / 100;
+        float.Lerp(SlowShare * Elapsed(time, PauseSeconds, SlowSeconds), 1, Elapsed(time, SpeedUp, FastSeconds));
 
-    /// <summary>From 0 on the ground to 1 at the top of a hop. Hops are counted along the way, so they quicken with the run.</summary>
-    static float Hop(float time, float hops) => Math.Abs(float.SinPi(hops * MathF.Pow(Share(time), 0.7f)));
+    /// <summary>How much of a stretch of time has gone by, from 0 to 1.</summary>
+    static float Elapsed(float time, float start, float seconds) => Math.Clamp((time - start) / seconds, 0, 1);
+
+    /// <summary>Swings between -1 and 1, through 0 at each landing. Strides are counted along the way, so they quicken with the run.</summary>
+    static float Stride(float time, int strides) => float.SinPi(strides * MathF.Pow(Share(time), 0.7f));
 
     static Clip Filling() => new Clip("fill", TotalSeconds)
         .Curve("Spark", Property.X, time => 12 + (GaugeWidth - 24) * Share(time))
@@ -52,16 +58,20 @@ static class SplashView
         .Scale("Percent", (Full, 1), (Full + 0.1f, 1.35f, Ease.Out), (Full + 0.35f, 1));
 
     static Node Monster() => new Node("Monster",
-        Shadow(110),
-        new Node("Hopper", Puppet.Build("bosses/forest/monster").Scaled(1.3f).At(0, 62).Add(new Animator(new Clip("fidget", 0.7f).Loop()
-            .Sway("limb-left", Property.Rotation, 18).Sway("limb-right", Property.Rotation, -18)
-            .Sway("crest", Property.Rotation, 4, phase: 0.25f))))).At(StartX, 0);
+        Shadow(130),
+        new Node("Hopper", Puppet.Build("start/monster").Scaled(0.9f).Add(new Animator(new Clip("fidget", 0.7f).Loop()
+            .Sway("arm-near", Property.Rotation, 20).Sway("arm-far", Property.Rotation, 16, phase: 0.3f)
+            .Sway("cap", Property.Rotation, 3, phase: 0.25f))))).At(StartX, 0);
 
+    /// <summary>The monster runs as far as the gauge is full, bumps into thin air where the orvas were, and lands on its back.</summary>
     static Clip Chase(Animator rera) => new Clip("chase", TotalSeconds)
         .Curve("Monster", Property.X, time => RunLength * Share(time))
-        .Curve("Hopper", Property.Y, time => 46 * Hop(time, 10) + 30 * Math.Clamp((time - Full) / 0.12f, 0, 1))
-        .Curve("Hopper", Property.ScaleY, time => time is > PauseSeconds and < Full ? 0.88f + 0.2f * Hop(time, 10) : 1)
-        .Rotate("Hopper", (0, 0), (PauseSeconds, 10), (0.5f, -6), (SpeedUp, -6), (SpeedUp + 0.2f, -18), (Full, -18), (Full + 0.2f, -96, Ease.Overshoot))
+        .Curve("Hopper", Property.Y, time => 34 * Math.Abs(Stride(time, MonsterStrides)) + 44 * Elapsed(time, Full, 0.1f))
+        .Curve("leg-near", Property.Rotation, time => 48 * Stride(time, MonsterStrides))
+        .Curve("leg-far", Property.Rotation, time => -48 * Stride(time, MonsterStrides))
+        .Rotate("Hopper",
+            (0, 0), (PauseSeconds, 10), (0.5f, -6), (SpeedUp, -6), (SpeedUp + 0.2f, -16), (Full, -16), (Full + 0.25f, 66, Ease.Overshoot))
+        .Pick("face", (0, "greedy"), (Full, "dazed"))
         .Event(0, () => JingleController.control.source.PlayOneShot(Sounds.Interface.Logo))
         .Event(SpeedUp - 0.6f, () => rera.Trigger(Cue.Surpris))
         .Event(Full - 0.1f, () => rera.Trigger(Cue.Hourra))
@@ -70,16 +80,16 @@ static class SplashView
     /// <summary>Builds an orva, so many places ahead of the monster, and adds its flight to the chase.</summary>
     static Node Orva(OrvaLook look, int rank, Clip chase, Particles burst)
     {
-        var startX = StartX + 128 + 72 * rank;
-        var leap = SpeedUp + FastSeconds * (100 * (LeapX - startX) / RunLength - SlowPercent) / (100 - SlowPercent);
+        var startX = StartX + 140 + 72 * rank;
+        var leap = SpeedUp + FastSeconds * ((LeapX - startX) / RunLength - SlowShare) / (1 - SlowShare);
         var view = new OrvaView(look, OrvaSize);
         var orva = new Node($"Orva{rank}", Shadow(54).As(out var shadow), new Node("Ball", view).At(0, OrvaSize / 2).As(out var ball));
 
-        float Leapt(float time) => Math.Clamp((time - leap) / LeapSeconds, 0, 1);
+        float Leapt(float time) => Elapsed(time, leap, LeapSeconds);
         float Arc(float share) => (Ring.Y - OrvaSize / 2) * share + 430 * share * (1 - share);
 
         chase.Curve(orva, Property.X, time => RunLength * Share(Math.Min(time, leap)) + (Ring.X - LeapX) * Leapt(time))
-            .Curve(ball, Property.Y, time => 52 * Hop(time, 11 + rank) * (1 - Leapt(time)) + Arc(Leapt(time)))
+            .Curve(ball, Property.Y, time => 52 * Math.Abs(Stride(time, 9 + rank)) * (1 - Leapt(time)) + Arc(Leapt(time)))
             .Alpha(shadow, (leap, 1), (leap + 0.15f, 0))
             .Event(PauseSeconds, () => view.Feel(OrvaFace.Worried))
             .Event(leap, () => view.Feel(OrvaFace.Happy))
@@ -92,5 +102,5 @@ static class SplashView
         return orva.At(startX, 0);
     }
 
-    static Node Shadow(float width) => Widgets.Glow(width * 1.5f, Palette.Ink).Named("Shadow").Scaled(1, 0.22f);
+    static Node Shadow(float width) => Widgets.Glow(width * 1.5f, Palette.Ink).Named("Shadow").Scaled(1, 0.22f).Faded(0.7f);
 }

@@ -21,15 +21,15 @@ public static class StartScene
 
     static Node Notice(StartTexts texts, out NotifMAJ notice)
     {
-        var panel = Widgets.Window("Panel", 760, 440,
-            Widgets.Title(texts.UpdateTitle, 720, Surfaces.RibbonAzure),
+        var panel = Widgets.Window("Panel", 860, 460,
+            Widgets.Title(texts.UpdateTitle, 690, Surfaces.RibbonAzure),
             new Node("Present",
                 Widgets.Sunburst(300),
                 Widgets.Icon(Icons.Gift, 150).Add(Motions.Rock()),
                 Widgets.Sparkles(280, 170)).At(0, 44),
             Widgets.Text(texts.UpdateMessage, 640, 50).At(0, -100),
             Widgets.Footer(Widgets.Button(texts.UpdateButton, null, Shortcut.Main, width: 300).Named("Update").As(out var update)),
-            Widgets.CloseButton(null).At(Anchors.TopRight, 14, -4).As(out var cross)).Hidden();
+            Widgets.CloseButton(null).As(out var cross)).Hidden();
 
         notice = new NotifMAJ { panel = panel.Get<Window>(), exitCross = cross };
         update.Get<Button>().Action = notice.MAJ;
@@ -40,9 +40,9 @@ public static class StartScene
     static Node Terms(StartTexts texts, out TermsOfUseScript terms)
     {
         terms = new TermsOfUseScript();
-        var window = Widgets.Window("TermsOfUse", 800, 520,
+        var window = Widgets.Window("TermsOfUse", 840, 520,
             Widgets.Title(texts.TermsTitle, 660, Surfaces.RibbonAzure),
-            Widgets.Text(texts.TermsMessage, 660, 120).At(0, 124),
+            Widgets.Text(texts.TermsMessage, 620, 120).At(0, 124),
             Link(texts.TermsLink, terms.GoToTermsOfUse).Named("TermsLink").At(0, 14),
             Widgets.Text(texts.BetweenLinks, 300, 40).At(0, -50),
             Link(texts.PrivacyLink, terms.GoToPrivacyPolicy).Named("PrivacyLink").At(0, -114),

@@ -1,8 +1,6 @@
+using Quorlix.Look;
+
 namespace Quorlix.Services;
 
 /// <summary>The fade through black. Call <c>Transition(T)</c>, wait T seconds, and load the next scene.</summary>
-public sealed class Fader() : ScreenCover<Fader>(Color.Black, Order)
-{
-    /// <summary>Over every other canvas.</summary>
-    public const int Order = 1000;
-}
+public sealed class Fader() : ScreenCover<Fader>(Color.Black, DrawOrder.Fader);
