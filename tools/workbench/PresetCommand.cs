@@ -34,8 +34,7 @@ public static class PresetCommand
         if (ProgressPreset.All.Any(preset => preset.Name == name))
             return Saves.Preset(name);
 
-        return name.StartsWith(LevelPrefix) && int.TryParse(name[LevelPrefix.Length..], out var level) && level is >= 1 and <= GameTables.LevelCount
-            ? Saves.AtLevel(level)
-            : null;
+        return Enumerable.Range(1, GameTables.LevelCount).Where(level => name == LevelPrefix + level)
+            .Select(Saves.AtLevel).FirstOrDefault();
     }
 }

@@ -46,7 +46,8 @@ public sealed record ProgressPreset(string Name, int LevelsWon, bool NextOpen, i
     public void Apply(PlayerData data)
     {
         data.progressList = ProgressTools.Levels(ResultOf);
-        data.sCprogress = [.. data.sCprogress.Select((_, index) => index < Challenges ? ChallengeProgress.Completed : ChallengeProgress.Locked)];
+        Array.Fill(data.sCprogress, ChallengeProgress.Locked);
+        Array.Fill(data.sCprogress, ChallengeProgress.Completed, 0, Challenges);
         (data.cristaux, data.cristaux2, data.cristaux3) = (Stars(data, world: 1), Stars(data, world: 2), Stars(data, world: 3));
         data.perfect = data.progressList[..GameTables.LastLevelOfWorld(3)].Count(result => result == Progress.Perfect);
         data.superStars = Challenges;

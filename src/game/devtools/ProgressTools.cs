@@ -78,7 +78,8 @@ public static class ProgressTools
         data.rewardNotif = [.. starObjectifs.Select((totals, kind) => totals.Count(total => total <= data.RewardTotal(kind)) - 1)];
 
         // An orva is met in its own level; everything else is met on the way out of it.
-        data.decouvInfo = [.. decouvNiveau.Select((levels, group) => Announced(levels, group == DiscoveryGroup.Orvas ? reached + 1 : reached))];
+        data.decouvInfo =
+            [.. decouvNiveau.Select((levels, group) => Announced(levels, group == DiscoveryGroup.Orvas ? reached + 1 : reached))];
         data.sCNotif = [.. sCDebloqueLevels.Select(level => level < reached ? ChallengeNotice.Shown : ChallengeNotice.NotOpened)];
         data.animSCVue = sCDebloqueLevels[0] < reached;
 

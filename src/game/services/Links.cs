@@ -36,7 +36,10 @@ public static class Links
             Apologise();
     }
 
-    // The start scene has links too, and no language file yet.
-    static void Apologise() =>
-        BriefMessage.Show(StartTexts.In(PlayDataSP.control.readyForLaunch ? PlayDataSP.control.langue : Language.OfSystem(Platform)).NoLink);
+    static void Apologise()
+    {
+        // The start scene has links too, and no language file yet.
+        var language = PlayDataSP.control.readyForLaunch ? PlayDataSP.control.langue : Language.OfSystem(Platform);
+        BriefMessage.Show(StartTexts.In(language).NoLink);
+    }
 }

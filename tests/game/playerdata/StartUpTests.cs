@@ -25,7 +25,7 @@ public class StartUpTests
         first.Press("OK");
         Assert.Equal(4, first.WaitForScene(SceneName.MainMenu), 0.05);
         Assert.Equal((10, 5, 3, 1), (first.Saved.coins, first.Saved.nbFuel, first.Saved.nbVies, first.Saved.stat_session_num));
-        Assert.Equal(["first_session version_num=7"], Events);
+        Assert.Equal("first_session version_num=7", Events.Single());
         Assert.Empty(machine.Server.Requests);
         Assert.False(machine.Files.Exists(SaveFile.TempSavePath));
 
@@ -239,7 +239,8 @@ public class StartUpTests
             using var client = await listener.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream());
             Request = await reader.ReadLineAsync();
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {reply.Length}\r\n\r\n{reply}"));
+            var response = $"HTTP/1.1 200 OK\r\nContent-Length: {reply.Length}\r\n\r\n{reply}";
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(response));
         }
     }
 }

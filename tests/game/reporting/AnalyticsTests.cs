@@ -44,7 +44,8 @@ public class AnalyticsTests
 
         Assert.Equal((4, 0), (host.Machine.Analytics.Events[0]["nb_x2_lvl_other"], host.Data.stat_lvl_nbX2LvlOther));
         Assert.Equal(
-            "lvl_comp_2 lvl_num=3000 nb_stars=3 nb_star_tot=270 perfect=1 nb_perfect_tot=90 nb_cont=2 bouclier=0 comboX2=1 nb_bonus=5 num_session=2",
+            "lvl_comp_2 lvl_num=3000 nb_stars=3 nb_star_tot=270 perfect=1 nb_perfect_tot=90 nb_cont=2"
+            + " bouclier=0 comboX2=1 nb_bonus=5 num_session=2",
             Events.Last());
     }
 

@@ -96,7 +96,8 @@ public class SharedServicesTests
     [Fact]
     public void OnlyPlayRunsAtSixtyFrames()
     {
-        foreach (var (scene, rate) in (ReadOnlySpan<(string, int)>)[(SceneName.Level, 60), (SceneName.WorldMap, 30), (SceneName.Tutorial, 60)])
+        (string, int)[] journey = [(SceneName.Level, 60), (SceneName.WorldMap, 30), (SceneName.Tutorial, 60)];
+        foreach (var (scene, rate) in journey)
         {
             host.Game.Scenes.Register(scene, () => new Node(scene));
             host.Game.Scenes.Load(scene);

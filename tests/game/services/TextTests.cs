@@ -87,6 +87,7 @@ public sealed class TextTests : IDisposable
             return;
 
         var items = texts.Split('|').Select(text => text.Split('=')).Select(text => new { key = text[0], value = text[1] });
-        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("texts").FullName, $"{language}.json"), JsonSerializer.Serialize(new { items }));
+        var path = Path.Combine(folder.CreateSubdirectory("texts").FullName, $"{language}.json");
+        File.WriteAllText(path, JsonSerializer.Serialize(new { items }));
     }
 }

@@ -9,7 +9,8 @@ public static partial class TextCheck
 {
     public static IEnumerable<string> Faults() => Faults(
         new FolderContent(Repository.Content),
-        Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "game"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "game"), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText));
 
     public static IEnumerable<string> Faults(IContent content, IEnumerable<string> sources)
     {

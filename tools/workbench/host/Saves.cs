@@ -32,7 +32,8 @@ public static class Saves
 
         data.animDebutMondeVu[world - 1] = data.animSteleVu[world - 1] = true;
         data.rewardCollect = [.. data.rewardNotif];
-        data.decouvInfo = [.. GameTables.decouvNiveau.Select(group => group.Select(met => met <= level ? Discovery.Read : Discovery.Unknown).ToArray())];
+        data.decouvInfo = [.. GameTables.decouvNiveau.Select(group =>
+            group.Select(met => met <= level ? Discovery.Read : Discovery.Unknown).ToArray())];
 
         var openGroups = data.sCNotif.Count(notice => notice == ChallengeNotice.Shown);
         Array.Fill(data.sCprogress, ChallengeProgress.Selected, 0, Math.Max(0, 3 * openGroups - 1));

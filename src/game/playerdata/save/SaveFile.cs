@@ -54,7 +54,10 @@ public sealed class SaveFile(IFiles files, ILog log)
     {
         try
         {
-            var data = files.Size(path) <= MaxBytes ? SaveReader.Decode(files.Read(path)) : throw new InvalidDataException("It is too big.");
+            if (files.Size(path) > MaxBytes)
+                throw new InvalidDataException("It is far too big to be a save.");
+
+            var data = SaveReader.Decode(files.Read(path));
             if (data.score == SaveDigest.Of(data))
                 return data;
 

@@ -28,10 +28,12 @@ public sealed record SaveMember(string Name, Func<PlayerData, object> Get, Actio
         Converted(name, field, _ => [.. Enumerable.Repeat(initial, length)], Recast<T, int>, Recast<int, T>);
 
     internal static SaveMember CodeRows<T>(string name, Field<T[][]> field, Func<T[][]> initial) where T : struct, Enum =>
-        Converted(name, field, _ => initial(), rows => Array.ConvertAll(rows, Recast<T, int>), rows => Array.ConvertAll(rows, Recast<int, T>));
+        Converted(name, field, _ => initial(),
+            rows => Array.ConvertAll(rows, Recast<T, int>), rows => Array.ConvertAll(rows, Recast<int, T>));
 
     static SaveMember Converted<T, TStored>(
-        string name, Field<T> field, Func<NewPlayer, T> initial, Func<T, TStored> store, Func<TStored, T> restore) where TStored : notnull =>
+        string name, Field<T> field, Func<NewPlayer, T> initial, Func<T, TStored> store, Func<TStored, T> restore)
+        where TStored : notnull =>
         new(name, data => store(field(data)), (data, stored) => field(data) = restore((TStored)stored), start => store(initial(start)));
 
     static TTo[] Recast<TFrom, TTo>(TFrom[] values) where TFrom : struct where TTo : struct =>

@@ -38,7 +38,13 @@ static class SplashView
                 new Node("Spark", Widgets.Glow(110), Widgets.Icon(Icons.Sparkle, 54).Add(Motions.Spin(3))).At(-GaugeWidth / 2, 0).Faded(0),
                 new Node("Percent", new Label(TextStyles.Number with { Size = 28 }, "0%").As(out var percent)).At(0, 1),
                 new Animator(Filling()) { IsEnabled = false }.As(out var jaugeAnim)).At(0, -322),
-            new SplashScreenScript { loadedPercent = percent, jauge = gauge.Get<Gauge>(), jaugeAnim = jaugeAnim, monstreAnim = monstreAnim });
+            new SplashScreenScript
+            {
+                loadedPercent = percent,
+                jauge = gauge.Get<Gauge>(),
+                jaugeAnim = jaugeAnim,
+                monstreAnim = monstreAnim,
+            });
     }
 
     /// <summary>How full the gauge is at a time of the count.</summary>
@@ -48,7 +54,7 @@ static class SplashView
     /// <summary>How much of a stretch of time has gone by, from 0 to 1.</summary>
     static float Elapsed(float time, float start, float seconds) => Math.Clamp((time - start) / seconds, 0, 1);
 
-    /// <summary>Swings between -1 and 1, through 0 at each landing. Strides are counted along the way, so they quicken with the run.</summary>
+    /// <summary>Swings between -1 and 1, through 0 at each landing. Strides go by distance, so they quicken with the run.</summary>
     static float Stride(float time, int strides) => float.SinPi(strides * MathF.Pow(Share(time), 0.7f));
 
     static Clip Filling() => new Clip("fill", TotalSeconds)
@@ -67,11 +73,11 @@ static class SplashView
     static Clip Chase(Animator rera) => new Clip("chase", TotalSeconds)
         .Curve("Monster", Property.X, time => RunLength * Share(time))
         .Curve("Hopper", Property.Y, time => 34 * Math.Abs(Stride(time, MonsterStrides)) + 44 * Elapsed(time, Full, 0.1f))
-        .Curve("leg-near", Property.Rotation, time => 48 * Stride(time, MonsterStrides))
-        .Curve("leg-far", Property.Rotation, time => -48 * Stride(time, MonsterStrides))
+        .Curve("monster/leg-near", Property.Rotation, time => 48 * Stride(time, MonsterStrides))
+        .Curve("monster/leg-far", Property.Rotation, time => -48 * Stride(time, MonsterStrides))
         .Rotate("Hopper",
             (0, 0), (PauseSeconds, 10), (0.5f, -6), (SpeedUp, -6), (SpeedUp + 0.2f, -16), (Full, -16), (Full + 0.25f, 66, Ease.Overshoot))
-        .Pick("face", (0, "greedy"), (Full, "dazed"))
+        .Pick("monster/face", (0, "greedy"), (Full, "dazed"))
         .Event(0, () => JingleController.control.source.PlayOneShot(Sounds.Interface.Logo))
         .Event(SpeedUp - 0.6f, () => rera.Trigger(Cue.Surpris))
         .Event(Full - 0.1f, () => rera.Trigger(Cue.Hourra))

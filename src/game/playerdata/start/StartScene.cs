@@ -15,7 +15,9 @@ public static class StartScene
         return new Node(SceneName.Start,
             Scenery.Standing(Stage.ForestMorning),
             SplashView.Build(),
-            new Node("Windows", new Canvas(DrawOrder.Windows, CanvasFit.Height), Notice(texts, out var notice), Terms(texts, out var terms)),
+            new Node("Windows", new Canvas(DrawOrder.Windows, CanvasFit.Height),
+                Notice(texts, out var notice),
+                Terms(texts, out var terms)),
             new Node("StartUp", new StartUp { Notice = notice, Terms = terms }));
     }
 

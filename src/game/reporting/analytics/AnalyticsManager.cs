@@ -224,7 +224,8 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
             Data.stat_intro_refDate = Data.UtcNow;
     }
 
-    void SendAchat(string name, int total, string packName, (string, object?) cost, int coins, int doubleCombos, int shields, int minutes) =>
+    void SendAchat(
+        string name, int total, string packName, (string, object?) cost, int coins, int doubleCombos, int shields, int minutes) =>
         Send(name, ("nb_tot", total), ("pack_name", packName), cost, ("lvl_max", Data.GetLevelMax()),
             ("nb_coin_avant", coins), ("nb_x2_avant", doubleCombos), ("nb_bouc_avant", shields),
             ("nb_play_lvl_max", Data.stat_lvl_nbPlayLvlMax), ("nb_sessions", Data.stat_shop_nbSessionDepuisDernierAchat),

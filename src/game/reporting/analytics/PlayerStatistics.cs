@@ -26,7 +26,8 @@ public static class PlayerStatistics
         public int GetNbChallengeWins() => data.sCprogress.Count(best => best == ChallengeProgress.Completed);
 
         /// <summary>The name of a level's stage, or "finisher" once the game is finished.</summary>
-        public string GetNomPalierFromLevelNumber(int level) => data.completionState > Completion.NotFinished ? "finisher" : StageName(level);
+        public string GetNomPalierFromLevelNumber(int level) =>
+            data.completionState > Completion.NotFinished ? "finisher" : StageName(level);
 
         /// <summary>No announced discovery is waiting to be read.</summary>
         public bool GetCompletionDecouverte() => !data.decouvInfo.Any(group => group.Contains(Discovery.Announced));
