@@ -31,7 +31,8 @@ sealed record HostStyle(string Folder, Func<Node> Head, Func<Clip, float, Clip> 
         // In battle he has the long arms of cloud that embrace the field, and keeps his bolts out of it.
         foreach (var part in (string[])["arm-left", "arm-right", "rain", "bolt-left", "bolt-right"])
             lord.Get(part).Hide();
-        return lord.Add(new Animator(Blinking().Sway("mane", Property.Rotation, 3, cycles: 2).Sway("beard", Property.ScaleX, 0.04f, cycles: 3)));
+        return lord.Add(new Animator(Blinking()
+            .Sway("mane", Property.Rotation, 3, cycles: 2).Sway("beard", Property.ScaleX, 0.04f, cycles: 3)));
     }
 
     static Clip Blinking() => new Clip("idle", 6).ScaleY("eyes", (4, 1), (4.12f, 0.1f), (4.3f, 1)).Loop();

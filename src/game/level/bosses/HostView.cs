@@ -19,7 +19,8 @@ sealed class HostView : Component, IBossView
         new(238, 316), new(344, 270), new(282, 176), new(436, 170), new(372, 78), new(450, -4), new(396, -100),
     ];
 
-    static readonly Vector2[] Wounds = [new(-150, 250), new(400, 160), new(-430, 40), new(120, 170), new(-330, 290), new(440, -90), new(0, 240)];
+    static readonly Vector2[] Wounds =
+        [new(-150, 250), new(400, 160), new(-430, 40), new(120, 170), new(-330, 290), new(440, -90), new(0, 240)];
 
     readonly Node[] monsters;
     readonly Node giant;
@@ -39,7 +40,8 @@ sealed class HostView : Component, IBossView
                 new Node("right", Arm(style, phase: 0.3f)).At(200, 290),
                 new Node("face", style.Head())),
             new Node("Monstres", monsters).As(out var holder),
-            new Animator(Entrance(style), Hover(), Shake(style), End(style)) { ReturnsToRest = true, Blend = 0.15f }.As(out globalAnimator));
+            new Animator(Entrance(style), Hover(), Shake(style), End(style)) { ReturnsToRest = true, Blend = 0.15f }
+                .As(out globalAnimator));
         Monsters = holder;
     }
 
@@ -61,7 +63,11 @@ sealed class HostView : Component, IBossView
     }
 
     protected override void Attached() => Node.Add(
-        giant, haze, new Node("Explosion", explosion).Hidden(), new Node("Wounds", wounds), new Node("FreedLights", freedLights).At(0, 220));
+        giant,
+        haze,
+        new Node("Explosion", explosion).Hidden(),
+        new Node("Wounds", wounds),
+        new Node("FreedLights", freedLights).At(0, 220));
 
     static Node Arm(HostStyle style, float phase) => Puppet.Build($"{style.Folder}/arm").Add(new Animator(style.ArmLife(new Clip("idle", 5)
         .Sway(Target.Self, Property.Rotation, 1.5f, phase: phase).Sway("forearm", Property.Rotation, 4, phase: phase - 0.15f).Loop())));

@@ -63,7 +63,7 @@ sealed class PossessedView : Component, IBossView
     protected override void Attached() => Node.Add(
         new Node("dawn", new Sprite(Particle.Glow) { Color = Color.Hex(0xFFC978), IsAdditive = true }).At(0, 60).Scaled(14).Faded(0),
         new Node("rays", new Sprite("ui/glows#sunburst")).Sized(1100, 1100).At(0, 60).Faded(0),
-        new Node("shadow", Puppet.Build("cast/shadow").At(0, -200)).At(0, 110).Hidden(),
+        new Node("shadow", Puppet.Build("cast/shadow").At(0, -190).Scaled(0.75f)).At(0, 40).Hidden(),
         bird.Named("bird"),
         new Node("freed", Puppet.Build("cast/ridozu").At(0, -200)).At(0, 40).Hidden(),
         haze,
@@ -114,11 +114,11 @@ sealed class PossessedView : Component, IBossView
         .Curve("bird", Property.X, time => 20 * (1 - time / ShakeSeconds) * float.SinPi(time * 16))
         .Pick(bird.Get("mouth"), (0, "mouth-open")).Pick(bird.Get("eyes"), (0, "eyes-shut"), (0.7f, "eyes-open")).Then("hover");
 
-    /// <summary>He struggles and moults; the shadow is torn out of him and burns away; he floats free, and the light takes the screen.</summary>
+    /// <summary>He moults; the shadow is torn out of him and burns away; he floats free, and the light takes the screen.</summary>
     Clip End() => Wings(new Clip("secousseFinale", EndSeconds), 11, beats: 36)
         .Curve("bird", Property.X, time => 12 * Math.Clamp(TornOutAt + 1 - time, 0, 1) * float.SinPi(time * 15))
-        .Y("bird", (6, 0), (TornOutAt, -60), (FreedAt, -130))
-        .Scale("bird", (TornOutAt, 1), (FreedAt - 0.4f, 0.72f), (FreedAt, 0.5f, Ease.In))
+        .Y("bird", (6, 0), (TornOutAt, -110), (TornOutAt + 1.2f, -270, Ease.Out), (FreedAt - 1.2f, -270), (FreedAt, -60))
+        .Scale("bird", (TornOutAt, 1), (TornOutAt + 1.2f, 0.66f), (FreedAt - 0.4f, 0.66f), (FreedAt, 0.5f, Ease.In))
         .Sway(bird.Get("head"), Property.Rotation, 10, cycles: 20)
         .Pick(bird.Get("mouth"), (0, "mouth-open"), (TornOutAt + 1, "mouth-shut"))
         .Pick(bird.Get("eyes"), (0, "eyes-shut"), (4, "eyes-open"), (TornOutAt - 1, "eyes-shut"), (TornOutAt + 2, "eyes-freed"))
@@ -126,8 +126,8 @@ sealed class PossessedView : Component, IBossView
         .Alpha(bird.Get("brand"), (TornOutAt - 0.2f, 1), (TornOutAt, 0))
         .Alpha(haze, (6, haze.Alpha), (9, 0))
         .Shown("shadow", (0, false), (TornOutAt, true), (FreedAt - 1, false))
-        .Y("shadow", (TornOutAt, -60), (TornOutAt + 1.5f, 110, Ease.Out), (FreedAt - 1, 150))
-        .Scale("shadow", (TornOutAt, 0.1f), (TornOutAt + 1, 0.8f, Ease.Overshoot), (FreedAt - 1.8f, 0.8f), (FreedAt - 1, 0, Ease.Anticipate))
+        .Y("shadow", (TornOutAt, -60), (TornOutAt + 1.5f, 120, Ease.Out), (FreedAt - 1, 150))
+        .Scale("shadow", (TornOutAt, 0.1f), (TornOutAt + 1, 1, Ease.Overshoot), (FreedAt - 1.8f, 1), (FreedAt - 1, 0, Ease.Anticipate))
         .Sway("shadow", Property.Rotation, 5, cycles: 70)
         .Shown("bird", (0, true), (FreedAt, false)).Shown("freed", (0, false), (FreedAt, true))
         .Scale("freed", (FreedAt, 0.6f), (FreedAt + 0.6f, 1, Ease.Overshoot))

@@ -9,12 +9,12 @@ public static class Effects
     const float FieldWidth = 768;
     const float WidestScreen = 1792;
 
-    static readonly Color Light = Color.Hex(0xFFF0A8);
+    static readonly Color Light = Palette.PaleGold;
     static readonly Color Ice = Color.Hex(0xA8E6FF);
     static readonly Color Mint = Color.Hex(0x7CF5E2);
     static readonly Color Green = Color.Hex(0xB9F57A);
     static readonly Color Violet = Color.Hex(0xB48CE8);
-    static readonly Color Danger = Color.Hex(0xFF3D8B);
+    static readonly Color Danger = Palette.Danger;
     static readonly Color[] Golds = [Light, Color.Hex(0xFFD04D), Color.White];
     static readonly Color[] Ices = [Ice, Color.Hex(0x6FD0FF), Color.White];
     static readonly Color[] Mints = [Mint, Color.Hex(0xC8FFD9), Color.Hex(0x5BE8A0)];
@@ -26,7 +26,7 @@ public static class Effects
     static readonly ParticleStyle Paper = new(Confetti)
     {
         Scale = (0.45f, 0.8f), Rotation = (0, 360), Spin = (-200, 200), Flutter = (0.8f, 2), Wander = new(22, 0), FadeOut = 0.2f,
-        Colors = [Color.Hex(0xFFD04D), Color.Hex(0x36AEFF), Color.Hex(0xFF7A62), Green, Violet, Color.White],
+        Colors = [Color.Hex(0xFFD04D), Palette.Azure, Palette.Coral, Green, Violet, Color.White],
     };
 
     /// <summary>An orva goes into the ring.</summary>
@@ -186,7 +186,7 @@ public static class Effects
     /// <summary>A blow lands on the last boss's wing.</summary>
     public static Effect FeatherBurst { get; } = new("feather-burst",
         Smoke(Soot, 8, 100), Flash(Light, 190, 0.35f), Ripple(Light, 200, 0.45f),
-        Debris(Feather, Plumes, 14, 520) with { Life = (1, 1.6f), Gravity = new(0, -240), Drag = 3, Scale = (0.6f, 1), Spin = (-120, 120) });
+        Debris(Feather, Plumes, 14, 520) with { Life = (1, 1.6f), Gravity = new(0, -240), Drag = 3, Scale = (0.6f, 1) });
 
     /// <summary>Drift over the widest screen from a node at its top edge, until stopped.</summary>
     public static Effect FallingFeathers { get; } = new("falling-feathers",
@@ -239,7 +239,8 @@ public static class Effects
     static ParticleStyle[] ColourCaught(Color color) =>
         [Flash(color, 150, 0.4f), Ripple(color, 170, 0.5f), Debris(Star, [color], 10, 560) with { Direction = (20, 160) }];
 
-    static ParticleStyle Chips(Picture picture, Color[] colors) => Debris(picture, colors, 7, 260) with { Radius = 48, IsLeftBehind = true };
+    static ParticleStyle Chips(Picture picture, Color[] colors) =>
+        Debris(picture, colors, 7, 260) with { Radius = 48, IsLeftBehind = true };
 
     static ParticleStyle[] Shatter(Picture picture, Color[] colors) =>
         [Flash(colors[0], 100), Ripple(colors[0], 120), Chips(picture, colors) with { Burst = 16, Speed = (220, 460) }];

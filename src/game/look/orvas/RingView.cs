@@ -1,6 +1,6 @@
 namespace Quorlix.Look;
 
-/// <summary>The hero's golden ring, in logical pixels. It forms when it is shown, then floats; its own node is left for others to move.</summary>
+/// <summary>The hero's golden ring, in logical pixels. It forms when shown, then floats; its own node is for others to move.</summary>
 public sealed class RingView(float width = RingView.PlayWidth) : Component
 {
     public const float PlayWidth = 112;
@@ -16,7 +16,7 @@ public sealed class RingView(float width = RingView.PlayWidth) : Component
             .Alpha("beam", (0, 1), (0.45f, 0)).ScaleY("beam", (0, 0.3f), (0.45f, 1.8f, Ease.Out)).Then("float"))
     { ReturnsToRest = true, Blend = 0.1f };
 
-    /// <summary>The gulp of a catch. The burst that goes with it is <see cref="Effects.Catch"/> or <see cref="Effects.LastCatch"/>.</summary>
+    /// <summary>The gulp of a catch. Its burst is <see cref="Effects.Catch"/> or <see cref="Effects.LastCatch"/>.</summary>
     public void Swallow() => Animator.Play("swallow");
 
     protected override void Attached() => Node.Add(

@@ -1,6 +1,6 @@
 namespace Quorlix.Look;
 
-/// <summary>The wave, in logical pixels, with its crest on its node. From its showing it swells and thins away; others make it rise.</summary>
+/// <summary>The wave, in logical pixels, its crest on its node. Once shown it swells and thins away; others make it rise.</summary>
 /// <param name="seconds">How long the rise lasts.</param>
 public sealed class WaveView(float seconds, float width = LineView.PlayWidth) : Component
 {
