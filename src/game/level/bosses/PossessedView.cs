@@ -63,9 +63,9 @@ sealed class PossessedView : Component, IBossView
     protected override void Attached() => Node.Add(
         new Node("dawn", new Sprite(Particle.Glow) { Color = Color.Hex(0xFFC978), IsAdditive = true }).At(0, 60).Scaled(14).Faded(0),
         new Node("rays", new Sprite("ui/glows#sunburst")).Sized(1100, 1100).At(0, 60).Faded(0),
-        new Node("shadow", Puppet.Build("cast/shadow").At(0, -190).Scaled(0.75f)).At(0, 40).Hidden(),
+        new Node("shadow", Cast.Shadow().At(0, -190).Scaled(0.75f)).At(0, 40).Hidden(),
         bird.Named("bird"),
-        new Node("freed", Puppet.Build("cast/ridozu").At(0, -200)).At(0, 40).Hidden(),
+        new Node("freed", Cast.Ridozu().At(0, -200)).At(0, 40).Hidden(),
         haze,
         new Node("blow", blow),
         new Node("light", light).At(0, 80).Scaled(1.8f),
