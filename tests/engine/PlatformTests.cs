@@ -16,7 +16,8 @@ public sealed class PlatformTests
         var cancel = TestContext.Current.CancellationToken;
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        using var server = new HttpServer(new Uri($"http://{listener.LocalEndpoint}/game/"), TimeSpan.FromSeconds(status is null ? 3 : 60));
+        var timeout = TimeSpan.FromSeconds(status is null ? 0.2 : 60);
+        using var server = new HttpServer(new Uri($"http://{listener.LocalEndpoint}/game/"), timeout);
 
         var fetch = server.Fetch("/version/file.txt");
         if (status is not null)
@@ -40,7 +41,8 @@ public sealed class PlatformTests
     [InlineData("http://localhost:8000", true)]
     [InlineData("http://quorlix.example", false)]
     [InlineData("file:///etc", false)]
-    public void PlainHttpIsForThisMachineOnly(string address, bool accepted) => Assert.Equal(accepted, HttpServer.Accepts(new Uri(address)));
+    public void PlainHttpIsForThisMachineOnly(string address, bool accepted) =>
+        Assert.Equal(accepted, HttpServer.Accepts(new Uri(address)));
 
     [Theory]
     [InlineData(true)]

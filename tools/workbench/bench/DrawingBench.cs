@@ -8,12 +8,12 @@ static class DrawingBench
     const int Layers = 3, Sprites = 60, Sparks = 500, Texts = 20;
     const int Frames = 120;
     const float LayerAlpha = 0.5f, SpriteScale = 0.5f, SparkScale = 0.5f;
+    const int Gold = 0xFFD65C;
     const string Caption = "Combo 1234";
 
     static readonly SKImageInfo Window = new(1280, 720);
     static readonly Vector2 Field = new(1200, 640);
     static readonly Picture Sky = "backdrops/forest-morning#sky", Orva = "orvas/orvas#white", Spark = "effects/particles#star";
-    static readonly Color SparkColor = Color.Hex(0xFFD65C);
     static readonly TextStyle Style = new("Dosis-ExtraBold", 32, Color.White);
 
     public static IEnumerable<Measure> Run()
@@ -58,7 +58,7 @@ static class DrawingBench
             Scale = SparkScale,
             Rotation = (0, 360),
             Spin = (-90, 90),
-            Colors = [SparkColor],
+            Colors = [Color.Hex(Gold)],
         };
         return new Node("Canvas",
         [
@@ -81,10 +81,7 @@ static class DrawingBench
         readonly SKTextBlob caption;
         readonly SKPaint plain = new() { Color = SKColors.White };
         readonly SKPaint faded = new() { ColorF = new(1, 1, 1, LayerAlpha) };
-        readonly SKPaint tinted = new()
-        {
-            ColorFilter = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(SparkColor.R, SparkColor.G, SparkColor.B), SKBlendMode.Modulate),
-        };
+        readonly SKPaint tinted = new() { ColorFilter = SKColorFilter.CreateBlendMode(0xFF000000 | Gold, SKBlendMode.Modulate) };
 
         public ByHand(Host host)
         {
