@@ -43,6 +43,39 @@ public class CastTests
         Assert.Contains("eyes-open", ShownParts(zadav));
     }
 
+    [Theory]
+    [InlineData("ogg", Cue.Imite, 8)]
+    [InlineData("ridozu", Cue.Arrivee, 4.5)]
+    [InlineData("ridozu", Cue.ReveilRidozu, 2.6)]
+    public void ASetPieceIsOverByTheTimeTheStoryGoesOn(string name, string cue, double seconds)
+    {
+        var character = CastScreens.Characters.First(candidate => candidate.Name == name).Build();
+        host.Show(character);
+        character.Get<Animator>().Trigger(cue);
+
+        Assert.Equal(cue, host.Wait(seconds - 1).Node(character.Name).Get<Animator>().State);
+        Assert.Equal((Cue.Idle, Vector2.Zero), (host.Wait(1).Node(character.Name).Get<Animator>().State, host.Node(Rig.Mark).Position));
+    }
+
+    [Fact]
+    public void RidozusVisitPlaysAnewAtEachShowingAndEndsOutOfSight()
+    {
+        var ridozu = Cast.Ridozu(Cue.Visite).Hidden();
+        host.Show(ridozu);
+        var mark = ridozu.Get(Rig.Mark);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            ridozu.Show();
+            Assert.True(mark.X < -2000);
+            host.Wait(Ridozu.VisitSeconds / 2);
+            Assert.Equal(Vector2.Zero, mark.Position);
+            host.Wait(Ridozu.VisitSeconds / 2);
+            Assert.True(mark.X > 2000);
+            ridozu.Hide();
+        }
+    }
+
     [Fact]
     public void LaliStaysWhereSheRanUntilSheRunsBack()
     {

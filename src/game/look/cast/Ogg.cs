@@ -54,7 +54,7 @@ static class Ogg
         var peek = Worried.Arms(-6, -104).Eyes("wide");
         yield return new Gesture(Cue.SortTete).To(0.12f, ball.Squash(0.82f)).To(0.3f, peek.Move("head", 0, 10), Ease.Overshoot)
             .To(0.3f, peek.Look(3, -12)).Hold(0.25f).To(0.3f, peek.Look(-3, 8)).Hold(0.25f).To(0.3f, peek.Eyes("open"));
-        var hush = Worried.Mouth("round").LeftArm(-66, -20, "point").Turn("hand-left", 76).Turn("chest", -5).Look(-3, 3, -2);
+        var hush = Worried.Mouth("round").LeftArm(-62, -14, "point").Turn("hand-left", 74).Turn("chest", -5).Look(-3, 3, -2);
         yield return new Gesture(Cue.Chut).Strike(hush).Cycle(0.9f, hush.Turn("chest", -7));
         yield return Shiver(new Gesture(Cue.CacheYeux).To(0.14f, Startled).To(0.25f, EyesCovered, Ease.Overshoot), EyesCovered);
         yield return new Gesture(Cue.Surpris).Jump(22, Startled, Startled, 0.55f).Hold(0.5f).Settle();

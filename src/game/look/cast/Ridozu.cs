@@ -12,12 +12,12 @@ public static class Ridozu
     const float SwoopTime = 2.5f;
     const float SecondBoltTime = 2.4f;
     const float HoverHeight = 90;
-    const float FarAway = 2400;
+    const float FarAway = 3000;
 
     static readonly Pose Tucked = Legs(-22, -34, -8, -48);
     static readonly Pose Crouched = Wings(30).Squash(0.84f).Turn("neck", -10);
     static readonly Pose Startled = Wings(26).Eyes("wide").Mouth("wide").Move("brows", 0, 7).Scale("crest", 1.2f).Turn("neck", 8);
-    static readonly Pose Lying = Rest.Set("body", Property.X, 220).Turn("tail", 62).Turn("crest", -25);
+    static readonly Pose Lying = Rest.Set("body", Property.X, 220).Turn("tail", 84).Turn("crest", -25);
     static readonly Pose Dazed = Legs(50, -30, 74, -56).Eyes("dizzy").Mouth("open").Show("stars").Turn("neck", -24) + Lying;
 
     internal static Rig Rig() => new("cast/ridozu")
@@ -112,7 +112,8 @@ public static class Ridozu
         var struck = (Startled + Legs(-24, 0, 24, 0)).Lift(24).Show("bolts");
         var writhe = (Wings(-10) + Tucked).Eyes("shut").Mouth("wide").Show("aura").Show("sweat");
         var dark = Rest.Show("body", false).Show("possessed").Show("aura").Move("aura", 0, HoverHeight);
-        Pose Dark(float wings, float height) => dark.Turn("dark-wing-left", -wings).Turn("dark-wing-right", wings).Move("possessed", 0, height)
+        Pose Dark(float wings, float height) => dark.Lift(height).Move("possessed", 0, height)
+            .Turn("dark-wing-left", -wings).Turn("dark-wing-right", wings)
             .Turn("dark-leg-left", -14).Turn("dark-shin-left", -20).Turn("dark-shin-right", -30).Turn("dark-head", wings / 5);
 
         var fit = new Gesture(Cue.Possession).To(0.05f, struck).Repeat(3, 0.06f, struck.Lean(4), struck.Lean(-4).Scale("bolts", 1.1f));

@@ -12,7 +12,7 @@ static class Sages
     {
         var joy = Lantern(44, 30).LeftArm(104, 40, "open").Eyes("happy").Mouth("wide").Look(6).Move("brows", 0, 4);
         var alarmed = (Startled + Lantern(20, 20)).LeftArm(50, 60, "open").Move("brows", 0, 8).Show("sweat");
-        var hush = Rest.LeftArm(46, 112, "open").Eyes("shut").Look(-4).Move("brows", 0, -2);
+        var hush = Lantern(46, 6).Turn("chest", -6).Look(-5, 2).Mouth("open").Turn("brow-left", -20).Turn("brow-right", 20);
         return new("cast/guardian")
         {
             Life = Moves.Breathing(4, 0.012f).Sway("flame", Property.ScaleY, 0.14f, cycles: 11).Sway("flame", Property.Rotation, 6, cycles: 7)
@@ -28,7 +28,7 @@ static class Sages
                 new Gesture(Cue.Idle).To(0.4f, Rest)
                     .Cycle(2, Lantern(4, 4).Look(2, 1).Move("brows", 0, 2), Rest.Look(-2, -1).Turn("chest", -1).LeftArm(3, 4)),
                 .. Manners(wave: Rest.LeftArm(70, 84, "open"), offer: Lantern(30, 14).LeftArm(22, 46, "open"), alarmed),
-                new Gesture(Cue.Chut).Strike(hush, 0.6f).Repeat(2, 0.22f, hush.LeftArm(46, 96), hush).Hold(0.5f).Settle(),
+                new Gesture(Cue.Chut).Strike(hush, 0.6f).Repeat(2, 0.22f, hush + Lantern(38, 26), hush).Hold(0.5f).Settle(),
                 Moves.Cheer(Cue.Hourra, joy, joy.LeftArm(70, 80) + Lantern(16, 20), height: 22),
                 Moves.Topple(alarmed, Fallen(alarmed).LeftArm(-10, -40).Turn("lantern", -100), 88),
             ],
