@@ -30,7 +30,7 @@ public static class CastScreens
         new("cast", host => host.Show(LineUp()).Wait(0.5)),
         .. Characters.Select(character => new NamedScreen($"cast/{character.Name}", host => ShowGestures(host, character.Build))),
         new("cast/rera-in-play", host => ShowGestures(host, HeroInPixels)),
-        new("cast/portraits", host => host.Show(Gallery()).Wait(0.5)),
+        new("cast/portraits", ShowPortraits),
     ];
 
     static Node LineUp()
@@ -46,10 +46,13 @@ public static class CastScreens
         return sheet;
     }
 
-    static Node Gallery()
+    static void ShowPortraits(Host host)
     {
         Node[] portraits = [Portraits.Guardian(), Portraits.StormLord(), Portraits.Governor(), Portraits.Shadow(), Portraits.Priestess()];
-        return Sheet().Add([.. portraits.Select((portrait, i) => portrait.Scaled(0.8f).At((i - 2) * 230, i % 2 == 0 ? 190 : -190))]);
+        host.Show(Sheet().Add([.. portraits.Select((portrait, i) => portrait.Scaled(0.8f).At((i - 2) * 230, i % 2 == 0 ? 190 : -190))]));
+        foreach (var portrait in portraits)
+            Portraits.Sitter(portrait).IsTalking = true;
+        host.Wait(0.5);
     }
 
     static Node HeroInPixels()

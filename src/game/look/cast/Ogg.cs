@@ -9,7 +9,7 @@ static class Ogg
     static readonly Pose Worried = Rest.Mouth("worried").Turn("brow-left", 18).Turn("brow-right", -18).Show("sweat");
     static readonly Pose Upward = Rest.Look(9, 2, 15).Move("pupils", 1, 3).Move("brows", 0, 3).Mouth("round");
     static readonly Pose Startled = Rest.Arms(50, 70, "open").Eyes("wide").Mouth("wide").Move("brows", 0, 9);
-    static readonly Pose EyesCovered = Worried.Eyes("shut").LeftArm(-74, -78).RightArm(-62, -112).Move("head", 0, -14);
+    static readonly Pose EyesCovered = Worried.Eyes("shut").LeftArm(-58, -78).RightArm(-38, -118).Move("head", 0, -14);
 
     public static Rig Rig() => new("cast/ogg")
     {
@@ -34,7 +34,8 @@ static class Ogg
         yield return new Gesture(Cue.Salut).Strike(wave, 0.55f).Cycle(0.32f, wave.LeftArm(84, 44).Look(-2));
         var point = Upward.RightArm(132, 40, "point").Turn("chest", 4);
         yield return new Gesture(Cue.MontreHaut).Strike(point, 0.6f).Cycle(0.35f, point.RightArm(118, 58).Squash(0.98f));
-        yield return new Gesture(Cue.PouceUp).Strike(Glad.RightArm(-8, 92, "thumb").Scale("hand-right", 1.25f).Look(6).Turn("chest", 3), 0.55f);
+        var thumb = Glad.RightArm(-8, 92, "thumb").Scale("hand-right", 1.25f).Look(6).Turn("chest", 3);
+        yield return new Gesture(Cue.PouceUp).Strike(thumb, 0.55f);
         yield return Moves.Held(Cue.LeveTete, Upward.Turn("chest", 3));
         yield return Nod(Cue.HocheNormal, Rest.Eyes("shut"), times: 2, seconds: 0.3f).Also(Cue.HocheTete);
         yield return Nod(Cue.HocheVite, Glad.Arms(8, -100), times: 6, seconds: 0.11f);
@@ -63,7 +64,7 @@ static class Ogg
 
     static Gesture Shiver(Gesture gesture, Pose pose) => gesture.Cycle(0.06f, pose.Lean(0.9f), pose.Lean(-0.9f));
 
-    /// <summary>Eight seconds on the shield: Rera flies along, a black orva knocks him out, and with a dome overhead it bounces off.</summary>
+    /// <summary>Rera flies along, a black orva knocks him out, and with a shield overhead it bounces off.</summary>
     static Gesture Mime()
     {
         var flying = Glad.Arms(134, 56, "open");

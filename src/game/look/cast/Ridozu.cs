@@ -65,8 +65,9 @@ public static class Ridozu
     {
         // Like any bird, he moves his head in jerks and rests on one leg.
         var oneLeg = Legs(0, 0, 52, -104).Turn("foot-right", -20);
-        yield return new Gesture(Cue.Idle).To(0.3f, Rest).Hold(1.2f).To(0.16f, Rest.Turn("neck", -7).Look(12, 1, 1), Ease.Overshoot).Hold(0.9f)
-            .To(0.16f, Rest.Turn("neck", 4).Look(-8).Move("pupils", -4, 0), Ease.Overshoot).Hold(0.7f).To(0.45f, oneLeg, Ease.Overshoot)
+        yield return new Gesture(Cue.Idle).To(0.3f, Rest).Hold(1.2f).To(0.16f, Rest.Turn("neck", -7).Look(12, 1, 1), Ease.Overshoot)
+            .Hold(0.9f).To(0.16f, Rest.Turn("neck", 4).Look(-8).Move("pupils", -4, 0), Ease.Overshoot).Hold(0.7f)
+            .To(0.45f, oneLeg, Ease.Overshoot)
             .To(0.7f, oneLeg.Lean(1.5f).Look(4)).To(0.7f, oneLeg.Lean(-1.5f)).To(0.4f, Rest).With(clip => clip.Loop(0.3f));
         yield return Moves.Held(Cue.LeveTete, Rest.Turn("neck", 9).Look(24, 0, 2).Move("pupils", 2, 4).Move("brows", 0, 4).Mouth("open"));
         yield return Moves.Relax(Cue.BaisseTete).Also(Cue.Normal);
@@ -76,14 +77,16 @@ public static class Ridozu
         var wave = Rest.Pick("wing-left", "open").Eyes("happy").Mouth("open").Look(6);
         yield return new Gesture(Cue.Salut).Repeat(3, 0.2f, wave.Turn("wing-left", -36), wave.Turn("wing-left", 6)).Settle();
         var joy = Wings(30).Eyes("happy").Mouth("wide").Look(14);
-        yield return new Gesture(Cue.Hourra).To(0.15f, joy + Crouched).To(0.24f, (joy + Wings(-40) + Legs(-30, -20, 34, -10)).Lift(56), Ease.Out)
+        yield return new Gesture(Cue.Hourra).To(0.15f, joy + Crouched)
+            .To(0.24f, (joy + Wings(-40) + Legs(-30, -20, 34, -10)).Lift(56), Ease.Out)
             .To(0.22f, joy, Ease.In).To(0.12f, joy + Crouched, Ease.Out).With(clip => clip.Loop(0.15f));
         yield return Moves.Topple(Startled, Dazed, 70);
 
         var asleep = (Legs(-8, 0, 22, -60) + Lying).Lean(-86).Lift(58).Eyes("shut").Turn("neck", 4);
         yield return new Gesture(Cue.Dort).To(0.01f, asleep).Cycle(1.1f, asleep.Mouth("open").Turn("neck", 5).Turn("shin-right", -48));
         var groggy = Rest.Eyes("dizzy").Mouth("open").Show("stars");
-        yield return new Gesture(Cue.ReveilRidozu).To(0.2f, asleep.Turn("shin-right", -10)).To(0.25f, asleep.Eyes("open").Turn("neck", -24))
+        yield return new Gesture(Cue.ReveilRidozu)
+            .To(0.2f, asleep.Turn("shin-right", -10)).To(0.25f, asleep.Eyes("open").Turn("neck", -24))
             .To(0.25f, (Startled + Tucked).Lift(70), Ease.Out).To(0.2f, Crouched.Eyes("wide"), Ease.In)
             .Repeat(2, 0.24f, groggy.Lean(4).Turn("neck", -12), groggy.Lean(-4).Turn("neck", 12))
             .Repeat(3, 0.06f, Rest.Eyes("shut").Look(12), Rest.Eyes("shut").Look(-12)).Settle();
@@ -125,6 +128,7 @@ public static class Ridozu
 
         return fit.To(SecondBoltTime - fit.Seconds, writhe.Lift(70).Squash(0.86f).Move("possessed", 0, 70))
             .To(0.12f, Dark(34, HoverHeight).Show("bolts").Scale("possessed", 1.25f).Scale("aura", 1.4f), Ease.Out).Hold(0.3f)
-            .To(0.5f, Dark(24, HoverHeight - 10).Scale("possessed", 1.08f)).Cycle(0.42f, Dark(-34, HoverHeight + 8).Scale("possessed", 1.08f));
+            .To(0.5f, Dark(24, HoverHeight - 10).Scale("possessed", 1.08f))
+            .Cycle(0.42f, Dark(-34, HoverHeight + 8).Scale("possessed", 1.08f));
     }
 }

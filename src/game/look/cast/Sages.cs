@@ -15,9 +15,11 @@ static class Sages
         var hush = Lantern(46, 6).Turn("chest", -6).Look(-5, 2).Mouth("open").Turn("brow-left", -20).Turn("brow-right", 20);
         return new("cast/guardian")
         {
-            Life = Moves.Breathing(4, 0.012f).Sway("flame", Property.ScaleY, 0.14f, cycles: 11).Sway("flame", Property.Rotation, 6, cycles: 7)
+            Life = Moves.Breathing(4, 0.012f)
+                .Sway("flame", Property.ScaleY, 0.14f, cycles: 11).Sway("flame", Property.Rotation, 6, cycles: 7)
                 .Sway("lantern-glow", Property.Alpha, 0.14f, cycles: 5, about: 0.86f),
-            Speech = clip => Moves.Syllables(clip.Sway("moustache", Property.Y, 1.5f, cycles: 4).Sway("beard", Property.ScaleY, 0.015f, 4)),
+            Speech = clip => Moves.Syllables(clip
+                .Sway("moustache", Property.Y, 1.5f, cycles: 4).Sway("beard", Property.ScaleY, 0.015f, cycles: 4)),
             Dangles =
             [
                 ("lantern", new Dangle(270, 4) { FlutterSeconds = 2.4f }), ("beard", new Dangle(270, 1) { Reach = 5, FlutterSeconds = 3 }),
@@ -68,10 +70,12 @@ static class Sages
         var praying = Staff(20, 16).Eyes("shut").Look(-6, 0, -1).LeftArm(-4, -118, "open").Scale("moon-glow", 1.35f);
         var alarmed = (Startled + Staff(8, 6)).LeftArm(26, 70, "open");
         var joy = Staff(44, 20).LeftArm(70, 60, "open").Eyes("happy").Mouth("smile").Look(7).Scale("moon-glow", 1.6f);
+        var offer = Staff(26, 14).LeftArm(24, 52, "open").Scale("moon-glow", 1.6f);
         return new("cast/priestess")
         {
             Life = Moves.Breathing(4.4f, 0.014f).Sway("orb", Property.Y, 4, cycles: 2).Sway("orb", Property.Rotation, 24)
-                .Sway("moon-glow", Property.Alpha, 0.2f, cycles: 2, about: 0.8f).Sway("halo", Property.Alpha, 0.35f, cycles: 3, about: 0.65f),
+                .Sway("moon-glow", Property.Alpha, 0.2f, cycles: 2, about: 0.8f)
+                .Sway("halo", Property.Alpha, 0.35f, cycles: 3, about: 0.65f),
             Speech = Moves.Syllables,
             Dangles =
             [
@@ -82,7 +86,7 @@ static class Sages
             [
                 new Gesture(Cue.Idle).To(0.4f, Rest).Cycle(2.2f, Rest.Look(2, 1).LeftArm(3, 2), Rest.Look(-2)),
                 new Gesture(Cue.Priere).To(0.6f, praying).Cycle(1.6f, (praying + Staff(24, 18)).Scale("moon-glow", 1.7f)),
-                .. Manners(wave: Rest.LeftArm(44, 104, "open"), offer: Staff(26, 14).LeftArm(24, 52, "open").Scale("moon-glow", 1.6f), alarmed),
+                .. Manners(wave: Rest.LeftArm(44, 104, "open"), offer, alarmed),
                 .. Turns(),
                 new Gesture(Cue.Hourra).Strike(joy, 0.7f).Cycle(0.6f, joy + Staff(30, 22)),
                 Moves.Topple(alarmed, Fallen(alarmed).Turn("hair", 34), 64),

@@ -26,7 +26,8 @@ static class Villains
                 Laugh(roar, roar.Squash(0.94f).Mouth("open").Turn("head", 2).Move("beard", 0, -6) + Arms(48), 0.13f),
                 new Gesture(Cue.Etonnement).To(0.1f, Rest.Squash(0.88f).Eyes("shut")).To(0.16f, agape.Squash(1.12f), Ease.Out)
                     .To(0.4f, agape, Ease.Spring).Cycle(0.7f, agape.Move("sweat", 0, -12).Turn("head", -3)),
-                new Gesture(Cue.StopEtonnement).Repeat(3, 0.07f, Rest.Eyes("shut").Turn("head", 6), Rest.Eyes("shut").Turn("head", -6)).Settle(),
+                new Gesture(Cue.StopEtonnement)
+                    .Repeat(3, 0.07f, Rest.Eyes("shut").Turn("head", 6), Rest.Eyes("shut").Turn("head", -6)).Settle(),
                 Moves.Relax(Cue.StopRire),
             ],
         };
@@ -34,11 +35,13 @@ static class Villains
 
     public static Rig Shadow()
     {
-        var cackle = Arms(48).Turn("hand-left", -70).Turn("hand-right", 70).Eyes("happy").Mouth("wide").Turn("head", 10).Scale("aura", 1.15f);
+        var cackle = Arms(48).Turn("hand-left", -70).Turn("hand-right", 70).Eyes("happy").Mouth("wide")
+            .Turn("head", 10).Scale("aura", 1.15f);
         return new("cast/shadow")
         {
             Life = Floating(4).Sway("billows", Property.ScaleX, 0.05f, cycles: 2).Sway("billows", Property.Rotation, 4)
-                .Curve("embers", Property.Y, time => 30 * (time % 2 - 1)).Curve("embers", Property.Alpha, time => float.SinPi(time % 2 / 2)),
+                .Curve("embers", Property.Y, time => 30 * (time % 2 - 1))
+                .Curve("embers", Property.Alpha, time => float.SinPi(time % 2 / 2)),
             Speech = Moves.Syllables,
             Dangles =
             [
