@@ -5,6 +5,9 @@ public sealed class FakePlatform
 {
     public IContent Content { get; init; } = new FolderContent(Repository.Content);
 
+    /// <summary>Text files, by path, that the game finds in place of those of <see cref="Content"/>.</summary>
+    public Dictionary<string, string> ContentPatches { get; } = [];
+
     public MemoryFiles Files { get; init; } = new();
 
     public FakeClock Clock { get; init; } = new();
@@ -30,7 +33,7 @@ public sealed class FakePlatform
 
     public Platform Platform => new()
     {
-        Content = Content,
+        Content = new PatchedContent(Content, ContentPatches),
         Files = Files,
         Clock = Clock,
         Server = RealServer ?? Server,

@@ -1,0 +1,9 @@
+namespace Quorlix.Level;
+
+/// <summary>Where a phase's orvas come from, with the numbers that levels store.</summary>
+public enum ThrowType
+{
+    Bottom = 0,
+    Sides = 1,
+    Centre = 2,
+}
