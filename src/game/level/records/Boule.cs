@@ -5,23 +5,29 @@ namespace Quorlix.Level;
 /// <summary>One orva of a phase.</summary>
 public sealed record Boule
 {
-    public BallType type;
+    public BallType type { get; init; }
 
-    /// <summary>Size: the files may store it, but it has no effect.</summary>
-    public int taille;
+    /// <summary>Size. Stored, and without effect on the play.</summary>
+    public int taille { get; init; }
 
-    /// <summary>The level of its line, spike or head capsule. Only the first that is above 0 counts.</summary>
-    public int EL, EP, ET;
+    /// <summary>Levels of line capsule. It goes before the two other capsules.</summary>
+    public int EL { get; init; }
 
-    /// <summary>Where its count-down starts; 0 for none.</summary>
-    public int chrono;
+    /// <summary>Levels of spike capsule. It goes before a head capsule.</summary>
+    public int EP { get; init; }
 
-    /// <summary>How many times a split orva divides.</summary>
-    public int divisibilite;
+    /// <summary>Levels of head capsule.</summary>
+    public int ET { get; init; }
+
+    /// <summary>The line bounces that its count-down allows; 0 for no count-down.</summary>
+    public int chrono { get; init; }
+
+    /// <summary>How many times over a split orva splits.</summary>
+    public int divisibilite { get; init; }
 
     /// <summary>A switching orva starts black.</summary>
-    public bool isDangerous;
+    public bool isDangerous { get; init; }
 
-    /// <summary>A <see cref="BallType.Lock"/> orva is the key, and not one of those that wait for it.</summary>
-    public bool isKey;
+    /// <summary>An orva of the lock kind is the key.</summary>
+    public bool isKey { get; init; }
 }

@@ -1,14 +1,16 @@
 namespace Quorlix.Level;
 
-/// <summary>One phase: a throw of orvas.</summary>
+/// <summary>A phase: one throw of orvas.</summary>
 public sealed record DataLancer
 {
-    /// <summary>Where the orvas come from.</summary>
-    public ThrowType typeLancer;
+    public ThrowType typeLancer { get; init; }
 
-    /// <summary>Wind and gravity: the files may store them, but they have no effect.</summary>
-    public bool vent, gravite;
+    /// <summary>Wind. Stored, and without effect on the play.</summary>
+    public bool vent { get; init; }
 
-    /// <summary>The orvas, in throw order.</summary>
-    public List<Boule> listeBoule = [];
+    /// <summary>Gravity. Stored, and without effect on the play.</summary>
+    public bool gravite { get; init; }
+
+    /// <summary>The orvas, in the order of their throw.</summary>
+    public IReadOnlyList<Boule> listeBoule { get; init; } = [];
 }

@@ -1,6 +1,6 @@
 namespace Quorlix.Level;
 
-/// <summary>Where a phase's orvas come from, with the numbers that levels store.</summary>
+/// <summary>Where the orvas of a phase come from, with the numbers that levels store.</summary>
 public enum ThrowType
 {
     Bottom = 0,
