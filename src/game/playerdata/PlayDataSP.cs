@@ -1,4 +1,5 @@
 using Quorlix.Level;
+using Quorlix.Reporting;
 using Quorlix.Services;
 
 namespace Quorlix.Player;
@@ -172,7 +173,10 @@ public sealed class PlayDataSP(Platform platform) : PlayerData
     internal void SaveForPause()
     {
         BeforePause?.Invoke();
-        stat_session_endTime = UtcNow;
+
+        // Until the main menu has started a session, the saved one is the previous launch's, and it ended long ago.
+        if (AnalyticsManager.controlOrNull is not null)
+            stat_session_endTime = UtcNow;
         Save();
     }
 }

@@ -35,6 +35,17 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void LeavingTheSplashScreenDoesNotLengthenThePreviousSession()
+    {
+        host.Machine.Clock.Advance(TimeSpan.FromSeconds(89));
+        host.LeaveFor(TimeSpan.Zero).Machine.Clock.Advance(TimeSpan.FromDays(3));
+
+        new Host(host.Machine).Launch().LeaveFor(TimeSpan.FromSeconds(5)).WaitForScene(SceneName.MainMenu);
+
+        Assert.Equal(1, host.Machine.Analytics.Named("session_report_1").Single()["duree_session_mn"]);
+    }
+
+    [Fact]
     public void ABossReportsItsWorldAndClearsTheLevelCounters()
     {
         (host.Data.currentLevelName, host.Data.currentWorldNumber, host.Data.stat_lvl_nbX2LvlOther) = (PlayDataSP.BossLevelName, 3, 4);

@@ -127,6 +127,25 @@ public class SharedServicesTests
     }
 
     [Fact]
+    public void AFlashThatIsCutShortComesBackClear()
+    {
+        var flash = new Panel(new Color(1, 0.5f, 0));
+        host.Show(new Node("Flash", flash, new FlashFix(flash)));
+
+        flash.Node.Hide();
+
+        Assert.Equal(new Color(1, 0.5f, 0, 0), flash.Color);
+    }
+
+    [Fact]
+    public void RandomIndicesLogsEachPlaceOnce()
+    {
+        host.Show(new Node("Shuffle", new RandomIndices()));
+
+        Assert.Equal(Enumerable.Range(0, 12), host.Machine.Log.Messages[^1].Trim('{', '}').Split(',').Select(int.Parse).Order());
+    }
+
+    [Fact]
     public void AMutedPlayerHearsNothingFromTheSplashOn()
     {
         var audio = new Host().Launch(Saves.Newcomer + (data => data.music = false)).Game.Audio;
