@@ -62,7 +62,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
     {
         needsRedraw = false;
         Measure();
-        renderer.Draw(window.BackBuffer.Begin(window.PixelSize).Canvas);
+        renderer.Draw(window.BackBuffer.Begin(window.PixelSize));
         window.BackBuffer.Present();
         framesDrawn++;
     }

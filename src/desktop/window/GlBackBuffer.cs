@@ -56,7 +56,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
         return null;
     }
 
-    public SKSurface Begin(SKSizeI size)
+    public SKCanvas Begin(SKSizeI size)
     {
         if (surface is null || size != surfaceSize)
         {
@@ -66,7 +66,7 @@ sealed unsafe class GlBackBuffer : IBackBuffer
             surfaceSize = size;
         }
 
-        return surface;
+        return surface.Canvas;
     }
 
     public void Present()

@@ -10,8 +10,8 @@ interface IBackBuffer : IDisposable
     /// <summary>Whether <see cref="Present"/> was promised to wait for the display's refresh.</summary>
     bool WaitsForDisplay { get; }
 
-    /// <summary>A surface of the window's size in pixels, good until the next call.</summary>
-    SKSurface Begin(SKSizeI size);
+    /// <summary>A canvas of the window's size in pixels, good for one frame.</summary>
+    SKCanvas Begin(SKSizeI size);
 
     void Present();
 }
