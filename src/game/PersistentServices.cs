@@ -1,3 +1,4 @@
+using Quorlix.Economy;
 using Quorlix.Player;
 using Quorlix.Reporting;
 using Quorlix.Services;
@@ -25,6 +26,8 @@ public static class PersistentServices
     static readonly Func<Node>[] AfterStartUp =
     [
         () => new Node("Analytics", new AnalyticsManager()),
+        () => new Node("CompteurJetons", new CompteurJetons()),
+        () => new Node("ShopScript", new ShopScript()),
     ];
 
     public static void InstallAtLaunch()
