@@ -8,6 +8,7 @@ public static class NamedScreens
         .. BackdropScreens.All,
         .. EconomyScreens.All,
         .. EngineScreens.All,
+        .. LandscapeScreens.All,
         .. OrvaScreens.All,
         .. StartScreens.All,
         .. CastScreens.All,
