@@ -80,6 +80,17 @@ public static class Effects
         Ripple(Color.White, 70, 0.25f),
         Debris(Star, Golds, 5, 340) with { Direction = (20, 160), Scale = (0.25f, 0.4f) });
 
+    /// <summary>The hero heads a rising orva.</summary>
+    public static Effect Kick { get; } = new("kick", Flash(Color.White, 60, 0.18f), Sparks(Golds, 7, 130) with { Direction = (60, 120) });
+
+    /// <summary>The hero reaches full speed, going right.</summary>
+    public static Effect Dash { get; } = new("dash", Sparks([Color.White, Light], 5, 70) with { Direction = (165, 195), Area = new(20, 70) });
+
+    /// <summary>The same, after he has turned round.</summary>
+    public static Effect TurnDash { get; } = new("turn-dash",
+        Smoke([Color.White.WithAlpha(0.45f)], 3, 45) with { Direction = (160, 200), Radius = 30 },
+        Sparks(Golds, 8, 110) with { Direction = (155, 205), Area = new(20, 70) });
+
     /// <summary>A deadly orva strikes the hero.</summary>
     public static Effect Death { get; } = new("death",
         Smoke(Soot, 10, 110), Flash(Danger, 190, 0.35f), Ripple(Danger, 210, 0.45f),

@@ -6,6 +6,10 @@ public sealed class RingView(float width = RingView.PlayWidth) : Component
     public const float PlayWidth = 112;
 
     const float DrawnWidth = 220;
+    const float SwallowSeconds = 0.16f;
+
+    readonly Sprite morsel = new(OrvaLook.White.Still);
+    Sequence? swallowing;
 
     public Animator Animator { get; } = new(
         new Clip("form", 0.5f).Scale("ring", (0, 0), (0.5f, 1, Ease.Overshoot)).Then("float"),
@@ -19,7 +23,22 @@ public sealed class RingView(float width = RingView.PlayWidth) : Component
     /// <summary>The gulp of a catch. Its burst is <see cref="Effects.Catch"/> or <see cref="Effects.LastCatch"/>.</summary>
     public void Swallow() => Animator.Play("swallow");
 
+    /// <summary>The same, with the orva seen to shrink into the ring from where it was.</summary>
+    public void Swallow(OrvaLook look, Vector2 from)
+    {
+        Swallow();
+        morsel.Picture = look.Still;
+        swallowing?.Stop();
+        swallowing = Start([Wait.Tween(SwallowSeconds, Shrink)]);
+
+        void Shrink(float progress) =>
+            morsel.Node.At(from * (1 - Ease.Out.At(progress))).Scaled(OrvaView.ArtScale * (1 - Ease.In.At(progress)));
+    }
+
+    protected override void Shown() => morsel.Node.Scaled(0);
+
     protected override void Attached() => Node.Add(
+        new Node("morsel", morsel),
         new Node("art",
             new Node("ring",
                 new Node("beam", new Node("light", new Sprite("pieces/pieces#ring-beam")).At(0, 60)).Faded(0),

@@ -1,0 +1,160 @@
+using Quorlix.Level;
+using Quorlix.Look;
+using Quorlix.Player;
+
+namespace Quorlix.Pieces;
+
+/// <summary>An orva that has to be caught. It may wear a capsule and a count-down, and the phase is lost if it falls out.</summary>
+public abstract class CouleurScript : BouleScript
+{
+    /// <summary>The catches of a phase climb a major scale, in semitones, and stay at its top.</summary>
+    static readonly int[] CatchScale = [0, 2, 4, 5, 7, 9, 11, 12];
+
+    /// <summary>It met the head while the line was up, and will be dealt with if it is still there when the line drops.</summary>
+    bool kickLoaded;
+
+    protected CouleurScript(RefHolder rH, BallType type)
+        : base(rH, type) => (Capsule, CountDown) = (new EncapsScript(View.Capsule, source), new ChronoScript(this));
+
+    public EncapsScript Capsule { get; }
+
+    public ChronoScript CountDown { get; }
+
+    /// <summary>Under the protect power-up it bounces off the head, and the lines wear nothing off it.</summary>
+    public bool isProtected
+    {
+        get;
+        set => View.IsProtected = field = value;
+    }
+
+    /// <summary>It would strike the hero even under his line.</summary>
+    protected virtual bool IsBlack => false;
+
+    public override void Equip(Boule boule)
+    {
+        if (boule.chrono > 0)
+            CountDown.Wear(boule.chrono);
+
+        if (boule.EL > 0)
+            Capsule.Wear(CapsuleKind.Line, boule.EL);
+        else if (boule.EP > 0)
+            Capsule.Wear(CapsuleKind.Spike, boule.EP);
+        else if (boule.ET > 0)
+            Capsule.Wear(CapsuleKind.Head, boule.ET);
+        Node.Find<SplittingMod>()?.InitDivision(boule.divisibilite);
+    }
+
+    protected override void Shown()
+    {
+        base.Shown();
+        (kickLoaded, isProtected) = (false, false);
+        Capsule.Clear();
+        CountDown.Clear();
+    }
+
+    protected override void PhysicsStep()
+    {
+        if (kickLoaded && !rH.pControl.isLining)
+            KickOrva();
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (other == rH.tetePerso && (rb.Velocity.Y < 0 || readyToEnter))
+            KickOrva();
+    }
+
+    protected override void TriggerExited(Collider other)
+    {
+        if (other == rH.tetePerso)
+            kickLoaded = false;
+        else if (other == rH.triggerBas && rb.Velocity.Y < 0)
+            FallOut();
+    }
+
+    protected override void CollisionBegan(Collider other)
+    {
+        base.CollisionBegan(other);
+        View.Flash();
+        if (IsSpringboard(other))
+            View.Trail();
+        if (rH.IsLine(other))
+            BounceOnLine();
+    }
+
+    /// <summary>The kind's own rule, for an orva that reaches the head with nothing round it while the phase is undecided.</summary>
+    protected abstract void MeetHead();
+
+    /// <summary>Goes into the ring.</summary>
+    protected void Catch(bool isSilent = false)
+    {
+        var pitch = MathF.Pow(2, CatchScale[Math.Min(jeu.Caught, CatchScale.Length - 1)] / 12f);
+        if (!isSilent)
+            rH.persoSource.PlayOneShot(Sounds.Orvas.Catch, pitch: pitch);
+        jeu.CountCatch(this);
+        LeavePlay();
+    }
+
+    protected void BounceOffHead()
+    {
+        PushOffHead(extraForce);
+        rH.Fx.Play(Effects.HeadBounce, Position);
+        if (Capsule.Kind == CapsuleKind.Head && !isProtected)
+            Capsule.Hit();
+        else
+            source.PlayOneShot(Sounds.Orvas.HeadBounce);
+    }
+
+    /// <summary>Deals with a contact with the head, or puts that off while the line is up. What is deadly to the touch does not wait.</summary>
+    void KickOrva()
+    {
+        if (rb.Velocity.Y > 0)
+            Start(Boost());
+
+        var isThorny = !isProtected && Capsule.Kind == CapsuleKind.Spike;
+        readyToEnter = false;
+        kickLoaded = rH.pControl.isLining && !isThorny && !(IsBlack && !Capsule.IsWorn);
+        if (kickLoaded || jeu.IsOver)
+            return;
+
+        if (isThorny)
+            Strike();
+        else if (isProtected || Capsule.IsWorn)
+            BounceOffHead();
+        else
+            MeetHead();
+    }
+
+    /// <summary>Waits a frame, since an orva that is caught meanwhile is not kicked.</summary>
+    IEnumerable<Wait> Boost()
+    {
+        yield return Wait.NextFrame;
+        source.PlayOneShot(Sounds.Orvas.Boost);
+        rH.pControl.Kick();
+    }
+
+    void BounceOnLine()
+    {
+        var isShellStruck = Capsule.Kind is CapsuleKind.Line or CapsuleKind.Spike;
+        var isPlain = isProtected || (!isShellStruck && !CountDown.IsWorn);
+        if (Type == BallType.Spin && (isPlain || isShellStruck))
+            source.PlayOneShot(Sounds.Orvas.SpinBounce, 0.9f);
+        else if (isPlain)
+            source.PlayOneShot(Sounds.Orvas.LineBounce);
+
+        if (isProtected)
+            return;
+
+        if (isShellStruck)
+            Capsule.Hit();
+        CountDown.Tick();
+    }
+
+    void FallOut()
+    {
+        rH.downSource.PlayOneShot(Sounds.Orvas.Lost);
+        rH.Fx.Play(Effects.Lost, new(Position.X, FieldEffects.Floor));
+        jeu.CountDeath(Offset > 0 ? Death.LostOnRight : Death.LostOnLeft);
+        LeavePlay();
+    }
+}
