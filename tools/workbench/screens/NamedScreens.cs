@@ -12,6 +12,7 @@ public static class NamedScreens
         .. OrvaScreens.All,
         .. StartScreens.All,
         .. CastScreens.All,
+        .. FieldScreens.All,
         .. WidgetScreens.All,
     ];
 

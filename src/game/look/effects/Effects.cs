@@ -239,6 +239,7 @@ public static class Effects
     public static IReadOnlyList<Effect> All { get; } =
     [
         Catch, LastCatch, RedCaught, YellowCaught, BlueCaught, Contact, Highlight, Trail, LineImpact, FixedLineImpact, HeadBounce,
+        Kick, Dash, TurnDash,
         Death, FallOut, Lost, LineCapsuleHit, HeadCapsuleHit, SpikeCapsuleHit, LineCapsuleBreak, HeadCapsuleBreak, SpikeCapsuleBreak,
         Pop, Rewind, Switch, Split, Unlock, Halt, Release, Spend, Freeze, Blast, Ward, ProtectAura, PowerUpFired, WaveSpray,
         ShieldBurst, MonsterBurst, Sparkle, Fanfare, Poof, ConfettiBurst, ConfettiRain, Glitter, Motes,
