@@ -59,9 +59,14 @@ public abstract class Collider : Component
         Game.Physics.Remove(this);
         Showing++;
         ignored.Clear();
+        DropFixture();
+        anchor?.World?.Remove(anchor);
+    }
+
+    internal void DropFixture()
+    {
         fixture?.Body.Remove(fixture);
         fixture = null;
-        anchor?.World?.Remove(anchor);
     }
 
     internal bool Meets(Collider other) =>

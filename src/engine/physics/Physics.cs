@@ -27,6 +27,13 @@ sealed class Physics
 
     public void Remove(Body body)
     {
+        // Aether cannot take a fixture off a body that has left the world.
+        foreach (var collider in colliders)
+        {
+            if (collider.Body == body)
+                collider.DropFixture();
+        }
+
         bodies.Remove(body);
         world.Remove(body.Simulated);
     }
