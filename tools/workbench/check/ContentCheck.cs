@@ -7,6 +7,7 @@ public static class ContentCheck
 {
     public static IReadOnlyDictionary<string, Func<IEnumerable<string>>> Sections { get; } = new Dictionary<string, Func<IEnumerable<string>>>
     {
+        ["levels"] = LevelCheck.Faults,
         ["pictures"] = PictureCheck.Faults,
         ["sounds"] = SoundCheck.Faults,
         ["texts"] = TextCheck.Faults,
