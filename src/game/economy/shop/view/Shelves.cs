@@ -18,11 +18,11 @@ static class Shelves
     {
         var isRich = number > Catalogue.CoinPacks.Length / 2;
         return Wares.Card(number, isRich ? Surfaces.CardPlum : Surfaces.CardAzure, 346, 200,
-            Wares.Picture(lot, 192).At(-72, 2),
+            Wares.Picture(lot, 176).At(-70, 0),
             isRich ? Widgets.Sparkles(150, 130, number - 1).At(-72, 6) : null,
-            Widgets.Text(Texts.Key($"shop_coins_{number}"), TextStyles.Number with { Size = 22 }, 136, 30).At(88, 62),
-            Wares.Figure(lot.Coins, TextStyles.Heading with { Size = 54 }, 130).At(88, 16),
-            Wares.FreeButton($"BuyCoins{number}", () => shop.BuyCoins(number), 140, 58).At(88, -52));
+            Widgets.Text(Texts.Key($"shop_coins_{number}"), TextStyles.Number with { Size = 22 }, 136, 30).At(90, 60),
+            Wares.Figure(lot.Coins, TextStyles.Heading with { Size = 54 }, 130).At(90, 16),
+            Wares.FreeButton($"BuyCoins{number}", () => shop.BuyCoins(number), 132, 56).At(90, -50));
     }
 
     static Node BoosterCard(ShopScript shop, Lot lot, int number)
@@ -32,7 +32,7 @@ static class Shelves
             Widgets.Row(0, Widgets.Icon(part.Icon, 40), Wares.Figure(part.Count, TextStyles.Title with { Size = 32 }, 44)));
         var price = Widgets.Row(2, Widgets.Icon(Icons.Coin, 38), Wares.Figure(lot.Price, Rank.Gold.Lettering with { Size = 30 }, 48));
         return Wares.Card(number, surface, 204, 326,
-            Wares.Picture(lot, 192).At(0, 56),
+            Wares.Picture(lot, 184).At(0, 56),
             Widgets.Row(4, [.. amounts]).At(0, -58),
             Widgets.Button(Rank.Gold, 156, 60, () => shop.BuyBoosters(number), Shortcut.None, price).Named($"BuyBoosters{number}").At(0, -114));
     }

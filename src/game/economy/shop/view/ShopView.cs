@@ -34,7 +34,7 @@ sealed class ShopView
             (Texts.Key("shop_tab_boosters"), Icons.Shield),
             (Texts.Key("shop_tab_packs"), Icons.Chest),
             (Texts.Key("shop_tab_offer"), Icons.Gift));
-        TabBadges = [.. tabs.Children.Select(_ => Widgets.NewsBadge().Hidden())];
+        TabBadges = [.. tabs.Children.Select(_ => Widgets.NewsBadge().At(Anchors.TopRight, -26, -6).Hidden())];
         foreach (var (tab, badge) in tabs.Children.Zip(TabBadges))
             tab.Add(badge);
 

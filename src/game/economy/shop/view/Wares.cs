@@ -8,7 +8,7 @@ namespace Quorlix.Economy;
 static class Wares
 {
     public static Node FreeButton(string name, Action take, float width, float height) =>
-        Widgets.Button(Texts.Key("shop_free"), take, rank: Rank.Main, width: width, height: height).Named(name);
+        Widgets.Button(Texts.Key("shop_free"), take, rank: Rank.Gold, width: width, height: height).Named(name);
 
     /// <summary>A lot's picture, on a node named after the lot.</summary>
     public static Node Picture(Lot lot, float size) => Widgets.Icon(lot.Picture, size).Named(lot.Name);
