@@ -1,0 +1,161 @@
+using Quorlix.Services;
+
+namespace Quorlix.Workbench;
+
+/// <summary>A player with no sense at all. Everything that he does follows from his seed, so a failure can be played again.</summary>
+public sealed class Monkey
+{
+    static readonly Key[] MenuKeys = [Key.Enter, Key.Space, Key.Escape];
+    static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Left, Key.Right, Key.Down, Key.Q, Key.E];
+    static readonly Vector2[] Windows = [new(1366, 768), new(1024, 768), new(2560, 1080), new(640, 900), new(1920, 1080)];
+
+    readonly Dice dice;
+    readonly Watchman watchman = new();
+    readonly Queue<string> diary = new();
+    readonly (int Weight, Action Act)[] antics;
+    Host host;
+    double secondsBeforeRestart;
+
+    public Monkey(int seed)
+    {
+        dice = new Dice(seed);
+        var start = MonkeyStarts.For(seed);
+        Note($"starts from {start.Name}");
+        host = new Host(new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]) }, seed).Launch(start.Player);
+        antics =
+        [
+            (400, () => ClickAControl(times: 1)), (60, () => ClickAControl(times: 2)), (40, ClickAnywhere), (60, PressAKey), (40, Drag),
+            (20, TurnTheWheel), (20, Paw), (250, PassTime), (8, Leave), (4, MoveTheClock), (4, Resize), (1, Restart),
+        ];
+    }
+
+    public double SecondsPlayed => secondsBeforeRestart + host.Game.Time.RealNow;
+
+    /// <summary>The scenes that he has been in.</summary>
+    public HashSet<string> Scenes { get; } = [];
+
+    /// <summary>His last deeds, oldest first.</summary>
+    public IEnumerable<string> Diary => diary;
+
+    /// <summary>Plays on until he has played that long, and tells what went wrong, or null.</summary>
+    public string? Run(TimeSpan gameTime)
+    {
+        try
+        {
+            while (SecondsPlayed < gameTime.TotalSeconds)
+            {
+                ChooseAntic()();
+                Scenes.Add(host.Scene);
+                if (watchman.Inspect(host) is { } fault)
+                    return fault;
+            }
+
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.ToString();
+        }
+    }
+
+    Action ChooseAntic()
+    {
+        var roll = dice.Range(0, antics.Sum(antic => antic.Weight));
+        return antics.First(antic => (roll -= antic.Weight) < 0).Act;
+    }
+
+    void ClickAControl(int times)
+    {
+        // Left to himself he would pause every play at once, and never see one end.
+        if (Watchman.ReachableControls(host) is not { Count: > 0 } controls || (IsInPlay && dice.Range(0, 20) > 0))
+        {
+            PassTime();
+            return;
+        }
+
+        var node = dice.Pick(controls).Node;
+        var point = node.ScreenPosition;
+        Note($"clicks {node} {times} times");
+        for (var i = 0; i < times; i++)
+            host.Click(point).Step(dice.Range(0, 8));
+    }
+
+    void ClickAnywhere() => host.Click(Note("clicks", AnyPoint()), dice.Pick([MouseButton.Left, MouseButton.Right]));
+
+    void PressAKey() => host.Press(Note("presses", dice.Pick(IsInPlay && dice.Range(0, 5) > 0 ? PlayKeys : MenuKeys)));
+
+    void Drag()
+    {
+        var from = Note("drags from", AnyPoint());
+        host.Drag(from, from + new Vector2(dice.Between(-300, 300), dice.Between(-300, 300)), dice.Range(1, 12));
+    }
+
+    void TurnTheWheel() => host.Wheel(Note("turns the wheel at", AnyPoint()), dice.Range(-12, 13));
+
+    /// <summary>Puts several fingers down one after the other, slides them upward and lifts them.</summary>
+    void Paw()
+    {
+        var points = Enumerable.Range(0, Note("paws, fingers:", dice.Range(1, 8))).Select(_ => AnyPoint()).ToArray();
+        foreach (var (finger, point) in points.Index())
+            host.Push(InputEvent.FingerDown(finger, point)).Step(dice.Range(0, 6));
+        foreach (var (finger, point) in points.Index())
+        {
+            var end = point + new Vector2(0, dice.Range(0, 2) * 200);
+            host.Do(InputEvent.FingerMoved(finger, end)).Do(InputEvent.FingerUp(finger, end));
+        }
+    }
+
+    void PassTime()
+    {
+        if (host.Scene is not (SceneName.Level or SceneName.Tutorial))
+        {
+            host.Wait(Note("waits", MathF.Pow(dice.Fraction(), 3) * 4));
+            return;
+        }
+
+        var key = Note("holds", dice.Pick(PlayKeys));
+        host.Hold(key).Wait(dice.Between(0.05f, 1.2f)).Release(key).Step();
+    }
+
+    void Leave() => host.LeaveFor(Note("leaves for", AnySpan()));
+
+    void MoveTheClock() => host.Machine.Clock.Advance(Note("moves the clock by", AnySpan() * dice.Pick([1, -1])));
+
+    void Resize() => host.Game.Screen.WindowPixels = Note("resizes to", dice.Pick(Windows));
+
+    void Restart()
+    {
+        // A restart would get him out of a dead end before the watchman had noticed it.
+        if (watchman.SuspectsDeadEnd)
+            return;
+
+        var isKilled = Note("restarts, killed:", dice.Range(0, 2) == 0);
+        host.Game.SetInBackground(!isKilled);
+        host.Machine.Clock.Advance(AnySpan());
+        secondsBeforeRestart = SecondsPlayed;
+        host = new Host(host.Machine, dice.Range(0, int.MaxValue), host.Game.Screen.WindowPixels).Launch();
+        watchman.NoteRestart();
+    }
+
+    /// <summary>Multi-touch is on exactly while the hero is his to steer.</summary>
+    bool IsInPlay => host.Game.Input.IsMultiTouchOn && host.Scene is SceneName.Level or SceneName.Tutorial;
+
+    Vector2 AnyPoint() => host.Game.Screen.Size * new Vector2(dice.Fraction(), dice.Fraction());
+
+    /// <summary>From a second to over a month, each order of magnitude as likely as the next.</summary>
+    TimeSpan AnySpan() => TimeSpan.FromSeconds(Math.Pow(10, dice.Between(0, 6.5f)));
+
+    T Note<T>(string deed, T detail)
+    {
+        Note($"{deed} {detail}");
+        return detail;
+    }
+
+    void Note(string deed)
+    {
+        const int Remembered = 14;
+        diary.Enqueue(host is null ? deed : $"{SecondsPlayed:0.00} s in {host.Scene}: {deed}");
+        if (diary.Count > Remembered)
+            diary.Dequeue();
+    }
+}

@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Quorlix.Workbench;
+
+static class MonkeyCommand
+{
+    public static Command Command()
+    {
+        var seed = new Option<int>("--seed") { Description = "The first monkey's seed, which also picks his save." };
+        var minutes = new Option<double>("--minutes") { Description = "Game time for each monkey.", DefaultValueFactory = _ => 10 };
+        var monkeys = new Option<int>("--monkeys") { Description = $"How many, with seeds in a row; {MonkeyStarts.All.Count} cover every save.", DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", "Abuses the game with random input, absences, clock jumps and restarts.") { seed, minutes, monkeys };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(monkeys), given.GetValue(minutes)));
+        return command;
+    }
+
+    static int Run(int firstSeed, int count, double minutes)
+    {
+        var seeds = Partitioner.Create(Enumerable.Range(firstSeed, count), EnumerablePartitionerOptions.NoBuffering);
+        var runs = seeds.AsParallel().Select(seed =>
+        {
+            var monkey = new Monkey(seed);
+            var fault = monkey.Run(TimeSpan.FromMinutes(minutes));
+            var report = fault is null ? null : $"monkey --seed {seed} --minutes {minutes}\n  {string.Join("\n  ", monkey.Diary)}\n{fault}\n";
+            return (Report: report, monkey.SecondsPlayed, monkey.Scenes);
+        }).ToArray();
+
+        var scenes = runs.SelectMany(run => run.Scenes).Distinct().Count();
+        var summary = $"{count} monkeys played {runs.Sum(run => run.SecondsPlayed) / 3600:0.0} hours in {scenes} scenes";
+        return Verdict.Print([.. runs.Select(run => run.Report).OfType<string>()], summary);
+    }
+}

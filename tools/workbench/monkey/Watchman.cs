@@ -1,0 +1,87 @@
+using Quorlix.Player;
+
+namespace Quorlix.Workbench;
+
+/// <summary>Checks, after each thing that the monkey does, what must hold whatever a player does.</summary>
+sealed class Watchman
+{
+    /// <summary>No film, lesson or play lasts this long without a change in what can be pressed.</summary>
+    const double DeadEndSeconds = 900;
+    const double SuspiciousSeconds = 30;
+
+    readonly HashSet<string> recentViews = [];
+    Progress[]? lastProgress;
+    double lastNoveltyAt;
+    double now;
+    int lastWrites;
+    bool hasCheated;
+
+    public bool SuspectsDeadEnd => now - lastNoveltyAt > SuspiciousSeconds;
+
+    /// <summary>The controls that a click on their middle would reach, and that would do something.</summary>
+    public static List<Control> ReachableControls(Host host)
+    {
+        var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
+        return
+        [
+            .. host.Game.Scenes.All<Control>().Where(control => control is not (Blocker or Button { IsInteractable: false })
+                && screen.Contains(control.Node.ScreenPosition) && host.Game.Ui.ControlAt(control.Node.ScreenPosition) == control),
+        ];
+    }
+
+    /// <summary>A game that was killed may have lost what it had not saved yet.</summary>
+    public void NoteRestart() => (lastProgress, lastNoveltyAt) = (null, 0);
+
+    public string? Inspect(Host host) => TextAudit.Missing(host.Game).FirstOrDefault() ?? DeadEnd(host) ?? BrokenData(host);
+
+    static string? BrokenInvariant(PlayerData data)
+    {
+        int[] stocks = [data.coins, data.nbBouclier, data.nbComboX2, data.orvasCollectes, .. data.stockCards.Cast<int>()];
+        if (stocks.Min() < 0)
+            return $"A stock is below 0: {string.Join(", ", stocks)}";
+
+        if (data.nbFuel is < 0 or > GameTables.MaxPlayCharges || data.nbFuelSC is < 0 or > 1)
+            return $"There are {data.nbFuel} play charges and {data.nbFuelSC} challenge charges.";
+
+        int[] crystals = [data.cristaux, data.cristaux2, data.cristaux3];
+        int[] stars = [.. crystals.Select((_, world) => data.progressList.Where((_, i) => GameTables.WorldOf(i + 1) == world + 1).Sum(p => p.Stars))];
+        return crystals.SequenceEqual(stars) ? null : $"The crystals {string.Join(", ", crystals)} are not the stars {string.Join(", ", stars)}.";
+    }
+
+    // Going to and fro between two windows with no way out is a dead end too, so only a view not seen lately counts as news.
+    string? DeadEnd(Host host)
+    {
+        const int ViewsInARut = 3;
+        now = host.Game.Time.RealNow;
+        var view = $"{host.Scene}: {string.Join(", ", ReachableControls(host).Select(control => control.Node.Name).Distinct())}";
+        if (recentViews.Add(view) && recentViews.Count > ViewsInARut)
+        {
+            recentViews.Clear();
+            lastNoveltyAt = now;
+        }
+
+        return now - lastNoveltyAt > DeadEndSeconds ? $"Nothing leads out of {string.Join(" | ", recentViews)}" : null;
+    }
+
+    string? BrokenData(Host host)
+    {
+        if (host.Data is not { readyForLaunch: true } data)
+            return null;
+
+        if (host.Machine.Files.Writes != lastWrites)
+        {
+            // A save that does not load throws here.
+            lastWrites = host.Machine.Files.Writes;
+            _ = host.Saved;
+        }
+
+        // The developer panel may set any progress at all.
+        hasCheated |= host.IsShown("DeveloperPanel");
+        if (hasCheated)
+            return null;
+
+        var fallen = lastProgress?.Index().Where(level => data.progressList[level.Index] < level.Item).Select(level => level.Index + 1).ToArray();
+        lastProgress = [.. data.progressList];
+        return fallen is [var level, ..] ? $"The result of level {level} went down." : BrokenInvariant(data);
+    }
+}
