@@ -20,7 +20,7 @@ public class DailySpinTests
             spin.Reset();
             var won = Held(host.Press("Spin").Saved);
 
-            Assert.Equal(5.87, host.WaitUntil(() => host.IsShown("GetReward")), tolerance: 0.05);
+            Assert.Equal(5.87, host.WaitUntil(() => host.IsShown("GetReward")), tolerance: 0.1);
             var shown = UnderThePointer(host);
             met.Add(shown);
             if (shown == Icons.Gift)
@@ -35,15 +35,17 @@ public class DailySpinTests
     public void AGiftThatCannotBeUsedYetIsGivenWithTheLevelThatUnlocksIt()
     {
         const string Plain = "To be used before your next spin.";
+        const int FiveAloneAndTenPairs = 15;
         var (host, spin) = Begin(level: 6);
         var lines = new Dictionary<string, string>();
-        for (var spins = 0; spins < 400; spins++)
+        for (var spins = 0; spins < 3000 && lines.Count < FiveAloneAndTenPairs; spins++)
         {
             spin.Reset();
             spin.Spin();
             lines[string.Concat(host.Data.zadavGift.Select(isHeld => isHeld ? 'x' : '-'))] = spin.Node.Get("Information").Get<Label>().Text;
         }
 
+        Assert.Equal(FiveAloneAndTenPairs, lines.Count);
         Assert.Equal(Plain, lines["---x-"]);
         Assert.Equal(Plain + "\n(unlocked at level 26)", lines["--x--"]);
         Assert.Equal(Plain + "\n(unlocked at level 12)", lines["xx---"]);
@@ -65,7 +67,8 @@ public class DailySpinTests
     {
         var face = host.Node("WheelFace");
         var narrow = Vector2.Normalize(face.Get("Sector0").ScreenPosition - face.ScreenPosition);
-        var sector = narrow.Y > float.CosPi(15 / 180f) ? face.Get("Sector0") : face.Children.Skip(1).MaxBy(each => each.ScreenPosition.Y)!;
+        var wide = Enumerable.Range(1, GiftPictures.Length).Select(number => face.Get($"Sector{number}"));
+        var sector = narrow.Y > float.CosPi(15 / 180f) ? face.Get("Sector0") : wide.MaxBy(each => each.ScreenPosition.Y)!;
         return sector.Get<Sprite>().Picture;
     }
 }

@@ -92,7 +92,7 @@ public class OfferTests
     {
         RunSpecialOffer(2, TimeSpan.FromMinutes(30));
         Open(ShopPage.Special);
-        Assert.Equal((SpecialOffer.None, true, false), (host.Saved.etatOffre, host.IsShown("InitialOffer"), host.IsShown("Tab3")));
+        Assert.Equal((SpecialOffer.None, true, false), (host.Saved.etatOffre, host.IsShown("Travellers"), host.IsShown("Tab3")));
         Assert.Equal(0, Assert.Single(host.Machine.Analytics.Named("offre_terminee"))["resultat"]);
     }
 

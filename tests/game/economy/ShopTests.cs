@@ -8,7 +8,10 @@ namespace Quorlix.Tests;
 public class ShopTests
 {
     readonly Host host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(20) + (data =>
-        (data.coins, data.nbBouclier, data.nbComboX2) = (10, 0, 0)));
+    {
+        (data.coins, data.nbBouclier, data.nbComboX2) = (10, 0, 0);
+        data.shopFichesState[ShopPage.Packs] = InitialOffer.NotStarted;
+    }));
 
     (int Coins, int Shields, int DoubleCombos) Saved => (host.Saved.coins, host.Saved.nbBouclier, host.Saved.nbComboX2);
 
@@ -19,6 +22,7 @@ public class ShopTests
     public void ACoinPackIsSavedAtOnceAndHoldsTheShopUntilItIsCounted(int pack, int coins, int ticks)
     {
         Open("Tab0").Press($"BuyCoins{pack}");
+        var pressedAt = host.Game.Time.RealNow;
         Assert.Equal((coins, 0, 0), Saved);
         var report = Assert.Single(host.Machine.Analytics.Named("achat_coin"));
         Assert.Equal(10, report["nb_coin_avant"]);
@@ -26,7 +30,8 @@ public class ShopTests
         host.Press(Key.Escape).Click(host.Node($"BuyCoins{pack}").ScreenPosition).Wait(0.2);
         Assert.InRange(int.Parse(host.TextOf("CoinCounter")), 11, coins - 1);
 
-        Assert.Equal(ticks / 6.0 - 0.27, host.WaitUntil(() => host.CanPress($"BuyCoins{pack}")), tolerance: 0.05);
+        host.WaitUntil(() => host.CanPress($"BuyCoins{pack}"));
+        Assert.Equal(ticks / 6.0, host.Game.Time.RealNow - pressedAt, tolerance: 0.05);
         Assert.Equal(($"{coins}", coins), (host.Step().TextOf("CoinCounter"), host.Data.coins));
         Assert.Equal(ticks, host.Game.Audio.TimesPlayed(Sounds.Shop.CounterTick));
     }

@@ -23,8 +23,9 @@ sealed class SpinView
 
     public SpinView(Action spin, Action take)
     {
-        Face = Widgets.Image("shop/wheel#face").Named("WheelFace").Add([.. Wheel.Sectors.Select((_, sector) => SectorPicture(sector))]);
-        winningLight = Widgets.Glow(230, Color.White).At(0, PrizeRadius).Faded(0.5f).Add(Motions.Pulse(0.15f, 0.7f)).Hidden();
+        winningLight = Widgets.Glow(250, Palette.PaleGold).Add(Motions.Pulse(0.15f, 0.7f)).Hidden();
+        Face = Widgets.Image("shop/wheel#face").Named("WheelFace")
+            .Add([winningLight, .. Wheel.Sectors.Select((_, sector) => SectorPicture(sector))]);
         pointerGem = Widgets.Image("shop/wheel#pointer-gem");
         pointer = BuildPointer(Widgets.Image("shop/wheel#pointer").Add(pointerGem).At(0, -24));
         bulbs = BuildBulbs();
@@ -45,7 +46,6 @@ sealed class SpinView
                 Widgets.Image("shop/wheel#stand").At(0, -190),
                 Face,
                 Widgets.Image("shop/wheel#rim"),
-                winningLight,
                 bulbs.Node,
                 pointer.Node.At(0, 262)).At(Hub),
             Widgets.Image("shop/wheel#shadow").At(zadav.Position),
@@ -108,7 +108,9 @@ sealed class SpinView
     public void ShowResult(int sector)
     {
         pointerGem.Tint = Wheel.Sectors[sector].Color;
-        winningLight.Position = Face.Get($"Sector{sector}").WorldPosition - Face.WorldPosition;
+        var picture = Face.Get($"Sector{sector}");
+        picture.Punch(0.4f);
+        winningLight.Position = picture.Position;
         winningLight.Show();
         Act(Cue.Resultat, Cheering, sector == Wheel.DoubleSector ? Texts.Key("cds_zadav_double") : Texts.Key("cds_zadav_result"));
     }

@@ -1,4 +1,5 @@
 using Quorlix.Look;
+using Quorlix.Player;
 using Quorlix.Services;
 
 namespace Quorlix.Economy;
@@ -67,7 +68,7 @@ sealed class PackPages
     static Node Rate(Phrase who, int orvas, Picture surface) => Widgets.Surface(surface, 420, 76, Widgets.Row(6,
         Widgets.Text(who, TextStyles.Caption, 130, 32),
         Wares.Figure(orvas, TextStyles.Number, 56),
-        Widgets.Icon(OrvaLook.Of(Player.BallType.White).Still, 54),
+        Widgets.Icon(OrvaLook.Of(BallType.White).Still, 54),
         Widgets.Icon(Icons.Next, 32),
         Widgets.Icon(Icons.Coin, 46)));
 
