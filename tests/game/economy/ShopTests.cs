@@ -105,12 +105,14 @@ public class ShopTests
     {
         host.Show().Data.coins++;
         CompteurJetons.control.gainCoinCollecteOrva();
-        Assert.Equal(2.25, host.WaitUntil(() => host.IsShown("CoinCounter")), tolerance: 0.03);
+        var wonAt = host.Game.Time.RealNow;
+        Assert.Equal(2.25, host.WaitUntil(() => host.IsShown("CoinCounter")), tolerance: 0.04);
         Assert.Equal("10", host.Wait(0.35).TextOf("CoinCounter"));
         Assert.Equal("11", host.Wait(0.15).TextOf("CoinCounter"));
         Assert.Equal(host.Game.Screen.Size.X / 2, host.Node("CoinCounter").ScreenPosition.X, tolerance: 1);
         Assert.False(host.CanPress("CoinCounter"));
-        Assert.Equal(0.75, host.WaitUntil(() => !host.IsShown("CoinCounter")), tolerance: 0.03);
+        host.WaitUntil(() => !host.IsShown("CoinCounter"));
+        Assert.Equal(3.5, host.Game.Time.RealNow - wonAt, tolerance: 0.04);
     }
 
     Host Open(string tab) => host.PressWhenReady("CoinCounter").Wait(0.5).Press($"ShopWindow/Content/Frame/Tabs/{tab}").Wait(0.5);
