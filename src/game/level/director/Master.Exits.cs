@@ -1,0 +1,201 @@
+using Quorlix.Economy;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Level;
+
+// The pause, and every way in which the player leaves of his own accord.
+public sealed partial class Master
+{
+    const float ExitSeconds = 0.1f;
+
+    /// <summary>Under this volume the music counts as stopped, and the menus need theirs faded in.</summary>
+    const float SilentVolume = 0.1f;
+
+    /// <summary>The quit warning already has its answer.</summary>
+    bool sCQuitterFenetreClicked;
+
+    public void OnPauseEnter()
+    {
+        SetHeld(true);
+        pauseButton.IsInteractable = false;
+        scene.screenPause.Open();
+    }
+
+    public void OnPauseExit()
+    {
+        scene.screenPause.Resume();
+        scene.screenPause.Node.Hide();
+        SetHeld(false);
+        AllowPause();
+    }
+
+    /// <summary>Gives the play up. A challenge asks first, since the whole run would be lost.</summary>
+    public void OnPauseQuit()
+    {
+        if (!partieEnCours)
+            return;
+
+        if (data.IsBossLevel)
+        {
+            AbandonPlay();
+            After(ExitSeconds, () =>
+            {
+                JingleController.control.DefaiteJingle();
+                MusicController.control.FadeInToMenu(4);
+                Game.Scenes.Load(data.currentOrigineMenu);
+            });
+        }
+        else if (data.sCMode)
+        {
+            WarnOfQuitting();
+        }
+        else
+        {
+            QuitToLoseScreen();
+        }
+    }
+
+    /// <summary>The quit warning's "yes": the challenge run ends here.</summary>
+    public void sCFenetreTerminerYes()
+    {
+        if (!TakeAnswer())
+            return;
+
+        scene.sCQuitterWarning.Close();
+        if (partieEnCours)
+        {
+            data.sCEnCours = false;
+            QuitToLoseScreen();
+            return;
+        }
+
+        RefundBoosters();
+        MusicController.control.ToMenu();
+        After(0.335f, () => Game.Scenes.Load(data.currentOrigineMenu));
+    }
+
+    /// <summary>The quit warning's "no": back to the pause or to the start screen, with nothing lost.</summary>
+    public void sCFenetreTerminerNo()
+    {
+        if (!TakeAnswer())
+            return;
+
+        if (partieEnCours)
+            scene.sCQuitterWarning.Node.Hide();
+        else
+            scene.sCQuitterWarning.Close(scene.sControl.SCReenableBackToMenu);
+    }
+
+    /// <summary>The menu button of the level screens.</summary>
+    public void BackToMenu()
+    {
+        if (data.sCMode && data.sCEnCours)
+        {
+            WarnOfQuitting();
+            return;
+        }
+
+        RefundBoosters();
+        BackToOrigin();
+    }
+
+    /// <summary>The win screen's "next": the next level of a challenge run, or else back to where the player came from.</summary>
+    public void Suivant()
+    {
+        if (!data.sCMode)
+        {
+            After(ExitSeconds, BackToOrigin);
+            return;
+        }
+
+        data.suivant = true;
+        data.currentLevelName = LevelFile.NameOf(++data.currentLevelNumber);
+        BackgroundFader.control.TransitionAsym();
+        After(ExitSeconds, () => Game.Scenes.Load(SceneName.Level));
+    }
+
+    /// <summary>From the end of a challenge to the map.</summary>
+    public void SCBackToCarte() => LeaveFor(SceneName.WorldMap);
+
+    /// <summary>From the end of a challenge to the main menu.</summary>
+    public void SCBackToMenuGen() => LeaveFor(SceneName.MainMenu);
+
+    /// <summary>Has the map open on this level's marker.</summary>
+    public void RecCarteScroll()
+    {
+        data.scrollType[data.currentWorldNumber - 1] = data.currentLevelNumber;
+        data.Save();
+    }
+
+    void SetHeld(bool isPaused)
+    {
+        pControl.paused = isPaused;
+        scene.ligneSource.IsMuted = isPaused;
+        Game.Input.IsMultiTouchOn = !isPaused;
+    }
+
+    void WarnOfQuitting()
+    {
+        sCQuitterFenetreClicked = false;
+        scene.sCQuitterWarning.Open();
+        JingleController.control.PanelIn();
+    }
+
+    bool TakeAnswer()
+    {
+        if (sCQuitterFenetreClicked)
+            return false;
+
+        sCQuitterFenetreClicked = true;
+        SfxController.control.PlayBoutonStandard();
+        return true;
+    }
+
+    /// <summary>Stops everything that the play had set going. Nothing is recorded, and the play charge stays spent.</summary>
+    void AbandonPlay()
+    {
+        jeu.bonus.ResetBonus();
+        gainCoinEnCours = false;
+        CompteurJetons.control.DesactiveCompteur();
+
+        scene.screenPause.Resume();
+        SetHeld(false);
+        MusicController.control.FadeToSilence(0.1f);
+
+        StopSequences();
+        scene.jeuObj.Hide();
+        scene.HidePlay();
+        EndPlay();
+    }
+
+    void QuitToLoseScreen()
+    {
+        AbandonPlay();
+        JingleController.control.DefaiteJingle();
+        After(ExitSeconds, () =>
+        {
+            scene.screenPause.Node.Hide();
+            ShowLoseScreen();
+        });
+    }
+
+    void RefundBoosters()
+    {
+        achatComboX2.Refund(data);
+        achatBouclier.Refund(data);
+    }
+
+    void BackToOrigin()
+    {
+        RecCarteScroll();
+        LeaveFor(data.currentOrigineMenu);
+    }
+
+    void LeaveFor(string menu)
+    {
+        if (MusicController.control.source.Volume < SilentVolume)
+            MusicController.control.FadeInToMenu(2);
+        Game.Scenes.Load(menu);
+    }
+}
