@@ -27,4 +27,12 @@ public sealed record LevelClass
         2 => comboPalier2,
         _ => comboPalier3,
     };
+
+    /// <summary>What a win is worth. A combo as long as the play is a perfect, whatever the thresholds.</summary>
+    public Progress ResultOf(int bestCombo, int phases) =>
+        bestCombo >= phases ? Progress.Perfect
+        : bestCombo >= comboPalier3 ? Progress.ThreeStars
+        : bestCombo >= comboPalier2 ? Progress.TwoStars
+        : bestCombo >= comboPalier1 ? Progress.OneStar
+        : Progress.Won;
 }
