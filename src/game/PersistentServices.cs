@@ -26,6 +26,8 @@ public static class PersistentServices
     static readonly Func<Node>[] AfterStartUp =
     [
         () => new Node("Analytics", new AnalyticsManager()),
+        () => new Node("Notifications", new NotificationController()),
+        () => new Node("ShareManager", new ShareManager()),
         () => new Node("CompteurJetons", new CompteurJetons()),
         () => new Node("ShopScript", new ShopScript()),
     ];

@@ -1,3 +1,4 @@
+using Quorlix.Level;
 using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -16,6 +17,7 @@ public static class QuorlixGame
     public static void RegisterScenes(Scenes scenes)
     {
         scenes.Register(SceneName.Start, StartScene.Build);
+        scenes.Register(SceneName.Level, LevelScene.Build);
         scenes.Register(SceneName.MainMenu, MainMenuScene.Build);
     }
 }

@@ -10,6 +10,7 @@ var workbench = new RootCommand("Tools for the developers of Quorlix.")
     ContentCheck.Command(),
     MonkeyCommand.Command(),
     PresetCommand.Command(),
+    GenerateCommand.Command(),
     Bench.Command(),
 };
 

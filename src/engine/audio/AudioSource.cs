@@ -28,11 +28,20 @@ public sealed class AudioSource : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            clipVoice?.Volume = field;
-            foreach (var (voice, volume) in oneShots)
-                voice.Volume = volume * field;
+            ApplyVolume();
         }
     } = 1;
+
+    /// <summary>A muted source plays on unheard, and keeps its volume.</summary>
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyVolume();
+        }
+    }
 
     /// <summary>The clip's playing speed.</summary>
     public float Pitch
@@ -64,12 +73,14 @@ public sealed class AudioSource : Component
     /// <summary>It may play before its own Shown has run, since its neighbours call it from theirs.</summary>
     bool CanPlay => IsLive && IsEnabled;
 
+    float HeardVolume => IsMuted ? 0 : Volume;
+
     /// <summary>Starts the clip from its beginning. A hidden source stays silent.</summary>
     public void Play()
     {
         clipVoice?.Stop();
         if (CanPlay && Clip is { } clip)
-            clipVoice = Game.Audio.Play(clip, Volume, Pitch, Bus, Loop);
+            clipVoice = Game.Audio.Play(clip, HeardVolume, Pitch, Bus, Loop);
     }
 
     public void PlayOneShot(Sound sound, float volume = 1, float pitch = 1)
@@ -78,7 +89,7 @@ public sealed class AudioSource : Component
             return;
 
         oneShots.RemoveAll(static shot => !shot.Voice.IsPlaying);
-        oneShots.Add((Game.Audio.Play(sound, volume * Volume, pitch, Bus), volume));
+        oneShots.Add((Game.Audio.Play(sound, volume * HeardVolume, pitch, Bus), volume));
     }
 
     public void Stop()
@@ -102,5 +113,12 @@ public sealed class AudioSource : Component
     {
         base.FallAsleep();
         Stop();
+    }
+
+    void ApplyVolume()
+    {
+        clipVoice?.Volume = HeardVolume;
+        foreach (var (voice, volume) in oneShots)
+            voice.Volume = volume * HeardVolume;
     }
 }

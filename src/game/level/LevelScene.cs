@@ -25,6 +25,7 @@ public sealed class LevelScene
         intermedePierre = cue;
         menuControl = new GestionInGameMenu2(master, data, intermedePierre);
         playField = new PlayField(master, menuControl);
+        menuControl.PowerUpPressed += playField.Controls.Click;
         sControl = GestionScreen.Build(master, backdrop?.screenInOut1erPlan);
 
         root = new Node(SceneName.Level,
@@ -54,23 +55,23 @@ public sealed class LevelScene
     /// <summary>The start, win and lose screens.</summary>
     internal GestionScreen sControl { get; }
 
-    internal Jeu jeu => playField.jeu;
+    internal Jeu jeu => playField.Jeu;
 
     /// <summary>Showing it starts an attempt at the current phase, and hiding it ends the attempt.</summary>
     internal Node jeuObj => jeu.Node;
 
-    internal PlayerTouchControl pControl => playField.pControl;
+    internal PlayerTouchControl pControl => playField.Hero;
 
     /// <summary>The hero.</summary>
     internal Node persoObj => pControl.Node;
 
     /// <summary>The shield round the hero.</summary>
-    internal Node newBouclier => playField.newBouclier;
+    internal Node newBouclier => bouclierAnim.Node;
 
-    internal ShieldView bouclierAnim => playField.bouclierAnim;
+    internal ShieldView bouclierAnim => playField.Shield;
 
     /// <summary>The hum of the hero's line.</summary>
-    internal AudioSource ligneSource => playField.ligneSource;
+    internal AudioSource ligneSource => playField.LineSource;
 
     internal MonstresScript? monstres { get; }
 

@@ -18,6 +18,7 @@ public static class GameTables
     public const int MaxPlayCharges = 5;
     public const int Lives = 3;
     public const int StartingCoins = 10;
+    public const int OrvasPerCoin = 250, OrvasPerCoinWithBibu = 125;
 
     /// <summary>The last level of each stage, then a bound above every level, so that a search always stops.</summary>
     public static readonly ImmutableArray<int> levelPrePalier = [5, 15, 30, 45, 60, 75, 90, 105, 120, 135, 149, 1000];

@@ -261,6 +261,8 @@ public class PlayerData
     /// <summary>The step reached in a new player's first minutes, from 1 to 16.</summary>
     public int stat_intro_step;
 
+    public int OrvasPerCoin => bibu ? GameTables.OrvasPerCoinWithBibu : GameTables.OrvasPerCoin;
+
     public int StarTotal => cristaux + cristaux2 + cristaux3;
 
     /// <summary>The total that earns cards of a <see cref="CardKind"/>.</summary>

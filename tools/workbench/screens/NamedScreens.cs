@@ -10,6 +10,7 @@ public static class NamedScreens
         .. EngineScreens.All,
         .. LandscapeScreens.All,
         .. OrvaScreens.All,
+        .. PlayScreens.All,
         .. StartScreens.All,
         .. CastScreens.All,
         .. FieldScreens.All,

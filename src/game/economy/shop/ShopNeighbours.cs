@@ -1,17 +1,15 @@
+using Quorlix.Level;
+
 namespace Quorlix.Economy;
 
 /// <summary>The screens that the shop may stand over, and what each must hear from it. The running scene holds some of them at most.</summary>
 static class ShopNeighbours
 {
-    public static bool IsPlayRunning => false;
+    public static bool IsPlayRunning => Game.Current.Scenes.Find<Master>() is { partieEnCours: true };
 
-    public static void RefreshOrvaObjective()
-    {
-    }
+    public static void RefreshOrvaObjective() => Game.Current.Scenes.Find<GestionInGameMenu2>()?.SetOrvaObjective();
 
-    public static void ReturnToContinue()
-    {
-    }
+    public static void ReturnToContinue() => Game.Current.Scenes.Find<GestionInGameMenu2>()?.ConfirmationContinuerPostShop();
 
     public static void ResetScreenBehind()
     {

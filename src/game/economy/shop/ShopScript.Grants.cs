@@ -8,7 +8,6 @@ namespace Quorlix.Economy;
 // The game takes no money: packs and offers are granted at the press, and only boosters have a price, in coins.
 public sealed partial class ShopScript
 {
-    const int OrvasPerCoinWithBibu = 125;
     const float TickVolume = 0.3f;
 
     delegate void Report(string name, int price, int coins, int doubleCombos, int shields, int minutes);
@@ -81,10 +80,10 @@ public sealed partial class ShopScript
     public void GiveBibu()
     {
         var isOpen = contenu.IsShown;
-        if (Data.orvasCollectes >= OrvasPerCoinWithBibu)
+        if (Data.orvasCollectes >= GameTables.OrvasPerCoinWithBibu)
         {
             Data.coins++;
-            Data.orvasCollectes -= OrvasPerCoinWithBibu;
+            Data.orvasCollectes -= GameTables.OrvasPerCoinWithBibu;
             Data.stat_lvl_nbCoinCollecteOrva++;
         }
 

@@ -153,8 +153,7 @@ public sealed partial class Master : Component, IPlayDirector
     /// <summary>A first-time panel has closed: the first phase starts.</summary>
     public void ExitInfoDebut()
     {
-        pControl.isFixed = false;
-        pControl.isWaiting = true;
+        pControl.ReleasePerso();
         AllowPause();
         scene.jeuObj.Show();
     }
@@ -280,8 +279,7 @@ public sealed partial class Master : Component, IPlayDirector
         var isPanelDue = help.IsPanelDue;
         if (isPanelDue)
         {
-            pControl.isComingIn = false;
-            pControl.isComingInInfoDebut = true;
+            pControl.State = HeroState.ComingInForPanel;
             pauseButton.IsInteractable = false;
             yield return Wait.EndOfFrame;
 

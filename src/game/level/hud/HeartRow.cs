@@ -1,6 +1,6 @@
 using Quorlix.Look;
+using Quorlix.Pieces;
 using Quorlix.Player;
-using Quorlix.Services;
 using static Quorlix.Look.Widgets;
 
 namespace Quorlix.Level;
@@ -72,7 +72,7 @@ sealed class HeartRow
         var arrive = new Clip("arrive", landing + 0.25f)
             .Alpha(self, (landing, 0), (landing + 0.1f, 1)).Scale(self, (landing, 2.2f), (landing + 0.25f, 1, Ease.In));
         if (number == 1)
-            arrive.Event(landing, SonArriveeBouclierCoeur);
+            arrive.Event(landing, guard.Add(new SonBouclierCoeurs()).Get<SonBouclierCoeurs>().SonArriveeBouclierCoeur);
 
         var guards = new Animator(
             arrive,
@@ -85,7 +85,4 @@ sealed class HeartRow
             Icon(Icons.HeartEmpty, HeartSize), heart.Add(beats), guard.Add(guards), new Node("Bursts", shards, splinters, sparkle));
         return (node.At((number - (GameTables.Lives + 1) / 2f) * Spacing, 1), beats, guards);
     }
-
-    /// <summary>The sound of the guards landing.</summary>
-    static void SonArriveeBouclierCoeur() => SfxController.control.source.PlayOneShot(Sounds.Phases.ShieldHearts, 0.9f);
 }

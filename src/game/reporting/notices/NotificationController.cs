@@ -1,0 +1,15 @@
+namespace Quorlix.Reporting;
+
+/// <summary>The notice panel, which tells the player what is new.</summary>
+public sealed class NotificationController : Singleton<NotificationController>
+{
+    /// <summary>Announces the cards, discoveries and challenges just earned, after a delay.</summary>
+    public void CheckNotif(float delai)
+    {
+    }
+
+    /// <summary>Starts the initial offer if it is due, and announces it after a delay.</summary>
+    public void CheckNotifBiBu(float delai)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quorlix.Reporting;
+
+/// <summary>Takes the pictures that the player may share.</summary>
+public sealed class ShareManager : Singleton<ShareManager>
+{
+    /// <summary>The picture of the last phase, for the win screen.</summary>
+    public Snapshot? InGamePicture { get; private set; }
+
+    public void ResetInGameScreenShot() => InGamePicture = null;
+
+    public void InGameScreenShot()
+    {
+    }
+}
