@@ -50,20 +50,28 @@ public sealed partial class Host
         return this;
     }
 
-    Host Steer(Func<bool> isDone, Vector2 place)
+    Host Steer(Func<bool> isDecided, Vector2 place)
     {
+        const int FramesToFall = 20, MostDrops = 40;
         var jeu = Master.jeu;
         WaitUntil(() => Master.pControl.State == HeroState.Up);
-        WaitUntil(() =>
+        for (var frame = 0; !isDecided(); frame++)
         {
-            if (game.Time.Frame % 6 == 0 && jeu.InPlay.FirstOrDefault(ball => ball.Type != BallType.Black) is { } next)
-            {
-                foreach (var (index, ball) in jeu.InPlay.Index())
-                    (ball.Node.Position, ball.rb.Velocity) = ball == next ? (place, new Vector2(0, -5)) : (new Vector2(index - 3, 2), default);
-            }
+            if (frame > MostDrops * FramesToFall)
+                throw new TimeoutException("The phase could not be decided by moving its orvas.");
+            if (frame % FramesToFall == 0)
+                DropNext(jeu, place);
+            Step();
+        }
 
-            return isDone();
-        });
         return this;
+    }
+
+    /// <summary>Drops one catchable orva from a place, and parks the others overhead.</summary>
+    static void DropNext(Jeu jeu, Vector2 place)
+    {
+        var next = jeu.InPlay.FirstOrDefault(ball => ball.Type != BallType.Black);
+        foreach (var (index, ball) in jeu.InPlay.Index())
+            (ball.Node.Position, ball.rb.Velocity) = ball == next ? (place, new Vector2(0, -5)) : (new Vector2(index - 3, 2), default);
     }
 }
