@@ -115,6 +115,19 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void ABodyMayStandBeforeItsColliderOnANodeThatIsPooled()
+    {
+        Floor();
+        var ball = Put("ball", new Body(), new CircleCollider(0.4f)).At(0, 1);
+        Steps(1);
+        ball.Hide();
+        ball.Show();
+        Steps(100);
+
+        Assert.Equal(0.45, ball.Y, 0.03);
+    }
+
+    [Fact]
     public void APooledBallEntersAgainAndStartsAtRest()
     {
         Zone("zone");

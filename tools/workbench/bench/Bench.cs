@@ -9,6 +9,7 @@ public static class Bench
     {
         ["drawing"] = DrawingBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["play"] = PlayBench.Run,
         ["audio"] = AudioBench.Run,
     };
 

@@ -62,6 +62,9 @@ public sealed class Arena(params IReadOnlyList<DataLancer> phases) : IPlayDirect
     public Arena Open(Host host, Stage? stage = null)
     {
         host.StartWith(Saves.Newcomer).Show(() => stage is null ? [Build()] : [Scenery.Rising(stage), Build()]);
+
+        // What the scene and the director of a level set.
+        (host.Game.Time.FrameRate, host.Game.Input.IsMultiTouchOn) = (60, true);
         Field.Shield.Node.IsShown = bouclierActif;
         Field.Hero.Node.Show();
         host.WaitUntil(() => Field.Hero.State == HeroState.Waiting);

@@ -169,7 +169,9 @@ public abstract partial class HeroControl : Component
     bool MoveToward(float height, float speed)
     {
         var (gap, step) = (height - Node.Y, speed * Time.Delta);
-        Node.Y = Math.Abs(gap) <= step ? height : Node.Y + float.CopySign(step, gap);
+
+        // Without the margin, a rounding error would hold the line back for a whole frame.
+        Node.Y = Math.Abs(gap) <= step + 1e-4f ? height : Node.Y + float.CopySign(step, gap);
         return Node.Y == height;
     }
 

@@ -101,6 +101,15 @@ public abstract class PhaseDriver : Component
 
     internal void CountExit() => nbBouleEnJeu--;
 
+    /// <summary>One orva takes another's place in play.</summary>
+    internal void Substitute(BouleScript leaving, BouleScript entering)
+    {
+        balls.Remove(leaving);
+        nbBouleActiveEnJeu -= leaving is CouleurScript ? 1 : 0;
+        leaving.LeavePlay();
+        Enlist(entering);
+    }
+
     /// <summary>Takes a deadly blow on the shield, if one is up.</summary>
     protected internal virtual bool TryShield() => false;
 

@@ -1,0 +1,142 @@
+using Quorlix.Look;
+using Quorlix.Pieces;
+using Quorlix.Player;
+
+namespace Quorlix.Tests;
+
+public class HeroTests : FieldTest
+{
+    static readonly Vector2 LeftThumb = new(340, 190);
+    static readonly Vector2 RightThumb = new(1020, 190);
+
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.TouchScreen)]
+    public void HoldingRightStopsAtTheWallAndHoldingBothSpendsTheGauge(Device device)
+    {
+        Play(White);
+        Host.Push(Holding(device, Side.Right));
+        Assert.Equal(0.55, Host.WaitUntil(() => Hero.Node.X == 3.26f), 0.02);
+        Assert.Equal(3.26f, Host.Wait(0.5).Node("Personnage").X);
+
+        Host.Push(Holding(device, Side.Left)).WaitUntil(() => Host.IsShown("Ligne"), 0.2);
+        Assert.Equal(8 / 3.0, Host.WaitUntil(() => Hero.Gauge.compteur.IsLow), 0.04);
+        Assert.Equal(2 / 3.0, Host.WaitUntil(() => !Host.IsShown("Ligne")), 0.04);
+        Assert.Equal(1, TimesPlayed(Sounds.Hero.LineLow));
+
+        // Both are still held, and yet the line waits for the gauge.
+        Assert.Equal(2.13, Host.WaitUntil(() => Hero.isLining), 0.04);
+        Assert.Equal(1, TimesPlayed(Sounds.Hero.LineReady));
+    }
+
+    [Fact]
+    public void TurningRoundWithABriefOverlapOfKeysDoesNotDuck()
+    {
+        Play(White);
+        Host.Hold(Key.D).Wait(0.3).Hold(Key.A).Step(3);
+        Assert.Equal(HeroState.Up, Hero.State);
+        Assert.True(Hero.velocite < 0.5f);
+
+        Host.Release(Key.D).Wait(0.3);
+        Assert.Equal(-1, Hero.velocite);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.5f, 1)]
+    [InlineData(4, 1)]
+    public void OnlyAQuickRiseOfAFingerFiresAndOnlyOnce(float heightsPerSecond, int fired)
+    {
+        Play(PowerUp.Wave, White);
+        var finger = RightThumb with { Y = 20 };
+        Host.Do(InputEvent.FingerDown(1, finger));
+        while (finger.Y < 500)
+            Host.Do(InputEvent.FingerMoved(1, finger += new Vector2(0, heightsPerSecond * Screen.Height / 60)));
+
+        Host.Wait(2);
+        Assert.Equal(2 - fired, Arena.nbBonusDroite);
+    }
+
+    [Fact]
+    public void AFingerOnThePauseCornerOrASeventhFingerSteersNothing()
+    {
+        Play(White);
+        Host.Do(InputEvent.FingerDown(0, new(1020, 720))).Wait(0.2);
+        Assert.Equal(0, Hero.velocite);
+
+        for (var finger = 1; finger < 6; finger++)
+            Host.Do(InputEvent.FingerDown(finger, LeftThumb));
+        Assert.Equal(-1, Host.Wait(0.2).Get<PlayerTouchControl>().velocite);
+        Assert.Equal(0, Host.Do(InputEvent.FingerDown(6, LeftThumb)).Wait(0.2).Get<PlayerTouchControl>().velocite);
+    }
+
+    [Fact]
+    public void APowerUpKeyPressedWhileWalkingSpendsOneChargeAndNeverDucks()
+    {
+        Play(PowerUp.Wave, White);
+        Host.Hold(Key.Left).Wait(0.1).Hold(Key.E);
+        for (var frame = 0; frame < 90; frame++)
+            Assert.True(Host.Step().Node("Personnage").Y >= Tuning.bornes.yMax);
+
+        Assert.Equal((1, 1), (Arena.nbBonusDroite, Arena.nbBonusUsed));
+        Assert.Equal(-3.26f, Hero.Node.X);
+    }
+
+    [Theory]
+    [InlineData(0.05, 1)]
+    [InlineData(0.3, 2)]
+    public void APressUnderTheLineWaitsAQuarterOfASecondForTheHero(double secondsStillDucked, int chargesLeft)
+    {
+        Play(PowerUp.Wave, White);
+        Host.Hold(Key.Down).Wait(0.3).Press(Key.E).Wait(secondsStillDucked).Release(Key.Down).Wait(1);
+        Assert.Equal(chargesLeft, Arena.nbBonusDroite);
+    }
+
+    [Fact]
+    public void ALineRaisedAgainAtOnceKeepsItsSound()
+    {
+        Play(White);
+        Host.Hold(Key.Down).Wait(0.3).Release(Key.Down).Step().Hold(Key.Down).Wait(0.5);
+        Assert.True(Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum));
+        Assert.Equal(1, Arena.Field.LineSource.Volume);
+
+        Host.Release(Key.Down).Wait(0.2);
+        Assert.False(Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum));
+    }
+
+    [Fact]
+    public void AHeroHiddenWhileMirroredComesBackTheRightWayRound()
+    {
+        Play(White, Black);
+        DropOnHead(1);
+        Assert.True(Hero.IsMirrored);
+
+        Hero.Node.Hide();
+        Hero.Node.Show();
+        Assert.True(Host.Node("Personnage/Figure").ToWorld.M11 > 0);
+        Assert.True(Host.Node("Personnage/Compteur").ToWorld.M11 > 0);
+    }
+
+    [Fact]
+    public void TheSwipeLessonTakesOnlyItsOwnSideAndSpendsNothing()
+    {
+        Play(PowerUp.Wave, White);
+        var swipes = new List<Side>();
+        Hero.SwipeDone += swipes.Add;
+        Hero.State = HeroState.TestingLeft;
+        Host.Press(Key.E).Wait(0.5).Press(Key.Q).Wait(0.2);
+        Assert.True(Host.IsShown("Vague"));
+
+        Host.Wait(0.5);
+        Assert.Equal([Side.Left], swipes);
+        Assert.Equal((HeroState.Fixed, 0), (Hero.State, Arena.nbBonusUsed));
+    }
+
+    static InputEvent Holding(Device device, Side side) => (device, side) switch
+    {
+        (Device.Keyboard, _) => InputEvent.KeyDown(side == Side.Left ? Key.Left : Key.Right),
+        (Device.Mouse, _) => InputEvent.MouseDown(side == Side.Left ? MouseButton.Left : MouseButton.Right, RightThumb),
+        _ => InputEvent.FingerDown((int)side, side == Side.Left ? LeftThumb : RightThumb),
+    };
+}

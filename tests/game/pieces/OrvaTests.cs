@@ -1,0 +1,226 @@
+using Quorlix.Look;
+using Quorlix.Pieces;
+using Quorlix.Player;
+using static Quorlix.Player.BallType;
+
+namespace Quorlix.Tests;
+
+public class OrvaTests : FieldTest
+{
+    [Fact]
+    public void TheLastCatchWinsAndThePhaseEndsOnceTheBlackOrvasHaveFallenThroughTheHero()
+    {
+        Play(White, White, Black);
+        DropOnHead(0);
+        Assert.False(Jeu.IsOver);
+        DropOnHead(1);
+        Assert.Equal(0, Host.Wait(4).Get<Jeu>().nbBouleActiveEnJeu);
+        Assert.Equal(0, Arena.Won);
+
+        DropOnHead(2);
+        Host.WaitUntil(() => Arena.Won == 1, 1);
+        Assert.Equal((2, 0), (Arena.Caught, Arena.Lost));
+    }
+
+    [Theory]
+    [InlineData(2, Death.LostOnRight)]
+    [InlineData(-2, Death.LostOnLeft)]
+    public void OnlyAnOrvaThatHadToBeCaughtKillsByFallingOut(float x, Death death)
+    {
+        Play(Black, White);
+        Ball(0).Throw(new(new(x, 0), default));
+        Host.WaitUntil(() => Jeu.nbBouleEnJeu == 1);
+        Assert.False(Jeu.isDead);
+
+        Ball(1).Throw(new(new(x, 0), default));
+        Host.WaitUntil(() => Jeu.typeOfDeath == death, 2);
+        Assert.Equal(3, Host.WaitUntil(() => Arena.Lost == 1), 0.04);
+        Host.WaitUntil(() => Hero.State == HeroState.Up && Host.IsShown("Anneau"), 1.1);
+    }
+
+    [Theory]
+    [InlineData(true, Red, Red, Blue, Yellow)]
+    [InlineData(true, Blue, Red, Red)]
+    [InlineData(false, Red, Blue, Red)]
+    [InlineData(true, One, BallType.White, Two, Three, Four, Five, Five)]
+    [InlineData(false, Two, One)]
+    [InlineData(false, One, One, Two)]
+    public void ColoursAndNumbersKillOutOfTurn(bool isWon, params BallType[] order)
+    {
+        Play([.. order.Select(Of)]);
+        for (var i = 0; i < order.Length && !Jeu.IsOver; i++)
+            DropOnHead(i);
+
+        Assert.Equal((isWon, isWon ? Death.None : Death.StruckFromRight), (Jeu.isVictorious, Jeu.typeOfDeath));
+    }
+
+    [Theory]
+    [InlineData(0.0, 1)]
+    [InlineData(0.5, 0)]
+    public void AnOrvaMetUnderTheLineIsCaughtOnlyIfTheLineDropsWhileItIsThere(double secondsHeld, int caught)
+    {
+        Play(White);
+        Host.Hold(Key.Down).Wait(0.3);
+        Ball(0).Throw(new(new(0, -2), new(0, -5)));
+        Host.WaitUntil(() => Ball(0).Position.Y < -2.47f);
+        Host.Wait(secondsHeld).Release(Key.Down).Wait(0.2);
+        Assert.Equal(caught, Arena.Caught);
+    }
+
+    [Fact]
+    public void BouncesOnTheLineSettleInTheUpperHalf()
+    {
+        Play(PowerUp.FixedLine, White);
+        Fire();
+        Ball(0).Throw(new(new(2.5f, -1), default));
+        Host.Wait(10);
+        Assert.InRange(Enumerable.Range(0, 150).Max(_ => Host.Step().Node("Orvas/White").Y), 1, 2.2f);
+    }
+
+    [Fact]
+    public void ALineCapsuleOfTwoTakesTwoBouncesAndNoneFromTheHead()
+    {
+        Play(White with { EL = 2, ET = 5 });
+        BounceOnLine(0);
+        DropOnHead(0);
+        Assert.Equal((1, 0), (Orva(0).Capsule.encapsLevel, Arena.Caught));
+
+        BounceOnLine(0);
+        DropOnHead(0);
+        Assert.True(Jeu.isVictorious);
+    }
+
+    [Fact]
+    public void AHeadCapsuleBreaksOnlyOnTheHead()
+    {
+        Play(White with { ET = 2 });
+        BounceOnLine(0);
+        DropOnHead(0);
+        DropOnHead(0);
+        Assert.Equal(0, Arena.Caught);
+        DropOnHead(0);
+        Assert.Equal(1, Arena.Caught);
+    }
+
+    [Theory]
+    [InlineData(BallType.Black, 0)]
+    [InlineData(BallType.White, 3)]
+    [InlineData(Switching, 0)]
+    public void WhatIsDeadlyStrikesEvenUnderTheLineAndTheShieldTakesOneBlow(BallType type, int spikes)
+    {
+        Play(Of(type) with { EP = spikes, isDangerous = true }, White);
+        Arena.bouclierActif = true;
+        Host.Hold(Key.Down).Wait(0.3);
+        Ball(0).Throw(new(new(0, -2), new(0, -5)));
+        Host.WaitUntil(() => !Arena.bouclierActif, 0.2);
+        Host.Release(Key.Down).Wait(0.2);
+        Assert.Equal((false, 2), (Jeu.isDead, Jeu.nbBouleEnJeu));
+
+        ParkAll();
+        Host.Hold(Key.Down).Wait(0.3);
+        DropOnHead(0);
+        Assert.Equal(Death.StruckFromRight, Jeu.typeOfDeath);
+    }
+
+    [Fact]
+    public void ACountDownOfThreeFallsThroughLineAndHeroAfterTheThirdBounce()
+    {
+        Play(White with { chrono = 3 });
+        for (var bounce = 0; bounce < 3; bounce++)
+            BounceOnLine(0);
+        Assert.True(Host.Game.Audio.IsPlaying(Sounds.Orvas.CountDownAlarm));
+
+        Ball(0).Throw(new(new(0.1f, -1), default));
+        Host.Hold(Key.Down).WaitUntil(() => Jeu.typeOfDeath == Death.LostOnRight, 2);
+        Assert.False(Host.Game.Audio.IsPlaying(Sounds.Orvas.CountDownAlarm));
+    }
+
+    [Fact]
+    public void ASplitOfLevelTwoEndsAsFourThatMustAllBeCaught()
+    {
+        Play(Of(Split) with { divisibilite = 2 });
+        foreach (var index in new[] { 0, 0, 1, 0, 3 })
+            BounceOnLine(index);
+        Assert.Equal(4, Jeu.nbBouleActiveEnJeu);
+
+        for (var i = 0; i < 4; i++)
+            DropOnHead(i);
+        Assert.Equal((true, 4), (Jeu.isVictorious, Arena.Caught));
+    }
+
+    [Theory]
+    [InlineData(3, 3, 2, 0)]
+    [InlineData(0, 3, 0, 2)]
+    public void AHalfTakesTheCapsuleOrElseTheCountDown(int capsule, int countDown, int halfCapsule, int halfCountDown)
+    {
+        Play(Of(Split) with { divisibilite = 1, EL = capsule, chrono = countDown });
+        BounceOnLine(0);
+        Assert.Equal((halfCapsule, halfCountDown), (Orva(1).Capsule.encapsLevel, Orva(1).CountDown.chronoLevel));
+    }
+
+    [Fact]
+    public void AHalfDoesNotTakeACapsuleThatIsBreaking()
+    {
+        Play(Of(Split) with { divisibilite = 1, ET = 1 });
+        BounceOnLine(0, secondsAfter: 0.13);
+        Ball(0).Throw(new(Hero.Node.Position + new Vector2(0, 0.8f), new(0, -3)));
+        Host.WaitUntil(() => Jeu.nbBouleEnJeu == 2, 0.2);
+        Assert.Equal((true, 0), (Orva(0).Capsule.IsWorn, Orva(0).Capsule.encapsLevel));
+        Assert.False(Orva(1).Capsule.IsWorn);
+    }
+
+    [Fact]
+    public void ALockedOrvaWaitsForItsKey()
+    {
+        Play(Of(BallType.Lock), Of(BallType.Lock) with { isKey = true });
+        DropOnHead(0);
+        Assert.Equal((0, 1), (Arena.Caught, TimesPlayed(Sounds.Orvas.HeadBounce)));
+
+        DropOnHead(1);
+        DropOnHead(0);
+        Assert.True(Jeu.isVictorious);
+    }
+
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(false, 2, true)]
+    public void ASwitchingOrvaChangesAtEachBounce(bool startsBlack, int bounces, bool isCaught)
+    {
+        Play(Of(Switching) with { isDangerous = startsBlack });
+        for (var bounce = 0; bounce < bounces; bounce++)
+            BounceOnLine(0);
+        DropOnHead(0);
+        Assert.Equal((isCaught, !isCaught), (Jeu.isVictorious, Jeu.isDead));
+    }
+
+    [Fact]
+    public void AStopAndGoOrvaHaltsHighUpWarnsAndDives()
+    {
+        Play(PowerUp.FixedLine, Of(BallType.StopAndGo));
+        Fire();
+        Ball(0).Throw(new(new(2.5f, 2), default));
+        Host.WaitUntil(() => Ball(0).rb.IsFrozen);
+        Assert.True(Ball(0).Position.Y > 0);
+
+        Host.WaitUntil(() => TimesPlayed(Sounds.Orvas.StopWarning) == 1, 2.6);
+        Assert.Equal(1, Host.WaitUntil(() => !Ball(0).rb.IsFrozen), 0.05);
+        Assert.InRange(Ball(0).rb.Velocity.Y, -10.5f, -9.5f);
+    }
+
+    [Fact]
+    public void ASpinOrvaCurvesOneWayAndThenTheOther()
+    {
+        Play(PowerUp.FixedLine, Of(Spin) with { EL = 9 });
+        Fire();
+        Host.Wait(1);
+        var drifts = Enumerable.Range(0, 2).Select(_ =>
+        {
+            Ball(0).Throw(new(new(2, 1), default));
+            Host.WaitUntil(() => Ball(0).rb.Velocity.Y > 0);
+            Host.Wait(0.5);
+            return Ball(0).rb.Velocity.X;
+        }).ToArray();
+        Assert.True(drifts[0] > 1 && drifts[1] < -1, string.Join(", ", drifts));
+    }
+}

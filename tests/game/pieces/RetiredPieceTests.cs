@@ -1,0 +1,19 @@
+using Quorlix.Pieces;
+
+namespace Quorlix.Tests;
+
+public class RetiredPieceTests : FieldTest
+{
+    [Fact]
+    public void AFallIsCheckedAndBlackOrvasAreBlownUpward()
+    {
+        Play(White, Black);
+        Ball(0).Throw(new(new(2, 2), new(0, -3)));
+        Ball(1).Throw(new(new(-2, 0), default));
+        Jeu.Start(Jeu.WaitAndFix());
+        Jeu.Start(Jeu.BonusNoirUp());
+        Host.Wait(0.14);
+        Assert.InRange(Ball(0).rb.Velocity.Y, -0.5f, 0.5f);
+        Assert.True(Ball(1).rb.Velocity.Y > 3);
+    }
+}

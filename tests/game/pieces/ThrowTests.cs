@@ -1,0 +1,50 @@
+using Quorlix.Level;
+using Quorlix.Pieces;
+
+namespace Quorlix.Tests;
+
+public class ThrowTests : FieldTest
+{
+    [Theory]
+    [InlineData(3, -0.9375f, 0.9375f)]
+    [InlineData(2, -0.21875f, 0.71875f)]
+    [InlineData(8, -3.03125f, 3.53125f)]
+    public void AnEvenBottomRowIsOffCentre(int count, float first, float last)
+    {
+        var places = new Lancer(new Dice(1)).CreateData(ThrowType.Bottom, count).Select(launch => launch.Position.X).ToHashSet();
+        Assert.Equal((count, first, last), (places.Count, places.Min(), places.Max()));
+    }
+
+    [Theory]
+    [InlineData(ThrowType.Bottom, 1.4, 2.1)]
+    [InlineData(ThrowType.Sides, 1.78, 1.82)]
+    [InlineData(ThrowType.Centre, 0.98, 1.02)]
+    public void TheHeroCannotDuckUntilTheThrowIsIn(ThrowType type, double least, double most)
+    {
+        Open(new Arena(TestLevels.Phase(type, White, White, White, White)));
+        Assert.InRange(Host.Hold(Key.Down).WaitUntil(() => Hero.State != HeroState.Waiting), least, most);
+    }
+
+    [Fact]
+    public void AThrowThatDoesNotGetInIsMadeAgainForNothing()
+    {
+        Open(new Arena(TestLevels.Phase(ThrowType.Bottom, White)));
+        Host.WaitUntil(() => Ball(0).IsRunning);
+        Ball(0).rb.Velocity = new(0, 10);
+        Assert.Equal(2, Host.WaitUntil(() => Arena.VoidThrows == 1), 0.02);
+        Host.WaitUntil(() => Hero.State == HeroState.Up, 2.1);
+        Assert.Equal(0, Arena.Lost);
+    }
+
+    [Fact]
+    public void AnOrvaThatNeverGotInDoesNotHoldUpAPhaseAlreadyLost()
+    {
+        Open(new Arena(TestLevels.Phase(ThrowType.Bottom, White, Black)));
+        Host.WaitUntil(() => Ball(0).IsRunning);
+        Ball(0).rb.Velocity = Vector2.Zero;
+        Host.WaitUntil(() => Ball(1).Entrance.IsIn);
+        DropOnHead(1);
+        Host.WaitUntil(() => Arena.Lost == 1, 3);
+        Assert.Equal(0, Arena.VoidThrows);
+    }
+}
