@@ -12,36 +12,37 @@ public static class MapTouches
         Land.Forest =>
         [
             new(Lantern, -466, 394), new(Wisp, -130, 543, 1.33f), new(Smoke, -517, 562), new(Waterfall, 568, 654, 1.55f),
-            new(Lantern, -653, 764, 0.8f), new(Lantern, -649, 1240), new(Lantern, -435, 1246), new(Sails, 560, 1266),
+            new(Lantern, -610, 795, 0.75f), new(Lantern, -629, 1262, 0.95f), new(Sails, 560, 1266), new(Lantern, -426, 1268, 0.95f),
             new(Lantern, -634, 1640), new(Lantern, -464, 1644), new(Wisp, -130, 1686, 0.9f), new(Waterfall, 112, 1852, 1.23f),
-            new(Lantern, -361, 2102, 0.8f), new(Lantern, -497, 2105, 0.8f), new(Wisp, 588, 2135), new(Waterfall, 115, 2174, 0.8f),
-            new(Lantern, 467, 2406, 0.95f), new(Wisp, 110, 2499, 1.26f), new(Lantern, -468, 2730, 1.6f), new(Smoke, -466, 2760),
-            new(Lantern, 542, 3232), new(Lantern, -556, 3522, 0.8f), new(Menace, 20, 3826, 1.6f),
+            new(Lantern, -318, 2096), new(Wisp, 588, 2135), new(Waterfall, 115, 2174, 0.8f), new(Smoke, -502, 2184),
+            new(Smoke, 592, 2368), new(Lantern, 540, 2458), new(Wisp, 99, 2499, 1.62f), new(Lantern, -468, 2730, 1.6f),
+            new(Smoke, -466, 2760), new(Lantern, 556, 2784, 1.5f), new(Lantern, 542, 3232), new(Lantern, -520, 3586, 1.5f),
+            new(Menace, 20, 3826, 1.6f),
         ],
         Land.City =>
         [
-            new(Lantern, -560, 346, 1.8f), new(Spray, 50, 656, 0.72f), new(Wisp, 560, 730, 1.4f), new(Sails, -540, 796),
-            new(Balloon, -430, 900), new(Lantern, -470, 1092, 1.12f), new(Lantern, 540, 1104, 1.44f), new(Balloon, 600, 1560, 0.8f),
+            new(Lantern, -560, 346, 1.8f), new(Spray, 30, 648, 0.8f), new(Wisp, 560, 730, 1.4f), new(Sails, -540, 796),
+            new(Balloon, -430, 900), new(Lantern, 540, 1104, 1.44f), new(Lantern, -400, 1160, 0.85f), new(Balloon, 600, 1560, 0.8f),
             new(Waterfall, 150, 1616, 1.07f), new(Lantern, -560, 1876, 1.9f), new(Waterfall, 130, 1909, 0.7f),
-            new(Gear, 431, 2104, 1.1f), new(Spray, 150, 2242), new(Lantern, -520, 2260, 1.6f), new(Wisp, 543, 2328, 0.77f),
-            new(Smoke, 663, 2342, 1.1f), new(Waterfall, -170, 2834, 0.9f), new(Wisp, -570, 2963, 1.26f), new(Wisp, 672, 3055),
-            new(Waterfall, -100, 3116, 0.67f), new(Lantern, 560, 3321, 1.26f), new(Spray, -60, 3378, 0.8f),
-            new(Lantern, -600, 3486, 1.6f), new(Balloon, 640, 3720, 0.6f), new(Menace, -40, 3819, 1.4f),
+            new(Gear, 431, 2104, 1.1f), new(Lantern, -520, 2223, 1.68f), new(Lantern, 140, 2290), new(Wisp, 543, 2328, 0.77f),
+            new(Smoke, 663, 2342, 1.1f), new(Waterfall, -170, 2834, 0.9f), new(Wisp, 672, 3055), new(Lantern, -566, 3060),
+            new(Waterfall, -100, 3116, 0.67f), new(Lantern, 580, 3311, 1.26f), new(Lantern, -640, 3420),
+            new(Lantern, -80, 3439, 1.2f), new(Balloon, 640, 3720, 0.6f), new(Menace, -40, 3819, 1.4f),
         ],
         Land.Wild =>
         [
-            new(Lantern, -500, 196, 1.6f), new(Waterfall, 478, 329, 3.15f), new(Waterfall, -660, 464, 2.7f),
-            new(Wisp, 205, 526, 0.77f), new(Lantern, -610, 761, 0.95f), new(Lantern, -690, 1075, 1.12f), new(Smoke, 570, 1605, 1.05f),
-            new(Waterfall, 72, 1752, 1.18f), new(Waterfall, 76, 2019, 0.75f), new(Lantern, 570, 2190, 1.4f),
-            new(Wisp, -520, 2580, 1.5f), new(Wisp, 575, 2766, 1.65f), new(Waterfall, 50, 2874, 1.05f), new(Wisp, 480, 3058, 1.27f),
-            new(Wisp, -565, 3063, 0.85f), new(Waterfall, 56, 3172, 0.73f), new(Wisp, -573, 3474, 1.35f), new(Wisp, -230, 3499, 1.26f),
-            new(Wisp, -110, 3870, 1.3f), new(Wisp, 110, 3870, 1.3f),
+            new(Lantern, -520, 196, 1.6f), new(Waterfall, 478, 329, 3.15f), new(Waterfall, -660, 464, 2.7f),
+            new(Lantern, -590, 761, 0.95f), new(Smoke, 570, 1605, 1.05f), new(Waterfall, 72, 1752, 1.18f),
+            new(Waterfall, 76, 2019, 0.75f), new(Lantern, 570, 2190, 1.4f), new(Wisp, -520, 2580, 1.5f), new(Wisp, 575, 2766, 1.65f),
+            new(Waterfall, 50, 2874, 1.05f), new(Wisp, -560, 2994, 1.08f), new(Wisp, 536, 2994), new(Waterfall, 56, 3172, 0.73f),
+            new(Wisp, -526, 3493, 1.05f), new(Lantern, 520, 3503, 0.9f), new(Wisp, -250, 3511, 0.76f), new(Wisp, -110, 3870, 1.3f),
+            new(Wisp, 110, 3870, 1.3f),
         ],
         _ =>
         [
-            new(Lantern, -380, 146, 1.17f), new(Wisp, 654, 251, 0.8f), new(Wisp, -520, 437, 1.43f), new(Lantern, 462, 576, 0.7f),
-            new(Lantern, -420, 866, 1.17f), new(Wisp, -637, 1077, 1.42f), new(Lantern, 592, 1085, 1.4f),
-            new(Lantern, -330, 1291, 1.17f), new(Lantern, 335, 1291, 1.17f), new(Lantern, 0, 1400, 3f),
+            new(Lantern, -380, 146, 1.17f), new(Smoke, 640, 203, 0.95f), new(Wisp, -520, 437, 1.43f), new(Lantern, -420, 866, 1.17f),
+            new(Wisp, -637, 1077, 1.42f), new(Lantern, 592, 1085, 1.4f), new(Lantern, -330, 1291, 1.17f),
+            new(Lantern, 335, 1291, 1.17f), new(Lantern, 0, 1400, 3f),
         ],
     };
 }
