@@ -22,12 +22,12 @@ public static class MapTouches
         Land.City =>
         [
             new(Lantern, -560, 346, 1.8f), new(Spray, 30, 648, 0.8f), new(Wisp, 560, 730, 1.4f), new(Sails, -540, 796),
-            new(Balloon, -430, 900), new(Lantern, 540, 1104, 1.44f), new(Lantern, -400, 1160, 0.85f), new(Balloon, 600, 1560, 0.8f),
-            new(Waterfall, 150, 1616, 1.07f), new(Lantern, -560, 1876, 1.9f), new(Waterfall, 130, 1909, 0.7f),
-            new(Gear, 431, 2104, 1.1f), new(Lantern, -520, 2223, 1.68f), new(Lantern, 140, 2290), new(Wisp, 543, 2328, 0.77f),
-            new(Smoke, 663, 2342, 1.1f), new(Waterfall, -170, 2834, 0.9f), new(Wisp, 672, 3055), new(Lantern, -566, 3060),
-            new(Waterfall, -100, 3116, 0.67f), new(Lantern, 580, 3311, 1.26f), new(Lantern, -640, 3420),
-            new(Lantern, -80, 3439, 1.2f), new(Balloon, 640, 3720, 0.6f), new(Menace, -40, 3819, 1.4f),
+            new(Balloon, -430, 900), new(Lantern, 540, 1104, 1.44f), new(Lantern, -400, 1160, 0.85f),
+            new(Waterfall, 150, 1616, 1.07f), new(Balloon, 590, 1640, 0.8f), new(Lantern, -560, 1876, 1.9f),
+            new(Waterfall, 130, 1909, 0.7f), new(Gear, 431, 2104, 1.1f), new(Lantern, -520, 2223, 1.68f), new(Lantern, 140, 2290),
+            new(Wisp, 543, 2328, 0.77f), new(Smoke, 663, 2342, 1.1f), new(Waterfall, -170, 2834, 0.9f), new(Wisp, 672, 3055),
+            new(Lantern, -566, 3060), new(Waterfall, -100, 3116, 0.67f), new(Lantern, 580, 3311, 1.26f), new(Lantern, -640, 3420),
+            new(Lantern, -80, 3439, 1.2f), new(Balloon, -520, 3780, 0.6f), new(Menace, -40, 3819, 1.4f),
         ],
         Land.Wild =>
         [
@@ -40,9 +40,9 @@ public static class MapTouches
         ],
         _ =>
         [
-            new(Lantern, -380, 146, 1.17f), new(Smoke, 640, 203, 0.95f), new(Wisp, -520, 437, 1.43f), new(Lantern, -420, 866, 1.17f),
-            new(Wisp, -637, 1077, 1.42f), new(Lantern, 592, 1085, 1.4f), new(Lantern, -330, 1291, 1.17f),
-            new(Lantern, 335, 1291, 1.17f), new(Lantern, 0, 1400, 3f),
+            new(Lantern, -380, 146, 1.17f), new(Smoke, 615, 203, 0.95f), new(Wisp, -520, 437, 1.43f), new(Lantern, -420, 866, 1.17f),
+            new(Lantern, 592, 1065), new(Wisp, -587, 1077, 1.42f), new(Lantern, -330, 1291, 1.17f), new(Lantern, 335, 1291, 1.17f),
+            new(Lantern, 0, 1400, 3f),
         ],
     };
 }
