@@ -92,7 +92,7 @@ public sealed class MapLayout
 
     public Vector2 Marker(int level) => stops[StopOf(level)];
 
-    /// <summary>A gate or a boss by its game-wide number, 1 to 11. It is also the point on which the map centres for that number.</summary>
+    /// <summary>A gate or a boss by its game-wide number, 1 to 11. The map centres on this same point.</summary>
     public Vector2 Gate(int number) => stops[StopOf(GameTables.levelPrePalier[number - 1]) + 1];
 
     /// <summary>The point of the path that lies a share of the way from a level's marker to the next marker, gate or boss.</summary>
