@@ -1,0 +1,9 @@
+namespace Quorlix.Economy;
+
+/// <summary>How a video ended.</summary>
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
