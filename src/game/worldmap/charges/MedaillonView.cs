@@ -81,6 +81,9 @@ public sealed class MedaillonView
         Widgets.Image("worldmap/medallion#petals").Add([.. Enumerable.Range(1, GameTables.MaxPlayCharges).Select(Gem)]),
         Stone(world));
 
+    /// <summary>The great stone of a world, from 1.</summary>
+    public static Picture StoneOf(int world) => pierreAllianceSprites[world - 1];
+
     public void ShowGems(int count)
     {
         foreach (var (index, gem) in gems.Index())
@@ -120,7 +123,7 @@ public sealed class MedaillonView
     }
 
     static Node Stone(int world) => new Node("Gem_grande",
-        new Node("Enamel", new Mask(StoneRadius), Widgets.Icon(pierreAllianceSprites[world - 1], 2 * StoneRadius / EnamelShare))
+        new Node("Enamel", new Mask(StoneRadius), Widgets.Icon(StoneOf(world), 2 * StoneRadius / EnamelShare))
             .Sized(2 * StoneRadius, 2 * StoneRadius),
         Widgets.Image("worldmap/medallion#bezel"))
     { FadesAsOne = true };

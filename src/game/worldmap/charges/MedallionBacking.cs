@@ -5,13 +5,12 @@ namespace Quorlix.WorldMap;
 /// <summary>The corner stone behind the medallion or the moon. It flashes to say that a charge is wanting.</summary>
 public static class MedallionBacking
 {
-    /// <summary>The states of the last world and of the challenges.</summary>
-    public const string Red = "Med_fond_2_rouge", Dark = "Med_fond_2_dark";
+    /// <summary>The states: the usual one, that of the last world, and that of the challenges.</summary>
+    public const string Plain = "Med_fond_2", Red = "Med_fond_2_rouge", Dark = "Med_fond_2_dark";
 
     /// <summary>The triggers of the flash, one for each state.</summary>
     public const string Oscillation = "oscillation", OscillationRouge = "oscillationRouge", OscillationDark = "oscillationDark";
 
-    const string Plain = "Med_fond_2";
     const float FlashSeconds = 0.9f;
 
     /// <summary>A node whose origin is the bottom left corner of the screen.</summary>

@@ -1,0 +1,149 @@
+using Quorlix.Level;
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.WorldMap;
+
+/// <summary>The corner where the world's sage tells what the selected level asks for, and which orvas it throws.</summary>
+sealed class LevelDock : Component
+{
+    const string In = "in", Out = "out";
+    const float SwapSeconds = 0.2f;
+    const float IconSize = 50, HalfWidth = 110;
+
+    static readonly Vector2 RoomForIcons = new(204, 128);
+
+    /// <summary>By <see cref="LevelType"/>.</summary>
+    static readonly (Picture Symbol, Color Caption)[] Types =
+    [
+        ("worldmap/dock#harvest", new(0.78431f, 0.78431f, 0.54901f)),
+        ("worldmap/dock#order", new(0.39215f, 0.39215f, 1)),
+        ("worldmap/dock#danger", new(1, 0.21176f, 0)),
+        ("worldmap/dock#timing", new(1, 0.58823f, 0)),
+        ("worldmap/dock#juggling", new(0.37254f, 0.66274f, 0.29803f)),
+    ];
+
+    /// <summary>By <see cref="ContenuBoules.persoDock"/>.</summary>
+    static readonly Func<string?, Node>[] Speakers = [Cast.Guardian, Cast.Governor, Cast.Priestess, Cast.Shadow];
+
+    readonly Node left = Half("Gauche", side: -1), right = Half("Droite", side: 1);
+    readonly Node leftType = TypeTag("SymboleG"), rightType = TypeTag("SymboleD");
+    readonly Node orvas = Widgets.Grid(4, gap: 2, [.. ContenuBoules.Letters.Select(Indicator)]).Named("Orvas");
+    readonly Node persoDock = new Node("Perso").At(6, -84).Scaled(-0.62f, 0.62f);
+    readonly Animator infoNiveauAnim;
+    int? speaker;
+
+    public LevelDock()
+    {
+        var bubble = Widgets.Bubble(252, 296, tailX: -44,
+            new Blocker(),
+            new Node("Type", left, right, leftType, rightType.At(HalfWidth / 2, 0)).At(0, 78),
+            Widgets.Well(222, 144).At(0, -56),
+            orvas.At(0, -56)).Named("Bulle").At(0, 424);
+        infoNiveauAnim = new Animator(
+            new Clip(In, 0.45f).Blend(0.05f)
+                .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot))
+                .Scale(bubble, (0.08f, 0), (0.36f, 1, Ease.Overshoot)).Y(bubble, (0.08f, -150), (0.3f, 0, Ease.Out)),
+            new Clip(Out, SwapSeconds).Blend(SwapSeconds).Y(persoDock, (0, -380)).Scale(bubble, (0, 0)).Y(bubble, (0, -150)));
+        new Node("InfoNiveau", persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -140, 0).Hide();
+    }
+
+    /// <summary>Comes in on a level; if it is already there, it goes out first.</summary>
+    public void Present(ContenuBoules level)
+    {
+        if (Node.IsShown)
+        {
+            StopSequences();
+            Start(OutChangeAndIn(level));
+            return;
+        }
+
+        Node.Show();
+        SetDock(level);
+    }
+
+    /// <summary>Goes out, and drops a level that it was about to come back with.</summary>
+    public void OutInfos()
+    {
+        if (!Node.IsShown)
+            return;
+
+        StopSequences();
+        infoNiveauAnim.Play(Out, blend: SwapSeconds);
+        After(SwapSeconds, Node.Hide);
+    }
+
+    static Node Half(string name, int side) => Widgets.Image("worldmap/dock#half").Named(name).At(side * HalfWidth / 2, 0).Scaled(-side, 1);
+
+    static Node TypeTag(string name) => new(name,
+        Widgets.Icon(Types[0].Symbol, 64).Named("Icon").At(0, 15),
+        Widgets.Text("", TextStyles.Number with { Size = 22, Color = Color.White, Outline = 0.12f }, 98, 30).At(0, -33));
+
+    static Node Indicator(char letter) => new Node($"{letter}", letter switch
+    {
+        'B' => Orva(OrvaLook.White),
+        'N' => Orva(OrvaLook.Black),
+        'L' => Wearing("orvas/capsules#line-1"),
+        'T' => Wearing("orvas/capsules#head-1"),
+        'P' => Wearing("orvas/capsules#spike-1"),
+        'C' => Wearing("orvas/count-downs#left-3"),
+        'E' => Trio(),
+        '3' => Orva(OrvaLook.Of(BallType.Three)),
+        'S' => Orva(OrvaLook.Spin),
+        'D' => Orva(OrvaLook.Of(BallType.Split)),
+        'F' => Orva(OrvaLook.StopAndGo),
+        'K' => Orva(OrvaLook.Key),
+        _ => Orva(OrvaLook.SwitchWhite),
+    }).Sized(IconSize, IconSize);
+
+    static Node Orva(OrvaLook look) => Widgets.Image(look.Still).Scaled(0.26f);
+
+    static Node Wearing(Picture decoration) => Orva(OrvaLook.White).Scaled(0.2f).Add(Widgets.Image(decoration));
+
+    static Node Trio() => new("Colours",
+        Orva(OrvaLook.Yellow).Scaled(0.16f).At(0, 10), Orva(OrvaLook.Red).Scaled(0.16f).At(-12, -9), Orva(OrvaLook.Blue).Scaled(0.16f).At(12, -9));
+
+    static void ShowType(Node half, Node tag, int type)
+    {
+        var (symbol, colour) = Types[type];
+        half.Tint = colour;
+        tag.SetIcon(symbol);
+        tag.SetText(Texts.Key($"dock_type_{type}"));
+
+        // The cloth behind it has the type's own colour, so the caption wears a paler shade.
+        tag.Get("Text").Get<Label>().Color = Color.Lerp(colour, Color.White, 0.7f);
+    }
+
+    IEnumerable<Wait> OutChangeAndIn(ContenuBoules level)
+    {
+        infoNiveauAnim.Play(Out, blend: SwapSeconds);
+        yield return Wait.Seconds(SwapSeconds);
+
+        SetDock(level);
+        infoNiveauAnim.Play(In);
+    }
+
+    void SetDock(ContenuBoules level)
+    {
+        foreach (var indicator in orvas.Children)
+            indicator.IsShown = level.Has(indicator.Name[0]);
+        orvas.Get<Flow>().Arrange();
+        orvas.Scaled(Math.Min(1.5f, Math.Min(RoomForIcons.X / orvas.Size.X, RoomForIcons.Y / orvas.Size.Y)));
+
+        var (tens, units) = Math.DivRem(level.levelType, 10);
+        rightType.IsShown = tens > 0;
+        leftType.X = tens > 0 ? -HalfWidth / 2 : 0;
+        ShowType(left, leftType, tens > 0 ? tens : units);
+        ShowType(right, rightType, units);
+
+        if (speaker != level.persoDock)
+        {
+            speaker = level.persoDock;
+            persoDock.RemoveChildren();
+            persoDock.Add(Speakers[level.persoDock](null));
+        }
+
+        persoDock.Children[0].Get<Actor>().Talk(seconds: 1.2f);
+    }
+}
