@@ -30,6 +30,7 @@ public static class PersistentServices
         () => new Node("ShareManager", new ShareManager()),
         () => new Node("CompteurJetons", new CompteurJetons()),
         () => new Node("ShopScript", new ShopScript()),
+        () => new Node("AdsManager", new AdsManager()),
     ];
 
     public static void InstallAtLaunch()

@@ -9,6 +9,7 @@ public static class NamedScreens
         .. EconomyScreens.All,
         .. EngineScreens.All,
         .. LandscapeScreens.All,
+        .. MapScreens.All,
         .. OrvaScreens.All,
         .. PlayScreens.All,
         .. StartScreens.All,

@@ -72,7 +72,7 @@ sealed class HostView : Component, IBossView
     static Node Arm(HostStyle style, float phase) => Puppet.Build($"{style.Folder}/arm").Add(new Animator(style.ArmLife(new Clip("idle", 5)
         .Sway(Target.Self, Property.Rotation, 1.5f, phase: phase).Sway("forearm", Property.Rotation, 4, phase: phase - 0.15f).Loop())));
 
-    static Node Monster(HostStyle style, int index)
+    internal static Node Monster(HostStyle style, int index)
     {
         var phase = index * 0.37f;
         var flaps = style.FlapsASecond * 3;
