@@ -8,6 +8,6 @@ public static class MainMenuScene
     public static Node Build()
     {
         PersistentServices.InstallAfterStartUp();
-        return new Node(SceneName.MainMenu, new Node("FondStele_Canvas", new Canvas(0), new Node("Logo", new Sprite("ui/logo"))));
+        return new Node(SceneName.MainMenu, new Node("FondStele_Canvas", new MenuGeneralScript()));
     }
 }

@@ -1,0 +1,89 @@
+using Quorlix.Look;
+
+namespace Quorlix.Menus;
+
+/// <summary>The main menu's picture: a terrace over a lake at dusk, from which all three lands can be seen.</summary>
+sealed class SanctuaryView
+{
+    const string Props = "hub/props#";
+
+    /// <summary>Where a lantern is tied to the left tree, and how large it is. The right tree is its mirror.</summary>
+    static readonly (float X, float Y, float Scale)[] Lanterns = [(-528, 300, 0.95f), (-432, 338, 0.7f), (-352, 372, 0.55f)];
+
+    static readonly (float X, float Y, float Diameter)[] Orvas =
+        [(-590, 20, 40), (-402, 96, 30), (438, -40, 58), (540, -130, 44), (402, 74, 32), (760, -20, 50), (-770, -90, 52)];
+
+    static readonly ParticleStyle SkyLanterns = new(Props + "sky-lantern")
+    {
+        Rate = 0.55f,
+        IsPrewarmed = true,
+        Life = (22, 30),
+        Area = new(1500, 60),
+        Direction = (78, 92),
+        Speed = (10, 20),
+        Wander = new(8, 0),
+        Scale = (0.3f, 0.8f),
+        Growth = 0.6f,
+        FadeIn = 0.08f,
+        FadeOut = 0.4f,
+    };
+
+    public SanctuaryView(Node altar)
+    {
+        Moon = Widgets.Image(Props + "moon").At(420, 196).Add(Motions.FadeIn(seconds: 0.8f)).Hidden();
+        ridozu = Cast.Ridozu(Cue.Visite).Scaled(0.42f).At(440, -10).Hidden();
+        Sky = new Node("Sky",
+            Widgets.Image("hub/sky").At(0, 60),
+            Widgets.Sparkles(1500, 260, 12).Scaled(0.8f).At(0, 280),
+            Moon,
+            Widgets.Image(Props + "island").At(560, 62).Add(Motions.Bob(6, 9)),
+            Widgets.Image(Props + "island").Scaled(-0.5f, 0.5f).At(770, 170).Add(Motions.Bob(5, 7, 0.4f)),
+            new Node("SkyLanterns", new Particles(SkyLanterns) { PlaysWhenShown = true }).At(0, -70));
+        Terrace = new Node("Terrace",
+        [
+            Widgets.Image("hub/ring").At(0, 66),
+            Widgets.Image("hub/terrace").At(0, -290),
+            altar,
+            Cast.Rera().Scaled(0.74f).At(-506, -226),
+            .. Orvas.Select(Drifting),
+        ]);
+        LeftTree = Tree(phase: 0);
+        RightTree = Tree(phase: 0.4f).Scaled(-1, 1);
+        Node = new Node("Sanctuary", Sky, ridozu, Terrace, LeftTree, RightTree,
+            new Node("Fireflies", new Particles(Weather.Fireflies) { PlaysWhenShown = true }));
+    }
+
+    public Node Node { get; }
+
+    public Node Sky { get; }
+
+    public Node Terrace { get; }
+
+    public Node LeftTree { get; }
+
+    public Node RightTree { get; }
+
+    public Node Moon { get; }
+
+    /// <summary>He flies by each time that he is shown.</summary>
+    public Node ridozu { get; }
+
+    static Node Tree(float phase) => new("Tree",
+    [
+        .. Lanterns.Select((lantern, index) =>
+            new Node("Lantern", Motions.Rock(3, 3.4f + 0.5f * index, phase + 0.3f * index), Widgets.Image(Props + "lantern").At(0, -70))
+                .At(lantern.X, lantern.Y).Scaled(lantern.Scale)),
+        Widgets.Image("hub/tree#trunk").At(-740, 0),
+        Widgets.Image("hub/tree#bough").At(-400, 380),
+        Widgets.Image("hub/tree#ferns").At(-560, -370),
+    ]);
+
+    static Node Drifting((float X, float Y, float Diameter) orva, int index)
+    {
+        var drift = new Clip("drift", 11 + index).Loop()
+            .Sway(Target.Self, Property.X, 22, phase: 0.37f * index)
+            .Sway(Target.Self, Property.Y, 13, cycles: 3, phase: 0.61f * index)
+            .Sway(Target.Self, Property.Rotation, 9, cycles: 2, phase: 0.2f * index);
+        return new Node("Orva", new Animator(drift), new Node("View", new OrvaView(OrvaLook.White, orva.Diameter))).At(orva.X, orva.Y);
+    }
+}

@@ -1,0 +1,96 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Reporting;
+using Quorlix.Services;
+
+namespace Quorlix.Menus;
+
+/// <summary>The settings window: music, sounds, language, and two ways to tell others about the game.</summary>
+public sealed class MenuParametres : Component
+{
+    public required AudioSwitch Music { private get; init; }
+
+    public required AudioSwitch Effects { private get; init; }
+
+    /// <summary>The choice of language, over the settings.</summary>
+    public required Window languageMenu { private get; init; }
+
+    static PlayDataSP Data => PlayDataSP.control;
+
+    /// <summary>The music's switch.</summary>
+    public void BoutonMusique()
+    {
+        Data.music = !Data.music;
+        Apply();
+    }
+
+    /// <summary>The sounds' switch, which is heard only when it turns them on.</summary>
+    public void BoutonSFX()
+    {
+        if (!Data.fxSounds)
+            Click();
+        Data.fxSounds = !Data.fxSounds;
+        Apply();
+    }
+
+    public void OpenLanguageMenu()
+    {
+        Click();
+        languageMenu.Open();
+    }
+
+    public void CloseLanguageMenu()
+    {
+        if (languageMenu.Close())
+            Click();
+    }
+
+    /// <summary>The button of one <see cref="Language"/>.</summary>
+    public void ChooseLanguageBouton(string language)
+    {
+        if (!languageMenu.Close())
+            return;
+        Click();
+        LocalizationManager.control.ResetLanguage(language);
+    }
+
+    public void Share()
+    {
+        Click();
+        ShareTheGameScript.Open();
+    }
+
+    public void MoreInfo()
+    {
+        Click();
+        Links.OpenGamePage();
+    }
+
+    protected override void Shown() => RefreshSpritesMusiqueSFX();
+
+    static void Click() => SfxController.control.PlayBoutonStandard();
+
+    void Apply()
+    {
+        Data.Save();
+        AudioSwitches.Apply();
+        RefreshSpritesMusiqueSFX();
+    }
+
+    /// <summary>Sets both switches as they are saved.</summary>
+    void RefreshSpritesMusiqueSFX()
+    {
+        Music.Show(Data.music);
+        Effects.Show(Data.fxSounds);
+    }
+
+    /// <summary>A switch, and the picture beside it.</summary>
+    public sealed record AudioSwitch(Toggle Toggle, Node Socket, Picture On, Picture Off)
+    {
+        public void Show(bool isOn)
+        {
+            Toggle.IsOn = isOn;
+            Socket.SetIcon(isOn ? On : Off);
+        }
+    }
+}

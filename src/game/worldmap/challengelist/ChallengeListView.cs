@@ -1,0 +1,63 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.WorldMap;
+
+static class ChallengeListView
+{
+    public const float LeavingSeconds = 0.15f;
+    const float ListWidth = 790;
+
+    static readonly Picture[] Lands = [Icons.CrystalForest, Icons.CrystalCity, Icons.CrystalWild];
+
+    public static Picture GaugeOf(int levelsWon) => $"hub/challenges#gauge-{levelsWon}";
+
+    public static SCMenuGeneral Build(Action close)
+    {
+        var won = Widgets.Text("", TextStyles.Banner with { Size = 48, Align = TextAlign.Right }, 70, 60).Named("Finished");
+        var unlocked = Widgets.Text("", TextStyles.Number with { Align = TextAlign.Left }, 56, 40).Named("Unlocked");
+        var list = new SCMenuGeneral(won, unlocked);
+        var worlds = Enumerable.Range(1, GameTables.ChallengeCount).GroupBy(SCMenuPastilleScript.WorldOf).SelectMany(world => (Node[])
+            [Heading(world.Key), Widgets.Grid(5, 12, [.. world.Select(challenge => Entry(list, challenge))])]);
+
+        var frame = Widgets.Frame(1180, 630,
+            Widgets.Image("hub/challenges#lair").At(-420, 66).Add(MoonImp.Build().Scaled(0.52f).At(0, -124)),
+            Widgets.Pill(220, 64, Widgets.Icon(Icons.SuperStar, 86).At(Anchors.Left, 26, 2), won.At(0, 2), unlocked.At(66, -4)).At(-414, -142),
+            Widgets.Text(Texts.Key("sc_liste_aide"), TextStyles.Caption, 236, 86).At(-420, -226),
+            Widgets.Well(ListWidth + 46, 520, Widgets.Scroll(ListWidth + 26, 504, Widgets.Column(10, [.. worlds, Widgets.Space(1, 2)])))
+                .At(128, -12),
+            Widgets.Title(Texts.Key("mg_boutondefis"), ribbon: Surfaces.RibbonPlum),
+            Widgets.CloseButton(close)).At(0, -16);
+
+        // It leaves twice as fast as the other windows, so it has a motion of its own.
+        var dimmer = Widgets.Dimmer();
+        var guard = new Node("Guard", new Blocker()).Stretched();
+        var motion = new Animator(
+            new Clip("arrive", 0.36f).Shown(guard, (0, false))
+                .Alpha(Target.Self, (0, 0), (0.15f, 1)).Scale(frame, (0, 0.7f), (0.36f, 1, Ease.Overshoot)),
+            new Clip(Window.Depart, LeavingSeconds).Shown(guard, (0, true))
+                .Alpha(Target.Self, (0, 1), (LeavingSeconds, 0, Ease.In)).Scale(frame, (0, 1), (LeavingSeconds, 0.8f, Ease.In)));
+        return new Node("SCMenu", list, motion, dimmer, frame, guard).Stretched().Hidden().Get<SCMenuGeneral>();
+    }
+
+    static Node Heading(int world) => new Node("Heading",
+        Widgets.Icon(Lands[world - 1], 40).At(-190, -4),
+        Widgets.Heading(Texts.Key($"mg_monde_{world}"), 330).At(0, -4),
+        Widgets.Icon(Lands[world - 1], 40).At(190, -4)).Sized(ListWidth, 52);
+
+    static Node Entry(SCMenuGeneral list, int challenge)
+    {
+        var first = SCMenuPastilleScript.FirstLevelOf(challenge);
+        var levels = Texts.Key("sc_liste_niveaux", first, first + SCMenuPastilleScript.LevelsPerChallenge - 1);
+        var card = Widgets.Surface(Surfaces.CardPlum, 144, 176,
+            Widgets.Image(GaugeOf(0)).Named("Gauge").At(0, 16).As(out var gauge),
+            Widgets.Text($"{challenge}", TextStyles.Title with { Size = 38 }, 60, 48).At(0, 18),
+            Widgets.Text(levels, TextStyles.Body with { Size = 18 }, 118, 24).At(0, -56),
+            Widgets.Icon(Icons.SuperStar, 58).Named("Tick").At(Anchors.TopRight, -20, -20).Rotated(-12).As(out var tick),
+            Widgets.Badge(Texts.Key("sc_liste_nouveau"), width: 104).At(Anchors.Top, 0, -12).Add(Motions.Pulse()).As(out var badge));
+
+        var entry = new SCMenuPastilleScript(list, challenge) { jauge = gauge.Get<Sprite>(), badgeNew = badge, tick = tick };
+        return Widgets.Pressable(card, entry.SectionPressed).Named($"Challenge{challenge}").Add(entry);
+    }
+}

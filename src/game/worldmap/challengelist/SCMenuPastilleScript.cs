@@ -1,0 +1,57 @@
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.WorldMap;
+
+/// <summary>One entry of the list of challenges: it shows the best run, and leads to the challenge on the map.</summary>
+/// <param name="SCmenu">The list.</param>
+/// <param name="challengeNumber">From 1.</param>
+public sealed class SCMenuPastilleScript(SCMenuGeneral SCmenu, int challengeNumber) : Component
+{
+    public const int LevelsPerChallenge = 5;
+    const float LockedAlpha = 0.2f;
+    const float LeavingSeconds = 0.15f;
+
+    bool clicked;
+
+    /// <summary>The gauge, with a stone lit for each level of the best run.</summary>
+    public required Sprite jauge { private get; init; }
+
+    public required Node badgeNew { private get; init; }
+
+    /// <summary>The mark of a finished challenge.</summary>
+    public required Node tick { private get; init; }
+
+    static PlayDataSP Data => PlayDataSP.control;
+
+    ref int Best => ref Data.sCprogress[challengeNumber - 1];
+
+    public static int FirstLevelOf(int challenge) => LevelsPerChallenge * challenge + 1;
+
+    public static int WorldOf(int challenge) => GameTables.WorldOf(FirstLevelOf(challenge));
+
+    public void SectionPressed()
+    {
+        if (clicked)
+            return;
+        clicked = true;
+        SfxController.control.PlayBoutonStandard();
+        Data.sCCurrentSection = challengeNumber;
+        if (Best == ChallengeProgress.Open)
+            Best = ChallengeProgress.Selected;
+        Data.currentWorldNumber = WorldOf(challengeNumber);
+        SCmenu.RecPosSCMenu();
+        After(LeavingSeconds, () => Game.Scenes.Load(SceneName.WorldMap));
+    }
+
+    protected override void Shown()
+    {
+        clicked = false;
+        var isLocked = Best == ChallengeProgress.Locked;
+        jauge.Picture = ChallengeListView.GaugeOf(Math.Max(0, Best));
+        badgeNew.IsShown = Best == ChallengeProgress.Open;
+        tick.IsShown = Best == ChallengeProgress.Completed;
+        Node.Alpha = isLocked ? LockedAlpha : 1;
+        Node.Get<Button>().IsInteractable = !isLocked;
+    }
+}
