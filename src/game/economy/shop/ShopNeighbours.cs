@@ -1,4 +1,5 @@
 using Quorlix.Level;
+using Quorlix.Menus;
 
 namespace Quorlix.Economy;
 
@@ -11,15 +12,9 @@ static class ShopNeighbours
 
     public static void ReturnToContinue() => Game.Current.Scenes.Find<GestionInGameMenu2>()?.ConfirmationContinuerPostShop();
 
-    public static void ResetScreenBehind()
-    {
-    }
+    public static void ResetScreenBehind() => Game.Current.Scenes.Find<MenuGeneralScript>()?.ResetPostShop();
 
-    public static void RefreshOfferBanner()
-    {
-    }
+    public static void RefreshOfferBanner() => Game.Current.Scenes.Find<MenuGeneralScript>()?.InitNotifOffre();
 
-    public static void LeaveDailySpin()
-    {
-    }
+    public static void LeaveDailySpin() => Game.Current.Scenes.Find<MenuGeneralScript>()?.ExitCDS();
 }

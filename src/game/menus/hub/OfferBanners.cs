@@ -1,6 +1,5 @@
 using Quorlix.Economy;
 using Quorlix.Player;
-using Quorlix.Reporting;
 
 namespace Quorlix.Menus;
 
@@ -27,14 +26,8 @@ sealed class OfferBanners(Node bandeauOffre, Sprite offerPicture, ChronoOffre of
 
     public void Refresh()
     {
-        var isLive = Data.etatOffre >= SpecialOffer.Running;
-        if (isLive && Data.debutOffre > Data.UtcNow)
-        {
-            Data.debutOffre = Data.UtcNow;
-            Data.Save();
-        }
-
-        if (isLive && Data.UtcNow - Data.debutOffre <= PlayDataSP.SpecialOfferDuration)
+        var timeLeft = Offers.SpecialTimeLeft();
+        if (timeLeft >= TimeSpan.Zero)
         {
             offerPicture.Picture = Offers.Picture(Data.indexOffre);
             bandeauOffre.Show();
@@ -43,7 +36,7 @@ sealed class OfferBanners(Node bandeauOffre, Sprite offerPicture, ChronoOffre of
         }
 
         // An offer is not taken away from under the eyes of a player who is looking at it.
-        if (isLive && !ShopScript.control.contenu.IsShown)
+        if (timeLeft is not null && !ShopScript.control.contenu.IsShown)
             Offers.EndSpecialUnsold();
         bandeauOffre.Hide();
         if (Data.shopFichesState[ShopPage.Packs] == InitialOffer.Running)

@@ -6,22 +6,13 @@ namespace Quorlix.Reporting;
 /// <summary>Figures that sum a player up.</summary>
 public static class PlayerStatistics
 {
-    const int MasteryPoints = 100, PerfectPoints = 3, ChallengePoints = 5, CardPoints = 10;
-    const double AllPoints = 2474;
-
     extension(PlayerData data)
     {
         /// <summary>The length of the unbroken run of won levels from level 1.</summary>
         public int GetLevelMax() => data.progressList.TakeWhile(result => result.IsWon).Count();
 
         /// <summary>How much of the whole game is done, in percent.</summary>
-        public int GetCompletion()
-        {
-            var points = data.StarTotal + PerfectPoints * data.perfect + ChallengePoints * data.superStars
-                + MasteryPoints * data.maitriseBonus.Count(mastered => mastered)
-                + CardPoints * data.cardsInfo.Cast<int>().Count(card => card >= GameTables.CardTurned);
-            return (int)Math.Round(100 * points / AllPoints);
-        }
+        public int GetCompletion() => (int)Math.Round(100.0 * CompletionScore.Of(data).Points / CompletionScore.Full.Points);
 
         public int GetNbChallengeWins() => data.sCprogress.Count(best => best == ChallengeProgress.Completed);
 

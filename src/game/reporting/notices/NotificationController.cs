@@ -27,4 +27,13 @@ public sealed class NotificationController : Singleton<NotificationController>
         SfxController.control.PlayBoutonInterdit();
         BriefMessage.Show(Texts.Key("connexion_warning"));
     }
+
+    /// <summary>Says that the challenges are still locked.</summary>
+    public void SCLockedNotif()
+    {
+    }
+
+    public void InitText()
+    {
+    }
 }

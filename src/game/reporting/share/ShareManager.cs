@@ -11,4 +11,6 @@ public sealed class ShareManager : Singleton<ShareManager>
     public void InGameScreenShot()
     {
     }
+
+    public void PhotoMenuCompletion() => Game.Scenes.Find<Menus.MenuCompletion>()?.ResetPostScreenShot();
 }
