@@ -3,6 +3,7 @@ using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Reporting;
 using Quorlix.Services;
+using Quorlix.WorldMap;
 
 namespace Quorlix.Menus;
 
@@ -14,7 +15,6 @@ public sealed partial class MenuGeneralScript : Component
     const float LeavingSeconds = 0.1f;
     const int FirstLevelWithSpin = 6;
     const int IntroStepOnTheMenu = 1;
-    static readonly TimeSpan MoonRefillTime = TimeSpan.FromMinutes(60);
 
     /// <summary>What each of the two requests to share the game waits for.</summary>
     static readonly (int Sessions, int Level)[] SharePrompts = [(3, 16), (6, 46)];
@@ -69,21 +69,9 @@ public sealed partial class MenuGeneralScript : Component
     /// <summary>Shows the moon, on its button and in the sky, while a challenge can be started.</summary>
     public void SetLune()
     {
-        if (!AreChallengesLocked && Data.nbFuelSC == 0)
-            CheckLuneRefill();
-        view.Buttons.lune.IsShown = view.Sanctuary.Moon.IsShown = !AreChallengesLocked && Data.nbFuelSC != 0;
-    }
-
-    /// <summary>Gives the challenge charge back once its hour has passed.</summary>
-    public void CheckLuneRefill()
-    {
-        if (Data.refDateSC > Data.UtcNow)
-            Data.refDateSC = Data.UtcNow;
-        else if (Data.UtcNow - Data.refDateSC >= MoonRefillTime)
-            Data.nbFuelSC = 1;
-        else
-            return;
-        Data.Save();
+        if (!AreChallengesLocked)
+            RefillClock.ChallengeCharge.CheckFuelRefill();
+        view.Buttons.lune.IsShown = view.Sanctuary.Moon.IsShown = !AreChallengesLocked && !RefillClock.ChallengeCharge.IsEmpty;
     }
 
     /// <summary>A world's button.</summary>
