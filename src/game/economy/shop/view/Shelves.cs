@@ -29,7 +29,7 @@ static class Shelves
     {
         var surface = lot.DoubleCombos == 0 ? Surfaces.CardAzure : lot.Shields == 0 ? Surfaces.CardPlum : Surfaces.CardGold;
         var amounts = Wares.Parts(lot).Select(part =>
-            Widgets.Row(0, Widgets.Icon(part.Icon, 40), Wares.Figure(part.Count, TextStyles.Title with { Size = 32 }, 44)));
+            Widgets.Row(0, Widgets.Icon(part.Icon, 38), Wares.Figure(part.Count, TextStyles.Title with { Size = 30 }, 42)));
         var price = Widgets.Row(2, Widgets.Icon(Icons.Coin, 38), Wares.Figure(lot.Price, Rank.Gold.Lettering with { Size = 30 }, 48));
         return Wares.Card(number, surface, 204, 326,
             Wares.Picture(lot, 184).At(0, 56),
