@@ -1,3 +1,4 @@
+using Quorlix.Economy;
 using Quorlix.Level;
 using Quorlix.Look;
 using Quorlix.Player;
@@ -47,6 +48,9 @@ public sealed class GestionScreen(Master mControl, Node buttons) : Component
 
     /// <summary>The quit warning was answered with no: the menu button works again.</summary>
     public void SCReenableBackToMenu() => SCSetScreenIn();
+
+    /// <summary>The shop has closed.</summary>
+    public void ResetPostShop() => CompteurJetons.control.UpdateCompteur();
 
     /// <summary>Lays the one-time overlay of level 6, 7, 12, 14 or 16 over the start screen.</summary>
     public void ShowOverlay(int level) => buttons.Punch();

@@ -84,10 +84,10 @@ public class ShopTests
     public void EscapeClosesOneWindowAtATimeAndGivesTheCounterBack()
     {
         Open("Tab2").Press("AboutBibu").Wait(0.5).Press(Key.Escape).Wait(0.5);
-        Assert.Equal((false, true, false), (host.IsShown("BibuPanel"), host.IsShown("Shop"), host.CanPress("CoinCounter")));
+        Assert.Equal((false, true, false), (host.IsShown("BibuPanel"), host.IsShown("ShopWindow"), host.CanPress("CoinCounter")));
 
         host.Press(Key.Escape).Press(Key.Escape).Wait(0.6);
-        Assert.Equal((false, true), (host.IsShown("Shop"), host.CanPress("CoinCounter")));
+        Assert.Equal((false, true), (host.IsShown("ShopWindow"), host.CanPress("CoinCounter")));
         Assert.Equal(2, host.Game.Audio.TimesPlayed(Sounds.Interface.WindowClose));
     }
 

@@ -1,20 +1,28 @@
 using Quorlix.Level;
+using Quorlix.LevelScreens;
 using Quorlix.Menus;
 
 namespace Quorlix.Economy;
 
-/// <summary>The screens that the shop may stand over, and what each must hear from it. The running scene holds some of them at most.</summary>
+/// <summary>The screens that the shop and the spin may stand over, and what each must hear. Those not in the scene hear nothing.</summary>
 static class ShopNeighbours
 {
-    public static bool IsPlayRunning => Game.Current.Scenes.Find<Master>() is { partieEnCours: true };
+    public static bool IsPlayRunning => Scenes.Find<Master>() is { partieEnCours: true };
 
-    public static void RefreshOrvaObjective() => Game.Current.Scenes.Find<GestionInGameMenu2>()?.SetOrvaObjective();
+    static Scenes Scenes => Game.Current.Scenes;
 
-    public static void ReturnToContinue() => Game.Current.Scenes.Find<GestionInGameMenu2>()?.ConfirmationContinuerPostShop();
+    public static void RefreshOrvaObjective() => Scenes.Find<GestionInGameMenu2>()?.SetOrvaObjective();
 
-    public static void ResetScreenBehind() => Game.Current.Scenes.Find<MenuGeneralScript>()?.ResetPostShop();
+    public static void ReturnToContinue() => Scenes.Find<GestionInGameMenu2>()?.ConfirmationContinuerPostShop();
 
-    public static void RefreshOfferBanner() => Game.Current.Scenes.Find<MenuGeneralScript>()?.InitNotifOffre();
+    public static void ResetScreenBehind()
+    {
+        Scenes.Find<MenuGeneralScript>()?.ResetPostShop();
+        if (!IsPlayRunning)
+            Scenes.Find<GestionScreen>()?.ResetPostShop();
+    }
 
-    public static void LeaveDailySpin() => Game.Current.Scenes.Find<MenuGeneralScript>()?.ExitCDS();
+    public static void RefreshOfferBanner() => Scenes.Find<MenuGeneralScript>()?.InitNotifOffre();
+
+    public static void LeaveDailySpin() => Scenes.Find<MenuGeneralScript>()?.ExitCDS();
 }

@@ -23,7 +23,7 @@ sealed class PackPages
             Widgets.Text(Texts.Key("shop_bibu_text"), TextStyles.Body with { Size = 26 }, 210, 150));
         bibu.Add(Widgets.RoundButton(Icons.Question, shop.OpenExplicationBibu, size: 58).Named("AboutBibu").At(Anchors.TopRight, -44, -44));
 
-        Initial = new Node("InitialOffer",
+        Initial = new Node("InitialPacks",
             Caption(Texts.Key("shop_initial_plain")).As(out var caption),
             Headline.Add(new StandsInFor(caption)),
             Widgets.Row(10, PackCard(1, Surfaces.CardAzure, Starter.Node), bibu).At(0, -30));

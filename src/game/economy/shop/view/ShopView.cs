@@ -50,7 +50,7 @@ sealed class ShopView
             new Node("Motes", Effects.Motes.CreatePlaying())).Get<Window>();
         CloseButton = cross.Get<Button>();
         BibuPanel = PackPages.BibuPanel(shop.CloseExplicationBibu).Hidden().Get<Window>();
-        Node = new Node("Shop", Window.Node, new Node("Fanfare", fanfare), new Node("Coins", coinFlight), BibuPanel.Node, TouchBlocker)
+        Node = new Node("ShopContent", Window.Node, new Node("Fanfare", fanfare), new Node("Coins", coinFlight), BibuPanel.Node, TouchBlocker)
             .Stretched().Hidden();
     }
 
