@@ -1,0 +1,59 @@
+using Quorlix.Look;
+using Quorlix.Services;
+
+namespace Quorlix.Story;
+
+/// <summary>A great one's portrait, and a plate along the foot of the screen on which the words are typed.</summary>
+public sealed class SpeakerPanel : Component
+{
+    const string Out = "out";
+    const float LeaveSeconds = 0.5f;
+    const float PlateWidth = 900, PlateHeight = 150;
+
+    readonly Animator panneauAnim;
+
+    SpeakerPanel(Actor sitter, Typewriter typewriter)
+    {
+        (Sitter, Typewriter) = (sitter, typewriter);
+        panneauAnim = new Animator(
+            new Clip("in", 0.5f).Y("Sitting", (0, 800), (0.5f, 0, Ease.Overshoot)).Y("Words", (0, -260), (0.4f, 0, Ease.Out)),
+            new Clip(Out, LeaveSeconds).Y("Sitting", (0, 0), (LeaveSeconds, 900, Ease.Anticipate))
+                .Y("Words", (0, 0), (0.35f, -260, Ease.In)).Event(LeaveSeconds, () => Node.Hide()));
+    }
+
+    /// <summary>The one in the portrait, whose animator takes the cues.</summary>
+    public Actor Sitter { get; }
+
+    public Typewriter Typewriter { get; }
+
+    /// <summary>A panel on a hidden node of its own canvas.</summary>
+    /// <param name="portrait">One of the <see cref="Portraits"/>, already placed from the middle of the screen.</param>
+    public static SpeakerPanel Build(Node portrait, Phrase name, Sound voice, Picture? ribbon = null)
+    {
+        var text = new Label(TextStyles.Body with { Size = 32, Align = TextAlign.Left });
+        var sitter = Portraits.Sitter(portrait);
+        var panel = new SpeakerPanel(sitter, new Typewriter(text, voice, sitter));
+        var plate = Widgets.Surface(Surfaces.PlateGold, PlateWidth, PlateHeight,
+            new Node("Line", text).Sized(PlateWidth - 100, PlateHeight - 62).At(0, -8),
+            Widgets.Ribbon(name, 480, ribbon).Scaled(0.62f).At(Anchors.TopLeft, 190, 2));
+
+        new Node("Panneau", new Canvas(DrawOrder.Screens + 5)).Hidden().Add(panel, panel.Typewriter, panel.panneauAnim,
+            new Node("Sitting", portrait.Add(Motions.Bob(5, 3.6f))),
+            plate.Named("Words").At(Anchors.Bottom, 0, 96));
+        return panel;
+    }
+
+    public void Enter()
+    {
+        Node.Show();
+        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelIn);
+    }
+
+    /// <summary>Falls silent and goes.</summary>
+    public void Leave()
+    {
+        Typewriter.CheckIfSpelling();
+        panneauAnim.Trigger(Out);
+        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelOut);
+    }
+}

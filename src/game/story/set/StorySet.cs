@@ -1,0 +1,118 @@
+using Quorlix.Look;
+using Quorlix.Services;
+
+namespace Quorlix.Story;
+
+/// <summary>
+/// The place where a scene is played, and the camera that films it. From back to front: the stage's scenery, the props, a veil that
+/// can dim both, the cast, and dark growth in the corners. Things are placed in pixels from the middle of the ground.
+/// </summary>
+public sealed class StorySet
+{
+    /// <summary>How far from the middle two who talk together stand.</summary>
+    public const float Apart = 300;
+
+    const float Pixel = 1 / Camera.PixelsPerUnit;
+    const float Everywhere = 4096;
+
+    /// <summary>As far as the view can rise before the sky ends, on the narrowest screen.</summary>
+    const float Tilt = 110;
+
+    readonly Stage stage;
+    readonly Node props = new("Props");
+    readonly Node cast = new("Cast");
+    readonly Node flash = new Node("Flash", new Layer(DrawOrder.FrontDecor + 1), new Panel(Color.White)).Sized(Everywhere, Everywhere);
+    readonly Animator framing = Framing();
+    readonly Animator jolting = Jolting();
+
+    /// <param name="reraX">Where Rera will stand, once he has flown in.</param>
+    public StorySet(Stage stage, float reraX = Apart)
+    {
+        this.stage = stage;
+        Rera = Place(Role.Rera, reraX, Cue.Absent);
+    }
+
+    public Performer Rera { get; }
+
+    /// <summary>Puts someone on the set, facing its middle, behind those who are already there.</summary>
+    public Performer Place(Role role, float x, string? start = null)
+    {
+        var performer = new Performer(role, x > 0 ? -1 : 1, start);
+        Put(new Node(role.Name, performer).At(x, -8));
+        return performer;
+    }
+
+    /// <summary>Puts anything in the light with the cast, behind those who are already there.</summary>
+    public Node Put(Node thing)
+    {
+        var others = cast.Children;
+        cast.Add(thing);
+        foreach (var other in others)
+            other.BringToFront();
+        return thing;
+    }
+
+    /// <summary>Stands props on the ground, a step behind the cast.</summary>
+    public StorySet Dress(params ReadOnlySpan<Node> things)
+    {
+        foreach (var thing in things)
+            props.Add(thing);
+        return this;
+    }
+
+    public void Frame(Shot shot) => framing.Trigger(shot.ToString());
+
+    /// <summary>A flash of light, and a tremor.</summary>
+    public void Jolt(Color light)
+    {
+        flash.Get<Panel>().Color = light;
+        jolting.Play("jolt");
+    }
+
+    /// <summary>The whole scene, with the dialogue that plays on it.</summary>
+    /// <param name="extras">More top-level nodes, such as a speaker's panel.</param>
+    public Node Film(Dialogue dialogue, params ReadOnlySpan<Node> extras)
+    {
+        var camera = new Camera();
+        var veil = new Node("Veil", new Panel(Color.Hex(0x070B26))).Sized(Everywhere, Everywhere).Faded(0);
+        var view = new Node("View",
+            Scenery.StandingInWorld(stage),
+            Node.InPixels("Floor", new Node("Ground", props.At(0, 10), veil, cast).At(0, Scenery.GroundY)),
+            Node.InPixels("Front", new Layer(DrawOrder.FrontDecor), Corner(1), Corner(-1), flash.Faded(0)));
+        return new Node("Story",
+        [
+            new Node("Camera", camera, new CameraZoom(camera)),
+            new Node("Set", view, framing, jolting),
+            .. extras,
+            new Node(Dialogue.CanvasName, dialogue),
+        ]);
+    }
+
+    static Animator Framing() => new(
+        new Clip("opening", 4).Scale("View", (0, 1.07f), (4, 1, Ease.Out)),
+        new Clip(nameof(Shot.Wide)).Blend(1.4f),
+        new Clip(nameof(Shot.Close)).Scale("View", (0, 1.12f)).Alpha("Veil", (0, 0.4f)).Blend(8),
+        new Clip(nameof(Shot.Overhead)).Y("View", (0, -Tilt * Pixel)).Alpha("Veil", (0, 0.55f)).Blend(1.6f),
+        new Clip(nameof(Shot.Dark)).Alpha("Veil", (0, 0.6f)).Blend(0.7f))
+    { ReturnsToRest = true };
+
+    // The tremor swells the set a little, so that its edges stay out of sight.
+    static Animator Jolting() => new(
+        new Clip("still"),
+        new Clip("jolt", 0.7f).Alpha("Flash", (0, 0.55f), (0.45f, 0, Ease.Out))
+            .Scale(Target.Self, (0, 1.03f), (0.7f, 1)).X(Target.Self, (0, 10 * Pixel), (0.7f, 0, Ease.Spring)));
+
+    /// <param name="side">1 for the left corner, -1 for its mirror image.</param>
+    Node Corner(int side)
+    {
+        var (picture, shade) = stage.Land switch
+        {
+            Land.Forest => ("forest", stage.Foreground),
+            Land.City => ("city", Color.Hex(0x120C2A)),
+            Land.Wild => ("wild", stage.Foreground),
+            _ => ("wild", Color.Hex(0x14040A)),
+        };
+        var growth = Widgets.Image($"backdrops/foregrounds#{picture}-bottom").Tinted(shade.WithAlpha(1)).Scaled(0.72f).At(210, -282);
+        return new Node("Corner", new Node("Edge", new ScreenEdge(nearest: 600), growth)).Scaled(side, 1);
+    }
+}

@@ -1,0 +1,104 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Story;
+
+/// <summary>The sets of the eleven scenes that close the stages: who stands where, and among what.</summary>
+public static class StageScenes
+{
+    const float Left = -StorySet.Apart;
+
+    /// <summary>In the order of <see cref="SceneName.Stories"/>.</summary>
+    static readonly Func<Node>[] Builders = [M1P1, M1P2, M1P3, M1P4, M2P1, M2P2, M2P3, M3P1, M3P2, M3P3, M4P1];
+
+    public static void Register(Scenes scenes)
+    {
+        foreach (var (name, build) in SceneName.Stories.Zip(Builders))
+            scenes.Register(name, build);
+    }
+
+    static Node M1P1()
+    {
+        var set = new StorySet(Stage.ForestMorning).Dress(Props.Picnic().At(-500, 0), Props.Log().At(490, 0));
+        var zadav = set.Place(Role.Zadav, Left);
+        return set.Film(new M1P1Control(set, Raise(set, PowerUp.Wave), zadav));
+    }
+
+    static Node M1P2()
+    {
+        var set = new StorySet(Stage.ForestNoon).Dress(Props.Log().At(-490, 0).Scaled(-1, 1), Props.Signpost().At(480, 0));
+        var zadav = set.Place(Role.Zadav, Left, Cue.Absent);
+        return set.Film(new M1P2Control(set, Raise(set, PowerUp.Freeze), zadav));
+    }
+
+    static Node M1P3()
+    {
+        var set = new StorySet(Stage.ForestDusk).Dress(Props.Picnic().At(-500, 0), Props.Toadstools().At(480, 0));
+        var zadav = set.Place(Role.Zadav, Left);
+        return set.Film(new M1P3Control(set, Raise(set, PowerUp.CapsuleRemoval), zadav));
+    }
+
+    static Node M1P4()
+    {
+        var set = new StorySet(Stage.ForestNight, reraX: 240)
+            .Dress(Props.Brambles().At(-480, 0), Props.Brambles().At(470, 0).Scaled(-1.15f, 1.15f), Props.Signpost().Rotated(-7));
+        return set.Film(new M1P4Control(set, set.Place(Role.Zadav, -240)));
+    }
+
+    static Node M2P1()
+    {
+        var set = new StorySet(Stage.CityDawn).Dress(Props.Contraption().At(-500, 0), Props.StreetLamp().At(500, 0));
+        var lali = set.Place(Role.Lali, Left - 10, Cue.Bricole);
+        var daydream = set.Put(Daydream.OfZadav().At(StorySet.Apart - 70, 290));
+        return set.Film(new M2P1Control(set, Raise(set, PowerUp.CountdownReset), lali, daydream));
+    }
+
+    static Node M2P2()
+    {
+        var set = new StorySet(Stage.CityEvening).Dress(Props.Crates().At(-500, 0), Props.StreetLamp().At(500, 0));
+        var zadav = set.Place(Role.Zadav, Left);
+        var ridozu = set.Place(Role.Ridozu, Left - 30, Cue.Arrivee);
+        ridozu.Node.Hide();
+        return set.Film(new M2P2Control(set, Raise(set, PowerUp.FixedLine), zadav, ridozu));
+    }
+
+    static Node M2P3()
+    {
+        var set = new StorySet(Stage.CityNight, reraX: 240)
+            .Dress(Props.StreetLamp().At(-440, 0), Props.Telescope().At(-20, 0), Props.Crates().At(470, 0));
+        return set.Film(new M2P3Control(set, set.Place(Role.Lali, -240)));
+    }
+
+    static Node M3P1()
+    {
+        var set = new StorySet(Stage.WildHeights).Dress(Props.Cairn().At(490, 0));
+        var ogg = set.Place(Role.Ogg, Left - 40);
+        var helpers = new Node("Mime", new OggsMime()).Hidden();
+        ogg.Node.Add(helpers);
+        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect), ogg, helpers));
+    }
+
+    static Node M3P2()
+    {
+        var set = new StorySet(Stage.WildCanyon, reraX: 350).Dress(Props.Bones().At(500, 0));
+        var lali = set.Place(Role.Lali, -185);
+        var ogg = set.Place(Role.Ogg, -400);
+        return set.Film(new M3P2Control(set, Raise(set, PowerUp.Blast, x: 60), lali, ogg));
+    }
+
+    static Node M3P3()
+    {
+        var set = new StorySet(Stage.WildStorm, reraX: 250).Dress(Props.Ruin().At(0, 0), Props.Cairn().At(490, 0));
+        return set.Film(new M3P3Control(set, set.Place(Role.Ogg, -280, Cue.Cache)));
+    }
+
+    static Node M4P1()
+    {
+        var set = new StorySet(Stage.Beyond, reraX: -340).Dress(Props.Shards().At(-510, 0), Props.Shards().At(520, 0).Scaled(-1.1f, 1.1f));
+        var shadow = SpeakerPanel.Build(Portraits.Shadow(Cue.Rire).At(0, 100), Texts.Key("speaker_shadow"), Voices.Shadow, Surfaces.RibbonPlum);
+        return set.Film(new M4P1Control(set, set.Place(Role.Ridozu, 350), shadow), shadow.Node);
+    }
+
+    static Stele Raise(StorySet set, PowerUp power, float x = 0) => set.Put(new Node("Stele", new Stele(power)).At(x, 8)).Get<Stele>();
+}
