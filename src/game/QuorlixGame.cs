@@ -2,6 +2,7 @@ using Quorlix.Level;
 using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Services;
+using Quorlix.Story;
 using Quorlix.WorldMap;
 
 namespace Quorlix;
@@ -21,5 +22,6 @@ public static class QuorlixGame
         scenes.Register(SceneName.Level, LevelScene.Build);
         scenes.Register(SceneName.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneName.WorldMap, WorldMapScene.Build);
+        StageScenes.Register(scenes);
     }
 }

@@ -2,6 +2,7 @@ using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Reporting;
 using Quorlix.Services;
+using Quorlix.WorldMap;
 
 namespace Quorlix.Story;
 
@@ -75,9 +76,7 @@ public abstract class StageScene(StorySet set) : Dialogue
         var data = PlayDataSP.control;
         data.currentLevelName = PlayDataSP.BossLevelName;
         data.currentOrigineMenu = SceneName.WorldMap;
-        if (data.nbFuel == GameTables.MaxPlayCharges)
-            data.refDate = data.UtcNow;
-        data.nbFuel--;
+        RefillClock.PlayCharges.Spend();
         data.Save();
         Game.Scenes.Load(SceneName.Level);
     }

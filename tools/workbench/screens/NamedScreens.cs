@@ -14,6 +14,7 @@ public static class NamedScreens
         .. OrvaScreens.All,
         .. PlayScreens.All,
         .. StartScreens.All,
+        .. StoryScreens.All,
         .. CastScreens.All,
         .. FieldScreens.All,
         .. WidgetScreens.All,

@@ -203,7 +203,7 @@ public static class Cue
     /// <summary>Stops pointing.</summary>
     public const string FinMontreHaut = "finMontreHaut";
 
-    /// <summary>Mimes a black orva and a shield, for 8 s.</summary>
+    /// <summary>Mimes an orva that falls out of turn, without and with protection, for 8 s.</summary>
     public const string Imite = "imite";
 
     /// <summary>Nods slowly.</summary>

@@ -64,22 +64,23 @@ static class Ogg
 
     static Gesture Shiver(Gesture gesture, Pose pose) => gesture.Cycle(0.06f, pose.Lean(0.9f), pose.Lean(-0.9f));
 
-    /// <summary>Rera flies along, a black orva knocks him out, and with a shield overhead it bounces off.</summary>
+    /// <summary>Rera flies along, counts two orvas, is knocked silly by the second, and then has an idea.</summary>
     static Gesture Mime()
     {
         var flying = Glad.Arms(134, 56, "open");
-        var monster = Rest.Arms(76, 100, "open").Mouth("wide").Turn("brow-left", -26).Turn("brow-right", 26).Move("brows", 0, -5);
-        var fistUp = Upward.Eyes("wide").RightArm(150, 10);
-        var bonk = Rest.RightArm(156, 84).Eyes("shut").Mouth("worried").Move("head", 0, -26).Squash(0.86f);
+        var first = Upward.LeftArm(124, 30, "point").Look(-6, -10, 12).Turn("chest", -3);
+        var second = Upward.RightArm(124, 30, "point").Turn("chest", 4);
+        var uhOh = Upward.Eyes("wide").Arms(30, 60, "open");
+        var bonk = Rest.Arms(50, 20, "open").Eyes("shut").Mouth("worried").Move("head", 0, -26).Squash(0.86f);
         var woozy = Worried.Eyes("shut").Arms(14, 8);
-        var dome = Upward.Arms(158, 62, "open");
+        var unhurt = Glad.Arms(14, -70, "fist");
         return new Gesture(Cue.Imite)
             .Repeat(2, 0.35f, flying.Lean(6).Lift(12), flying.Lean(-6).Lift(12))
-            .Strike(monster, 0.4f).Jump(34, monster, monster, 0.55f).Jump(34, monster.Lean(6), monster, 0.55f)
-            .To(0.45f, fistUp).Hold(0.2f).To(0.12f, bonk, Ease.In).Hold(0.25f)
+            .Strike(first, 0.4f).Hold(0.35f).Strike(second, 0.4f).Hold(0.35f)
+            .To(0.45f, uhOh).Hold(0.2f).To(0.12f, bonk, Ease.In).Hold(0.25f)
             .Repeat(2, 0.28f, woozy.Lean(6).Look(-8), woozy.Lean(-6).Look(8))
             .To(0.3f, Glad.Eyes("wide").RightArm(60, 110, "point"), Ease.Overshoot).Hold(0.3f)
-            .To(0.4f, dome, Ease.Overshoot).Repeat(2, 0.14f, dome.Squash(0.92f).Eyes("shut"), dome)
+            .To(0.4f, unhurt, Ease.Overshoot).Repeat(2, 0.14f, unhurt.Squash(0.92f).Eyes("shut"), unhurt)
             .To(0.35f, Glad.Mouth("wide").Arms(70, 24, "open"), Ease.Overshoot).Hold(0.7f).Settle();
     }
 }

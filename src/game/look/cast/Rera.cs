@@ -102,10 +102,10 @@ static class Rera
         yield return new Gesture(Cue.Concentration)
             .To(0.3f, Rest.Arms(30, 10).Squash(1.05f).Face("closed", "up", "round"))
             .To(0.5f, calm.Set("aura", Property.Alpha, 0).Scale("aura", 0.5f))
-            .Repeat(2, 0.9f, calm.Lift(18).Scale("aura", 1.05f), calm.Lift(12).Scale("aura", 0.85f))
+            .Repeat(3, 0.9f, calm.Lift(18).Scale("aura", 1.05f), calm.Lift(12).Scale("aura", 0.85f))
             .To(0.5f, effort).Repeat(16, 0.07f, effort.Lean(1.5f).Scale("sparkles", 1.06f), effort.Lean(-1.5f))
             .To(0.35f, Joy.Lift(40).Show("aura").Scale("aura", 1.8f).Set("aura", Property.Alpha, 0), Ease.Out)
-            .To(0.9f, Rest.Face("open", "up", "smile").Set("aura", Property.Alpha, 0)).Hold(2.4f)
+            .To(0.9f, Rest.Face("open", "up", "smile").Set("aura", Property.Alpha, 0)).Hold(0.9f)
             .To(0.5f, Gazing).Repeat(3, 1.9f, awe.Look(17, -3, 10), awe.Look(11, 6, 9)).Settle();
 
         var away = Rest.Set("body", Property.TurnY, 180);

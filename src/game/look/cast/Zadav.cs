@@ -90,8 +90,8 @@ public static class Zadav
         var trance = Rest.Arms(22, 96, "fist").Face("closed", "cross", "round").Look(4);
         var peek = trance.Face("half", "up", "flat").Look(-3, 7, -1);
         yield return new Gesture(Cue.ConcentrationPerso).Strike(trance)
-            .Repeat(2, 0.8f, trance.Lean(4).Squash(1.03f), trance.Lean(-4)).To(0.3f, peek).Hold(0.9f).To(0.2f, trance).Hold(1.6f)
-            .To(0.2f, Fright.Arms(30, 40).Mouth("round").Squash(1.06f), Ease.Overshoot).Hold(1.2f).To(0.6f, Rest).Hold(1.6f)
+            .Repeat(3, 0.8f, trance.Lean(4).Squash(1.03f), trance.Lean(-4)).To(0.3f, peek).Hold(0.9f).To(0.2f, trance).Hold(2.4f)
+            .To(0.2f, Fright.Arms(30, 40).Mouth("round").Squash(1.06f), Ease.Overshoot).Hold(1.2f).To(0.6f, Rest).Hold(0.3f)
             .To(0.5f, Gazing).Repeat(3, 1.7f, Gazing.Look(17, -3, 13).Eyes("starry"), Gazing.Look(11, 6, 11).Eyes("starry")).Settle();
         yield return Moves.Held(Cue.LeveTete, Gazing);
 

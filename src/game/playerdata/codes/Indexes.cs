@@ -12,6 +12,12 @@ public static class DiscoveryGroup
     public const int Lands = 0, Characters = 1, Orvas = 2, PowerUps = 3;
 }
 
+/// <summary>The entries of <see cref="DiscoveryGroup.Characters"/>.</summary>
+public static class Character
+{
+    public const int Guardian = 0, Zadav = 1, Governor = 2, Lali = 3, Ridozu = 4, Priestess = 5, Ogg = 6;
+}
+
 /// <summary>What a card rewards: indexes of <see cref="PlayerData.rewardNotif"/> and of the tables that go with it.</summary>
 public static class CardKind
 {

@@ -13,4 +13,7 @@ public sealed class ShareManager : Singleton<ShareManager>
     }
 
     public void PhotoMenuCompletion() => Game.Scenes.Find<Menus.MenuCompletion>()?.ResetPostScreenShot();
+
+    /// <summary>Takes away the photo button of a story scene.</summary>
+    public void BoutonPhotoAnimOff() => Node.Find("BoutonPhotoAnim")?.Hide();
 }

@@ -1,0 +1,169 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+using Quorlix.Story;
+using Quorlix.Workbench;
+
+namespace Quorlix.Tests;
+
+public class StoryTests
+{
+    const int LongestLine = 110;
+    const double OneFrame = 1 / 30.0;
+
+    /// <summary>
+    /// A letter a line for whose bubble holds it (Rera, Zadav, Lali, Ridozu the Bird, Ogg), or a dash for a panel; when the first line
+    /// comes; and the scene that follows, so long after the last press.
+    /// </summary>
+    static readonly (string Scene, string Speakers, double Opening, string Next, double Ending)[] Scenes =
+    [
+        ("M1P1", "ZRZRZZZZZRZZRZRZ", 1.5, SceneName.WorldMap, 2.8),
+        ("M1P2", "ZRZRZZRZRZZZRZZZZZRZ", 5.268, SceneName.WorldMap, 2.8),
+        ("M1P3", "RZZRZRZZZZZRZZRZ", 1.5, SceneName.WorldMap, 2.8),
+        ("M1P4", "ZRZZZZZR", 1.5, SceneName.Level, 2.8),
+        ("M2P1", "RLLRLLRLLLRRLLLRRRLRLRRL", 7.008, SceneName.WorldMap, 2.8),
+        ("M2P2", "RRBRRBBBRBBBRRBRRB", 4.458, SceneName.WorldMap, 2.8),
+        ("M2P3", "RLLLRL", 1.5, SceneName.Level, 2.8),
+        ("M3P1", "RORORORORO", 1.75, SceneName.WorldMap, 2.8),
+        ("M3P2", "LRLLLRLLRLORLOLLRRO", 1.75, SceneName.WorldMap, 2.8),
+        ("M3P3", "OOROOOOR", 3.25, SceneName.Level, 5.3),
+        ("M4P1", "BRBRRB-----R", 2.5, SceneName.Level, 3),
+    ];
+
+    public static MatrixTheoryData<string, string> ScenesAndLanguages => new(Scenes.Select(row => row.Scene), ["en", "fr"]);
+
+    [Theory]
+    [MemberData(nameof(ScenesAndLanguages))]
+    public void The_quickest_reader_sees_every_line_in_its_place_and_then_the_next_scene(string scene, string language)
+    {
+        var expected = Scenes.Single(row => row.Scene == scene);
+        var host = Open(scene, language);
+        var dialogue = host.Get<Dialogue>();
+        Assert.InRange(host.WaitUntil(() => dialogue.LineNumber > 0), expected.Opening - 2 * OneFrame, expected.Opening + OneFrame);
+
+        var speakers = "";
+        while (speakers.Length < expected.Speakers.Length)
+        {
+            var before = speakers.Length == 0 ? 0 : dialogue.LineNumber;
+            host.ReadUntil(() => dialogue.LineNumber > before).WaitUntil(() => host.CanPress(Dialogue.ButtonName));
+            var line = Texts.Get($"{scene.ToLowerInvariant()}_{dialogue.LineNumber}");
+            var label = Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line");
+            Assert.Equal(line, label.Text);
+            Assert.InRange(line.Length, 1, LongestLine);
+            Assert.Empty(TextAudit.Faults(host.Game));
+            speakers += label.Node.Path.Contains("/Bulle/") ? SpeakerOf(host, label) : '-';
+        }
+
+        Assert.Equal(expected.Speakers, speakers);
+        var (lastLine, lastPress) = (dialogue.LineNumber, 0.0);
+        host.ReadUntil(() =>
+        {
+            lastPress = dialogue.bouton.IsLive ? host.Game.Time.RealNow : lastPress;
+            return host.Scene != scene;
+        });
+        Assert.Equal((expected.Next, lastLine), (host.Scene, dialogue.LineNumber));
+        Assert.InRange(host.Game.Time.RealNow - lastPress, expected.Ending, expected.Ending + 3 * OneFrame);
+    }
+
+    [Theory]
+    [InlineData("M1P1", 11, 24.984, 0, Character.Zadav)]
+    [InlineData("M1P2", 11, 23.984, 1, null)]
+    [InlineData("M1P3", 11, 23.984, 2, null)]
+    [InlineData("M2P1", 18, 25.484, 3, Character.Lali)]
+    [InlineData("M2P2", 16, 23.984, 4, Character.Ridozu)]
+    [InlineData("M3P1", 7, 23.984, 5, Character.Ogg)]
+    [InlineData("M3P2", 9, 23.984, 6, null)]
+    public void A_power_is_discovered_at_entry_and_shown_on_orvas_that_are_gone_in_time(
+        string scene, int line, double seconds, int power, int? character)
+    {
+        var host = Open(scene, player: Saves.Newcomer);
+        Assert.Equal([power], Found(DiscoveryGroup.PowerUps));
+        Assert.Equal(character is { } met ? [met] : [], Found(DiscoveryGroup.Characters));
+
+        var (fired, mostOrvas) = (0, 0);
+        host.Node("Stele").All<Demonstration>().Single().Fired += () => fired++;
+        host.ReadTo(line).PressWhenReady(Dialogue.ButtonName);
+        var took = host.WaitUntil(() =>
+        {
+            mostOrvas = Math.Max(mostOrvas, host.Game.Scenes.All<OrvaView>().Count());
+            return host.Get<Dialogue>().LineNumber > line || host.IsShown("PanneauInfo");
+        });
+
+        Assert.InRange(took, seconds, seconds + OneFrame);
+        Assert.True(fired > 0 && mostOrvas > 1);
+        Assert.Empty(host.Game.Scenes.All<Component>().Where(part => part is OrvaView or RingView or LineView or WaveView).Select(part => part.Node));
+        Assert.Equal(0, MusicController.control.source.Volume);
+        host.Wait(6.1);
+        Assert.Equal((Themes.Stage, 1), (MusicController.control.source.Clip, MusicController.control.source.Volume));
+
+        IEnumerable<int> Found(int group) =>
+            host.Saved.decouvInfo[group].Index().Where(entry => entry.Item == Discovery.Found).Select(entry => entry.Index);
+    }
+
+    [Theory]
+    [InlineData("M1P4", 5)]
+    [InlineData("M2P3", 2)]
+    [InlineData("M3P3", 1)]
+    [InlineData("M4P1", 5)]
+    public void A_boss_scene_spends_its_charge_only_at_the_hand_off(string scene, int charges)
+    {
+        var host = Open(scene, player: Saves.Veteran(45) + (data => data.nbFuel = charges));
+        var clock = host.Saved.refDate;
+        host.ReadUntil(() => Fader.control.Alpha > 0.9f);
+        Assert.Equal(charges, host.Saved.nbFuel);
+
+        host.WaitForScene(SceneName.Level);
+        Assert.Equal(charges - 1, host.Saved.nbFuel);
+        Assert.Equal((true, SceneName.WorldMap), (host.Data.IsBossLevel, host.Data.currentOrigineMenu));
+        Assert.Equal(charges == GameTables.MaxPlayCharges ? host.Data.UtcNow : clock, host.Saved.refDate, TimeSpan.FromSeconds(0.1));
+        host.WaitUntil(() => host.Game.Audio.IsPlaying(Themes.Boss), mostSeconds: 1);
+    }
+
+    [Fact]
+    public void Keys_press_next_only_while_it_shows_and_do_not_repeat()
+    {
+        var host = Open("M2P3").Press(Key.Enter).Wait(1.6).Press(Key.Space).Wait(1);
+        Assert.Equal(1, host.Get<Dialogue>().LineNumber);
+
+        host.Hold(Key.Space).Wait(2);
+        Assert.Equal(2, host.Get<Dialogue>().LineNumber);
+    }
+
+    [Fact]
+    public void The_shadow_types_fifty_letters_a_second_and_a_press_cuts_it_short()
+    {
+        var host = Open("M4P1").ReadTo(8).Wait(1 - OneFrame);
+        var text = host.Node("Words/Line").Get<Label>();
+        Assert.InRange(text.VisibleLength, 50, 52);
+
+        host.ReadTo(9);
+        Assert.Equal(Texts.Get("m4p1_9"), text.Text);
+        Assert.InRange(text.VisibleLength, 1, 3);
+        Assert.True(host.Game.Audio.IsPlaying(Voices.Shadow));
+
+        host.Wait(text.Text.Length * 0.02 + 0.2);
+        Assert.True(text.VisibleLength >= text.Text.Length);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
+    }
+
+    /// <summary>On the narrowest screen. The scenes that may follow are left empty: only their names matter here.</summary>
+    static Host Open(string scene, string language = "en", Action<PlayerData>? player = null)
+    {
+        var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(1024, 768)).StartIn(scene, player ?? Saves.Veteran(15));
+        foreach (var next in (string[])[SceneName.WorldMap, SceneName.Level, SceneName.MainMenu])
+            host.Game.Scenes.Register(next, () => new Node(next));
+        return host;
+    }
+
+    /// <summary>Whose bubble holds a label, which must lie inside it, and it inside the screen.</summary>
+    static char SpeakerOf(Host host, Label label)
+    {
+        var paper = label.Node.Parent!;
+        var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
+        Assert.True(paper.Bounds.Contains(label.TextSize / 2 + new Vector2(20)), $"\"{label.Text}\" crowds its bubble.");
+        Assert.True(screen.Contains(paper.ScreenBounds.Min) && screen.Contains(paper.ScreenBounds.Max), $"\"{label.Text}\" leaves the screen.");
+
+        var name = host.Game.Scenes.All<Performer>().Single(each => each.Bubble.Node == paper.Parent).Node.Name;
+        return name == Role.Ridozu.Name ? 'B' : name[0];
+    }
+}
