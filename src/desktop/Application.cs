@@ -67,8 +67,9 @@ static class Application
             KeyLabel = Locale.KeyLabel,
         };
 
-        var art = new ArtLibrary(content) { ForgetsUnused = true };
-        art.ReadAllInBackground();
+        // Sketching, rasterising and painting may all want their threads at once, and none can wait for the pool to grow.
+        ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
+        var art = new ArtLibrary(content) { IsStreamed = true };
         using (var icon = art.ToImage(Icon))
             window.SetIcon(icon);
 

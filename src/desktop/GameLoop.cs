@@ -64,7 +64,8 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
         Measure();
         renderer.Draw(window.BackBuffer.Begin(window.PixelSize));
         window.BackBuffer.Present();
-        framesDrawn++;
+        if (framesDrawn++ == 0)
+            game.Art.SketchAllInBackground();
     }
 
     void Measure()

@@ -37,6 +37,9 @@ public sealed class Painter : IDisposable
     /// <summary>What follows adds its light to what is behind.</summary>
     public bool IsAdditive { get; set; }
 
+    /// <summary>Draws whatever pixels a picture has at hand, instead of waiting for the right ones.</summary>
+    internal bool MakesDo { get; set; }
+
     SKBlendMode Blend => IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     public void DrawPicture(Picture picture, Vector2 position, Vector2 scale, float rotation, Color color) =>
@@ -145,7 +148,7 @@ public sealed class Painter : IDisposable
         // Sliced sideways only, a picture is a bar with shaped ends, which must keep their proportions at any height.
         var upright = top + bottom == 0 ? size.Y / drawing.Size.Y : Math.Min(1, size.Y / (top + bottom));
         var shrink = Math.Min(upright, size.X / Math.Max(1, left + right));
-        if (shrink <= 0 || drawing.RasterFor(pixelScale, shrink) is not { } raster)
+        if (shrink <= 0 || RasterOf(drawing, shrink) is not { } raster)
             return;
 
         SetMatrix(Matrix3x2.CreateScale(shrink) * toScreen);
@@ -208,12 +211,15 @@ public sealed class Painter : IDisposable
 
         var across = new Vector2(drawingToScreen.M11, drawingToScreen.M12).Length();
         var down = new Vector2(drawingToScreen.M21, drawingToScreen.M22).Length();
-        if (drawing.RasterFor(pixelScale, Math.Min(across, down)) is not { } raster)
+        if (RasterOf(drawing, Math.Min(across, down)) is not { } raster)
             return;
 
         SetMatrix(drawingToScreen);
         canvas.DrawImage(raster.Image, raster.Bounds, Math.Max(across, down) < MipmapBelow ? Reduced : Plain, ImagePaint(color));
     }
+
+    Raster? RasterOf(Drawing drawing, float magnification) =>
+        MakesDo ? drawing.RasterAtHand(pixelScale, magnification) : drawing.RasterFor(pixelScale, magnification);
 
     // Skia's y points down, so every node's space is handed to it upside down.
     void SetMatrix(Matrix3x2 nodeToScreen)

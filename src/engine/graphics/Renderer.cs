@@ -11,6 +11,9 @@ public sealed class Renderer(Game game) : IDisposable
     /// <summary>While the window is being resized its pictures are stretched; they are redone once it has kept a size this long.</summary>
     const int SettlingFrames = 12;
 
+    /// <summary>A new scene waits this long for its pictures before it makes do with their sketches.</summary>
+    const int PatienceMilliseconds = 40;
+
     readonly Painter painter = new(game.Art);
     Node? preparedScene;
     float preparedScale;
@@ -26,9 +29,10 @@ public sealed class Renderer(Game game) : IDisposable
         if (preparedScene != game.Scenes.Root || (scale != preparedScale && framesAtLastScale >= SettlingFrames))
         {
             (preparedScene, preparedScale) = (game.Scenes.Root, scale);
-            game.Art.Prepare(game.Scenes, scale);
+            Task.WaitAny([game.Art.Prepare(game.Scenes, scale)], PatienceMilliseconds);
         }
 
+        painter.MakesDo = game.Art.IsStreamed;
         DrawLayers(canvas, game.Screen.ToWindow, preparedScale);
     }
 

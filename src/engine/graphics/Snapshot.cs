@@ -5,13 +5,19 @@ namespace Quorlix.Engine;
 /// <summary>The real pixels of a part of the screen at one moment.</summary>
 public sealed class Snapshot : IDisposable
 {
-    Snapshot(SKImage image) => Image = image;
+    readonly Lazy<SKImage> image;
 
-    public int Width => Image.Width;
+    Snapshot(SKPicture frame, int width, int height)
+    {
+        (Width, Height) = (width, height);
+        image = new(() => Develop(frame));
+    }
 
-    public int Height => Image.Height;
+    public int Width { get; }
 
-    internal SKImage Image { get; }
+    public int Height { get; }
+
+    internal SKImage Image => image.Value;
 
     /// <summary>The whole logical screen as it stands.</summary>
     public static Snapshot Take(Game game) => Take(game, new Box(Vector2.Zero, game.Screen.Size));
@@ -22,14 +28,14 @@ public sealed class Snapshot : IDisposable
         // A hair more, so that a rounding error does not cost a whole column.
         var pixels = Vector2.Max(Vector2.One, area.Size * game.Screen.PixelScale + new Vector2(0.01f));
 
-        // Skia's quick routines serve only the platform's own pixel format; any other draws five times slower.
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        // Only recorded now: painting it takes several frames' time, which a play in progress cannot spare.
+        using var recorder = new SKPictureRecorder();
         using var renderer = new Renderer(game);
-        renderer.DrawArea(surface.Canvas, area);
-
-        using var drawn = surface.PeekPixels();
-        using var opaque = drawn.WithAlphaType(SKAlphaType.Opaque);
-        return new Snapshot(SKImage.FromPixelCopy(opaque));
+        renderer.DrawArea(recorder.BeginRecording(SKRect.Create(pixels.X, pixels.Y)), area);
+        var snapshot = new Snapshot(recorder.EndRecording(), (int)pixels.X, (int)pixels.Y);
+        if (game.Art.IsStreamed)
+            Task.Run(() => snapshot.Image);
+        return snapshot;
     }
 
     /// <summary>Counted from the top left.</summary>
@@ -45,5 +51,21 @@ public sealed class Snapshot : IDisposable
         return data.ToArray();
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        if (image.IsValueCreated)
+            Image.Dispose();
+    }
+
+    SKImage Develop(SKPicture frame)
+    {
+        // Skia's quick routines serve only the platform's own pixel format; any other draws five times slower.
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using (frame)
+            surface.Canvas.DrawPicture(frame);
+
+        using var drawn = surface.PeekPixels();
+        using var opaque = drawn.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
+    }
 }

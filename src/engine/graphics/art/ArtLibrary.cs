@@ -12,12 +12,14 @@ public sealed class ArtLibrary(IContent content)
     readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = new();
     readonly ConcurrentDictionary<string, Artwork> artworks = new();
     readonly ConcurrentDictionary<string, Lazy<Typeface>> typefaces = new();
+    Drawing[] lastScene = [];
+    Drawing[] thisScene = [];
 
     /// <summary>
-    /// Lets go of the pixels that a new scene does not use. Only for a library that one game has to itself, since another might be
-    /// drawing them.
+    /// For the one game that has a window. A frame then never waits for a picture, but draws its sketch until the pixels are ready, and
+    /// pixels that two scenes in a row have not used are let go. Games that share a library must leave this off.
     /// </summary>
-    public bool ForgetsUnused { get; init; }
+    public bool IsStreamed { get; init; }
 
     /// <summary>The pictures that have been asked for so far.</summary>
     public IEnumerable<Picture> Requested => artworks.Keys.Select(name => new Picture(name));
@@ -40,8 +42,8 @@ public sealed class ArtLibrary(IContent content)
         return surface.Snapshot();
     }
 
-    /// <summary>Reads all files on other threads, so that no scene has to when it loads.</summary>
-    public Task ReadAllInBackground() => Task.Run(() => Parallel.ForEach(FileNames(), name => File(name)));
+    /// <summary>Reads and sketches every picture on other threads, so that no scene has to when it loads.</summary>
+    public Task SketchAllInBackground() => InBackground(Catalogue().SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
 
     internal Artwork Get(Picture picture) => artworks.GetOrAdd(picture.Name, static (name, library) => library.Read(name), this);
 
@@ -49,19 +51,32 @@ public sealed class ArtLibrary(IContent content)
         typefaces.GetOrAdd(name, static (name, content) => new(() => new Typeface(content, name)), content).Value;
 
     /// <summary>Rasterises what a scene holds on other threads: first what is shown, then what may be shown later.</summary>
-    internal void Prepare(Scenes scenes, float pixelScale)
+    /// <returns>A task that ends when what is shown is ready.</returns>
+    internal Task Prepare(Scenes scenes, float pixelScale)
     {
-        var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>());
-        Drawing[] needed = [.. graphics.OrderBy(graphic => !graphic.IsRunning).SelectMany(graphic => graphic.Drawings).Distinct()];
-        if (ForgetsUnused)
+        var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>()).ToLookup(graphic => graphic.IsRunning);
+        Drawing[] shown = [.. graphics[true].SelectMany(graphic => graphic.Drawings).Distinct().OrderBy(drawing => drawing.IsLarge)];
+        Drawing[] hidden = [.. graphics[false].SelectMany(graphic => graphic.Drawings).Except(shown)];
+        if (IsStreamed)
         {
-            foreach (var unused in artworks.Values.SelectMany(artwork => artwork.KnownDrawings).Except(needed))
+            // The last scene is kept too, because a player goes to and fro between the map and a level.
+            (lastScene, thisScene) = (thisScene, [.. shown, .. hidden]);
+            foreach (var unused in artworks.Values.SelectMany(artwork => artwork.KnownDrawings).Except(thisScene).Except(lastScene))
                 unused.ForgetPixels();
         }
 
-        var inOrder = Partitioner.Create(needed, EnumerablePartitionerOptions.NoBuffering);
-        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Task.Run(() => Parallel.ForEach(inOrder, spareCores, drawing => drawing.RasterFor(pixelScale, 1)));
+        var ready = InBackground(shown, Rasterise);
+        ready.ContinueWith(_ => InBackground(hidden, Rasterise));
+        return ready;
+
+        void Rasterise(Drawing drawing) => drawing.RasterFor(pixelScale, 1);
+    }
+
+    /// <summary>Works through drawings in their order, and leaves some cores to the game.</summary>
+    static Task InBackground(IEnumerable<Drawing> drawings, Action<Drawing> work)
+    {
+        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
+        return Task.Run(() => Parallel.ForEach(Partitioner.Create(drawings, EnumerablePartitionerOptions.NoBuffering), spareCores, work));
     }
 
     IEnumerable<string> FileNames() => content.List(Folder)

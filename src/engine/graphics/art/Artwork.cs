@@ -9,6 +9,9 @@ sealed class Artwork(Drawing drawing, Func<Joint> takeApart)
 
     public Joint Skeleton => skeleton.Value;
 
+    /// <summary>The whole picture and, if it has joints, its parts.</summary>
+    public IEnumerable<Drawing> AllDrawings => Skeleton.Pieces.Any(piece => piece is Joint) ? Skeleton.Drawings.Append(drawing) : [drawing];
+
     public IEnumerable<Drawing> KnownDrawings => skeleton.IsValueCreated ? Skeleton.Drawings.Append(drawing) : [drawing];
 }
 

@@ -13,14 +13,16 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
 
     /// <summary>Magnified by more than this, a small drawing gets a second raster of twice the detail. A large one is a sky.</summary>
     const float MagnifiedAbove = 1.3f;
-    const int LargestMagnifiedArea = 420 * 420;
+    const int LargestSmallArea = 420 * 420;
 
-    /// <summary>Paint is looked for in a copy this much smaller, which spares rasterising a whole puppet's box for one eye.</summary>
-    const float SurveyScale = 0.25f;
+    /// <summary>The scale of the sketch, in which paint is also looked for: that spares rasterising a whole puppet's box for one eye.</summary>
+    const float SketchScale = 0.25f;
 
     readonly Lock gate = new();
     SKPicture? vectors;
-    SKRect? painted;
+    volatile bool isSurveyed;
+    volatile bool isOrdered;
+    Raster? sketch;
     Raster? plain;
     Raster? magnified;
 
@@ -32,68 +34,110 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     /// <summary>No paint lies outside this box.</summary>
     public Box Reach { get; } = new(new(window.Left - origin.X, origin.Y - window.Bottom), new(window.Right - origin.X, origin.Y - window.Top));
 
-    /// <summary>The pixels to draw at a magnification, or null for a drawing without paint.</summary>
+    /// <summary>Slow to rasterise and costly to keep. Until it has been sketched, a drawing counts as small.</summary>
+    public bool IsLarge => sketch is { Bounds: var bounds } && bounds.Width * bounds.Height > LargestSmallArea;
+
+    /// <summary>The pixels to draw at a magnification, made now if need be; null for a drawing without paint.</summary>
     public Raster? RasterFor(float pixelScale, float magnification)
     {
         lock (gate)
         {
-            var bounds = painted ??= Survey();
-            if (bounds.IsEmpty)
+            if ((isSurveyed ? sketch : Survey()) is not { } outline)
                 return null;
 
-            var isMagnified = magnification > MagnifiedAbove && bounds.Width * bounds.Height <= LargestMagnifiedArea;
-            ref var raster = ref isMagnified ? ref magnified : ref plain;
-
-            // Scales go up in eighths, so that dragging the window's corner does not rasterise everything at each pixel.
-            var scale = MathF.Ceiling(pixelScale * 8 - 0.05f) / 8 * (isMagnified ? 2 : 1);
-            return raster?.Scale == scale ? raster : raster = Rasterise(bounds, scale);
+            ref var raster = ref IsMagnified(magnification) ? ref magnified : ref plain;
+            var scale = ScaleFor(pixelScale, magnification);
+            if (raster?.Scale != scale)
+                raster = Rasterise(outline.Bounds, scale);
+            DropLargeVectors();
+            return raster;
         }
     }
 
-    public void ForgetPixels()
+    /// <summary>The best pixels that there are already. If better ones are due, another thread starts on them.</summary>
+    public Raster? RasterAtHand(float pixelScale, float magnification)
+    {
+        if (!isSurveyed)
+            return RasterFor(pixelScale, magnification);
+
+        var wanted = IsMagnified(magnification) ? magnified : plain;
+        if (sketch is not null && wanted?.Scale != ScaleFor(pixelScale, magnification) && !isOrdered)
+            Order(pixelScale, magnification);
+        return wanted ?? plain ?? sketch;
+    }
+
+    /// <summary>Makes the small copy that stands in while the real pixels are being made.</summary>
+    public void Sketch()
     {
         lock (gate)
         {
-            plain?.Image.Dispose();
-            magnified?.Image.Dispose();
-            plain = magnified = null;
+            if (!isSurveyed)
+                Survey();
+            DropLargeVectors();
         }
     }
 
-    static SKRectI InkOf(SKBitmap coverage)
+    /// <summary>Keeps only the sketch. A drawing that is being rasterised is left for the next time, rather than waited for.</summary>
+    public void ForgetPixels()
     {
-        var pixels = coverage.GetPixelSpan();
-        var ink = new SKRectI(coverage.Width, coverage.Height, 0, 0);
-        for (var y = 0; y < coverage.Height; y++)
+        if (!gate.TryEnter())
+            return;
+
+        plain?.Image.Dispose();
+        magnified?.Image.Dispose();
+        plain = magnified = null;
+        gate.Exit();
+    }
+
+    static SKRectI InkOf(SKPixmap image)
+    {
+        var pixels = image.GetPixelSpan<uint>();
+        var ink = new SKRectI(image.Width, image.Height, 0, 0);
+        for (var y = 0; y < image.Height; y++)
         {
-            var row = pixels.Slice(y * coverage.RowBytes, coverage.Width);
-            var first = row.IndexOfAnyExcept((byte)0);
+            var row = pixels.Slice(y * image.RowBytes / sizeof(uint), image.Width);
+            var first = row.IndexOfAnyExcept(0u);
             if (first >= 0)
-                ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept((byte)0) + 1), y + 1);
+                ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
 
         return ink.Right > ink.Left ? ink : SKRectI.Empty;
     }
 
-    /// <summary>Where the paint lies, from the window's top left corner, with a clear margin to keep its edge smooth.</summary>
-    SKRect Survey()
+    bool IsMagnified(float magnification) => magnification > MagnifiedAbove && !IsLarge;
+
+    // Scales go up in eighths, so that dragging the window's corner does not rasterise everything at each pixel.
+    float ScaleFor(float pixelScale, float magnification) =>
+        MathF.Ceiling(pixelScale * 8 - 0.05f) / 8 * (IsMagnified(magnification) ? 2 : 1);
+
+    void Order(float pixelScale, float magnification)
     {
-        var (width, height) = ((int)MathF.Ceiling(window.Width * SurveyScale), (int)MathF.Ceiling(window.Height * SurveyScale));
-        using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(coverage))
+        isOrdered = true;
+        Task.Run(() =>
         {
-            canvas.Clear();
-            canvas.Scale(SurveyScale);
-            canvas.DrawPicture(Vectors());
+            RasterFor(pixelScale, magnification);
+            isOrdered = false;
+        });
+    }
+
+    /// <summary>Sketches the whole window, and keeps the part that has paint, with a clear margin to keep its edge smooth.</summary>
+    Raster? Survey()
+    {
+        var whole = SKRect.Create(window.Left - origin.X, window.Top - origin.Y, window.Width, window.Height);
+        var rough = Rasterise(whole, SketchScale);
+        using var pixels = rough.Image.PeekPixels();
+        var ink = InkOf(pixels);
+        if (!ink.IsEmpty)
+        {
+            ink.Inflate(1, 1);
+            ink.Intersect(pixels.Rect);
+            using var painted = pixels.ExtractSubset(ink);
+            sketch = new Raster(SKImage.FromPixelCopy(painted), rough.FromPixels(ink), SketchScale);
         }
 
-        var ink = InkOf(coverage);
-        if (ink.IsEmpty)
-            return SKRect.Empty;
-
-        ink.Inflate(1, 1);
-        var bounds = new SKRect(ink.Left / SurveyScale, ink.Top / SurveyScale, ink.Right / SurveyScale, ink.Bottom / SurveyScale);
-        return SKRect.Intersect(bounds, SKRect.Create(window.Size));
+        rough.Image.Dispose();
+        isSurveyed = true;
+        return sketch;
     }
 
     Raster Rasterise(SKRect bounds, float scale)
@@ -102,11 +146,19 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         var (width, height) = (Math.Max(1, (int)MathF.Round(bounds.Width * scale)), Math.Max(1, (int)MathF.Round(bounds.Height * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.Translate(window.Left - origin.X - bounds.Left, window.Top - origin.Y - bounds.Top);
         surface.Canvas.DrawPicture(Vectors());
-
-        bounds.Offset(window.Left - origin.X, window.Top - origin.Y);
         return new Raster(surface.Snapshot(), bounds, scale);
+    }
+
+    // The scenery's vectors would weigh as much as a whole scene's pixels, and are seldom wanted twice.
+    void DropLargeVectors()
+    {
+        if (!IsLarge)
+            return;
+
+        vectors?.Dispose();
+        vectors = null;
     }
 
     SKPicture Vectors()
@@ -119,15 +171,5 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         var picture = svg.FromSvg(document()) ?? throw new ContentException($"The picture \"{name}\" cannot be drawn.");
         recorder.BeginRecording(SKRect.Create(window.Size)).DrawPicture(picture);
         return vectors = recorder.EndRecording();
-    }
-}
-
-/// <summary>A drawing's pixels, and the rectangle that they cover about its origin, with y pointing down.</summary>
-sealed record Raster(SKImage Image, SKRect Bounds, float Scale)
-{
-    public SKRect ToPixels(SKRect area)
-    {
-        var (x, y) = (Image.Width / Bounds.Width, Image.Height / Bounds.Height);
-        return new((area.Left - Bounds.Left) * x, (area.Top - Bounds.Top) * y, (area.Right - Bounds.Left) * x, (area.Bottom - Bounds.Top) * y);
     }
 }
