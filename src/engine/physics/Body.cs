@@ -8,6 +8,8 @@ namespace Quorlix.Engine;
 /// </summary>
 public sealed class Body : Component
 {
+    public const float Gravity = 9.81f;
+
     Vector2 force;
     Vector2 before;
     Vector2 after;

@@ -10,9 +10,7 @@ namespace Quorlix.Engine;
 /// </summary>
 sealed class Physics
 {
-    const float Gravity = 9.81f;
-
-    readonly Aether.World world = new(new Vector2(0, -Gravity).ToAether());
+    readonly Aether.World world = new(new Vector2(0, -Body.Gravity).ToAether());
     readonly List<Body> bodies = [];
     readonly List<Collider> colliders = [];
     readonly Contacts contacts = new();

@@ -170,6 +170,18 @@ public class OrvaTests : FieldTest
     }
 
     [Fact]
+    public void AHalfBornUnderTheBottomEdgeDoesNotHoldUpThePhase()
+    {
+        Play(Of(Split) with { divisibilite = 1 });
+        BounceOnLine(0, secondsAfter: 0.1);
+        Ball(0).HoldAt(new(2, -4.9f));
+        Host.WaitUntil(() => Jeu.nbBouleEnJeu == 2, 0.2);
+        Ball(0).Throw(new(new(2, -4.9f), new(0, -8)));
+        Ball(1).Throw(new(new(1, -5.1f), new(0, -8)));
+        Host.WaitUntil(() => Arena.Lost == 1, 3.2);
+    }
+
+    [Fact]
     public void ALockedOrvaWaitsForItsKey()
     {
         Play(Of(BallType.Lock), Of(BallType.Lock) with { isKey = true });

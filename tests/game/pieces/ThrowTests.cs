@@ -25,12 +25,23 @@ public class ThrowTests : FieldTest
         Assert.InRange(Host.Hold(Key.Down).WaitUntil(() => Hero.State != HeroState.Waiting), least, most);
     }
 
+    [Theory]
+    [InlineData(-1.7f, 1.8f)]
+    [InlineData(1.6f, 1.8f)]
+    [InlineData(-0.6f, 1.2f)]
+    public void AnEarlyOrvaOfALongSideThrowReachesTheLineNoSoonerThanTheHeroCan(float height, float seconds)
+    {
+        Play(White);
+        Ball(0).Throw(new Launch(new(2, height), new(0, 3)).StayingUpFor(seconds));
+        Assert.Equal(seconds, Host.WaitUntil(() => Ball(0).Position.Y < Tuning.LineTop + Tuning.BallRadius), 0.05);
+    }
+
     [Fact]
     public void AThrowThatDoesNotGetInIsMadeAgainForNothing()
     {
         Open(new Arena(TestLevels.Phase(ThrowType.Bottom, White)));
         Host.WaitUntil(() => Ball(0).IsRunning);
-        Ball(0).rb.Velocity = new(0, 10);
+        Ball(0).HoldAt(new(0, -6));
         Assert.Equal(2, Host.WaitUntil(() => Arena.VoidThrows == 1), 0.02);
         Host.WaitUntil(() => Hero.State == HeroState.Up, 2.1);
         Assert.Equal(0, Arena.Lost);
@@ -41,7 +52,7 @@ public class ThrowTests : FieldTest
     {
         Open(new Arena(TestLevels.Phase(ThrowType.Bottom, White, Black)));
         Host.WaitUntil(() => Ball(0).IsRunning);
-        Ball(0).rb.Velocity = Vector2.Zero;
+        Ball(0).HoldAt(new(3, -9));
         Host.WaitUntil(() => Ball(1).Entrance.IsIn);
         DropOnHead(1);
         Host.WaitUntil(() => Arena.Lost == 1, 3);

@@ -15,6 +15,9 @@ public sealed class Arena(params IReadOnlyList<DataLancer> phases) : IPlayDirect
 
     public PlayField Field => playField ?? throw new InvalidOperationException("The arena is not open yet.");
 
+    /// <summary>A lost phase also leads to the next.</summary>
+    public bool MovesOnAfterALoss { get; init; }
+
     public int Won { get; private set; }
 
     public int Lost { get; private set; }
@@ -25,11 +28,11 @@ public sealed class Arena(params IReadOnlyList<DataLancer> phases) : IPlayDirect
 
     public IReadOnlyList<DataLancer> listeLancer => phases;
 
-    public DataLancer currentLancer => phases[Won % phases.Count];
+    public DataLancer currentLancer => phases[currentPhase % phases.Count];
 
     public int nbPhases => int.MaxValue;
 
-    public int currentPhase => Won;
+    public int currentPhase => Won + (MovesOnAfterALoss ? Lost : 0);
 
     public int nbVies => int.MaxValue;
 

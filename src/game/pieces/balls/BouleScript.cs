@@ -85,6 +85,23 @@ public abstract class BouleScript : Component
 
     protected override void Shown() => (readyToEnter, rb.IsFrozen, rb.Drag, Layer) = (false, false, Tuning.BallDrag, Layers.InPlay);
 
+    protected override void PhysicsStep()
+    {
+        // Squeezed between the wave and something fixed, an orva gains speed at every one of many bounces.
+        if (rb.Velocity.Length() > Tuning.BallTopSpeed)
+            rb.Velocity = Vector2.Normalize(rb.Velocity) * Tuning.BallTopSpeed;
+
+        // The half of an orva that splits on its way out may be born too low to touch the bottom edge.
+        if (Entrance.IsIn && Position.Y < Tuning.WallFoot)
+            FallOut();
+    }
+
+    protected override void TriggerExited(Collider other)
+    {
+        if (other == rH.triggerBas && rb.Velocity.Y < 0)
+            FallOut();
+    }
+
     protected override void CollisionBegan(Collider other)
     {
         var ball = other.Node.Find<BouleScript>();
@@ -108,6 +125,9 @@ public abstract class BouleScript : Component
     protected bool IsSpringboard(Collider other) => rH.IsLine(other) || other.Layer == Layers.Wave;
 
     protected void PushOffHead(float force) => rb.AddForce(new Vector2(Offset / 2, 1) * force);
+
+    /// <summary>It has crossed the bottom edge.</summary>
+    protected virtual void FallOut() => LeavePlay();
 
     /// <summary>A deadly contact with the head: the shield takes it, or else the hero does.</summary>
     protected virtual void Strike()

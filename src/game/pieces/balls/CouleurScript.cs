@@ -54,7 +54,8 @@ public abstract class CouleurScript : BouleScript
 
     protected override void PhysicsStep()
     {
-        if (kickLoaded && !rH.pControl.isLining)
+        base.PhysicsStep();
+        if (IsRunning && kickLoaded && !rH.pControl.isLining)
             KickOrva();
     }
 
@@ -66,10 +67,9 @@ public abstract class CouleurScript : BouleScript
 
     protected override void TriggerExited(Collider other)
     {
+        base.TriggerExited(other);
         if (other == rH.tetePerso)
             kickLoaded = false;
-        else if (other == rH.triggerBas && rb.Velocity.Y < 0)
-            FallOut();
     }
 
     protected override void CollisionBegan(Collider other)
@@ -80,6 +80,14 @@ public abstract class CouleurScript : BouleScript
             View.Trail();
         if (rH.IsLine(other))
             BounceOnLine();
+    }
+
+    protected override void FallOut()
+    {
+        rH.downSource.PlayOneShot(Sounds.Orvas.Lost);
+        rH.Fx.Play(Effects.Lost, new(Position.X, FieldEffects.Floor));
+        jeu.CountDeath(Offset > 0 ? Death.LostOnRight : Death.LostOnLeft);
+        base.FallOut();
     }
 
     /// <summary>The kind's own rule, for an orva that reaches the head with nothing round it while the phase is undecided.</summary>
@@ -148,13 +156,5 @@ public abstract class CouleurScript : BouleScript
         if (isShellStruck)
             Capsule.Hit();
         CountDown.Tick();
-    }
-
-    void FallOut()
-    {
-        rH.downSource.PlayOneShot(Sounds.Orvas.Lost);
-        rH.Fx.Play(Effects.Lost, new(Position.X, FieldEffects.Floor));
-        jeu.CountDeath(Offset > 0 ? Death.LostOnRight : Death.LostOnLeft);
-        LeavePlay();
     }
 }

@@ -14,6 +14,8 @@ public sealed class Entrance(RefHolder rH, Body body, Collider collider) : Compo
     /// <summary>Enough to clear the wall before the side gates close.</summary>
     const float LeastInwardSpeed = 2;
 
+    const float LowestPeak = -1.7f;
+
     Way way;
 
     enum Way
@@ -25,31 +27,28 @@ public sealed class Entrance(RefHolder rH, Body body, Collider collider) : Compo
 
     public bool IsIn => way == Way.In;
 
+    int Outward => Math.Sign(body.Position.X);
+
     public void ComeFromBelow() => Take(Way.FromBelow);
 
     public void ComeThroughWalls() => Take(Way.ThroughWalls);
 
     protected override void Hidden() => way = Way.In;
 
-    /// <summary>Orvas knock into one another on the way in, and none may end up on the wrong side of a wall.</summary>
+    /// <summary>Orvas knock into one another on the way in, and that must keep none of them out.</summary>
     protected override void PhysicsStep()
     {
         if (IsIn || body.IsFrozen)
             return;
 
-        var (position, outward) = (body.Position, Math.Sign(body.Position.X));
-        var outwardSpeed = body.Velocity.X * outward;
-        if (way == Way.ThroughWalls)
+        if (way == Way.FromBelow)
         {
-            body.Velocity = body.Velocity with { X = outward * Math.Min(outwardSpeed, -LeastInwardSpeed) };
-            return;
+            Lift();
+            Funnel();
         }
-
-        var limit = Reach + FunnelSlope * Math.Max(0, WallFoot - 2 * BallRadius - position.Y);
-        if (position.Y < WallFoot && Math.Abs(position.X) > limit)
+        else if (body.Velocity.X * Outward > -LeastInwardSpeed)
         {
-            body.Position = position with { X = outward * limit };
-            body.Velocity = body.Velocity with { X = -outward * Math.Abs(outwardSpeed) };
+            body.Velocity = body.Velocity with { X = -Outward * LeastInwardSpeed };
         }
     }
 
@@ -64,6 +63,24 @@ public sealed class Entrance(RefHolder rH, Body body, Collider collider) : Compo
         {
             Take(Way.In);
         }
+    }
+
+    /// <summary>Gives an orva that was knocked back just the speed to get as high as the weakest throw.</summary>
+    void Lift()
+    {
+        var needed = MathF.Sqrt(2 * Body.Gravity * Math.Max(0, LowestPeak - body.Position.Y));
+        body.Velocity = body.Velocity with { Y = Math.Max(body.Velocity.Y, needed) };
+    }
+
+    /// <summary>Under the field, turns back an orva that would come up behind a wall.</summary>
+    void Funnel()
+    {
+        var limit = Reach + FunnelSlope * Math.Max(0, WallFoot - 2 * BallRadius - body.Position.Y);
+        if (body.Position.Y >= WallFoot || Math.Abs(body.Position.X) <= limit)
+            return;
+
+        body.Position = body.Position with { X = Outward * limit };
+        body.Velocity = body.Velocity with { X = -Outward * Math.Abs(body.Velocity.X) };
     }
 
     void Take(Way next)

@@ -51,12 +51,6 @@ public class NoirScript(RefHolder field) : BouleScript(field, BallType.Black)
             Strike();
     }
 
-    protected override void TriggerExited(Collider other)
-    {
-        if (other == rH.triggerBas)
-            LeavePlay();
-    }
-
     protected override void CollisionBegan(Collider other)
     {
         base.CollisionBegan(other);

@@ -8,6 +8,9 @@ public static class Tuning
     /// <summary>With this, bottom throws of 15, 18 and 21 peak at y -1.7, 0.6 and 3.</summary>
     public const float BallDrag = 0.7f;
 
+    /// <summary>Just over the strongest throw.</summary>
+    public const float BallTopSpeed = 22;
+
     public const float WallX = 3.75f;
 
     /// <summary>The walls end here, since the row of a bottom throw can be wider than the field.</summary>
