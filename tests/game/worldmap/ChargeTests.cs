@@ -1,0 +1,161 @@
+using Quorlix.Economy;
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+using Quorlix.WorldMap;
+
+namespace Quorlix.Tests;
+
+public class ChargeTests
+{
+    readonly Host host = new();
+
+    int GemsShown => Enumerable.Range(1, 5).Count(number => host.IsShown($"Gem_petite{number}"));
+
+    [Theory]
+    [InlineData(3, 95, 5, 5)]
+    [InlineData(1, 30, 2, 0)]
+    [InlineData(0, 149, 4, 29)]
+    [InlineData(0, 150, 5, 150)]
+    [InlineData(2, -600, 2, 0)]
+    public void TimeBringsChargesBack(int left, int minutesGone, int charges, int minutesOnTheClock)
+    {
+        host.StartOnMap(12, host.Charges(left, TimeSpan.FromMinutes(minutesGone)));
+        Assert.Equal((charges, charges, charges < 5), (host.Saved.nbFuel, GemsShown, host.IsShown("Chrono")));
+        Assert.Equal(minutesOnTheClock, (host.Data.UtcNow - host.Saved.refDate).TotalMinutes, 0.01);
+    }
+
+    [Fact]
+    public void GoIsRefusedUntilTheCountdownGivesAChargeBack()
+    {
+        // The map is set up a frame after the save is written.
+        host.StartOnMap(12, host.Charges(0, TimeSpan.FromSeconds(30 * 60 - 1.03)));
+        Assert.Equal("00 mn 01 s", host.TextOf("Chrono"));
+
+        host.Press("Level12").Wait(0.4).Press("Go").Press("Go");
+        Assert.Equal(2, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));
+
+        host.Wait(3);
+        Assert.Equal((SceneName.WorldMap, 1, 1), (host.Scene, host.Saved.nbFuel, GemsShown));
+        Assert.StartsWith("29 mn 5", host.TextOf("Chrono"));
+        Assert.False(host.IsShown("CoinButton") || host.IsShown("VideoButton"));
+    }
+
+    [Fact]
+    public void TheFirstRefillIsFreeAndTheOnlyThingToPressAndTheNextCostsACoin()
+    {
+        host.StartOnMap(12, host.Charges(0) + (data => data.tutoMedaillonVu = false)).Wait(1.8);
+        Assert.False(host.CanPress("CoinButton") || host.IsShown("Chrono"));
+
+        host.Wait(0.3).LeaveFor(TimeSpan.FromHours(1));
+        Assert.DoesNotContain((string[])["VideoButton", "Back", "Level12", "CompteurJetons"], host.CanPress);
+
+        host.Press("CoinButton").Wait(2);
+        Assert.Equal((5, 10, true, 5), (host.Saved.nbFuel, host.Saved.coins, host.Saved.tutoMedaillonVu, GemsShown));
+        Assert.True(host.CanPress("Back"));
+
+        SpendAll().PressWhenReady("CoinButton").Press("CoinButton").Wait(2);
+        Assert.Equal((5, 9, 1), (host.Saved.nbFuel, host.Saved.coins, host.Saved.stat_session_nbRefillCoin));
+        Assert.False(host.IsShown("VideoButton"));
+    }
+
+    [Theory]
+    [InlineData(false, true, 3, true, 3)]
+    [InlineData(false, false, 0, false, 0)]
+    [InlineData(true, true, 3, true, 3)]
+    [InlineData(true, false, 3, true, 2)]
+    [InlineData(true, false, 0, false, 0)]
+    public void AGiftGoesBeforeACoinAndAnEmptyPurseOpensTheShop(bool isMoon, bool hasGift, int coins, bool isRefilled, int coinsLeft)
+    {
+        var gift = isMoon ? Gift.ChallengeCharge : Gift.PlayCharges;
+        OpenEmpty(isMoon, data => (data.zadavGift[gift], data.coins) = (hasGift, coins)).Press("CoinButton").Wait(1);
+
+        var saved = host.Saved;
+        Assert.Equal((isRefilled, coinsLeft, false), ((isMoon ? saved.nbFuelSC : saved.nbFuel) > 0, saved.coins, saved.zadavGift[gift]));
+        Assert.Equal(!isRefilled, ShopScript.control.contenu.IsShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoVideosRefillAndAThirdWaitsForTwoHoursFromTheFirst(bool isMoon)
+    {
+        var clock = isMoon ? RefillClock.ChallengeCharge : RefillClock.PlayCharges;
+        OpenEmpty(isMoon);
+        for (var video = 0; video < 2; video++)
+        {
+            host.Press("VideoButton");
+            Assert.InRange(host.WaitUntil(() => clock.IsFull), 10, 11);
+            host.Wait(2).Machine.Clock.Advance(TimeSpan.FromMinutes(59));
+            SpendAll().Wait(2);
+        }
+
+        Assert.False(host.CanPress("VideoButton"));
+        Assert.True(host.LeaveFor(TimeSpan.FromMinutes(2)).CanPress("VideoButton"));
+    }
+
+    [Fact]
+    public void ASkippedOrInterruptedVideoGivesNothingAndIsReported()
+    {
+        OpenEmpty(isMoon: false).Press("VideoButton").Wait(3).Press(Key.Escape).Wait(1);
+        Assert.True(host.IsShown("Chrono"));
+
+        host.Get<MedaillonMenuScript>().BoutonVideoMedaillon();
+        host.Wait(3).Game.Scenes.Load(SceneName.WorldMap);
+        host.Wait(12);
+        Assert.Equal((0, 0), (host.Saved.nbFuel, host.Saved.nbPubsVues));
+        Assert.Equal([2, 3], host.Machine.Analytics.Named("ads_warning").Select(sent => (int)sent.Parameters[0].Value!));
+    }
+
+    [Fact]
+    public void TheMoonComesBackAfterAnHour()
+    {
+        host.StartOnChallenge(3, host.MoonSpent(TimeSpan.FromSeconds(3600 - 2.5))).Wait(0.4).Press("PastilleStart").Wait(1);
+        Assert.Equal((SceneName.WorldMap, "00 mn 01 s", false), (host.Scene, host.TextOf("Chrono"), host.IsShown("Lune")));
+
+        host.Wait(1.2);
+        Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));
+    }
+
+    [Theory]
+    [InlineData("coin", 5)]
+    [InlineData("time", 1)]
+    [InlineData("return", 2)]
+    [InlineData("return while closing", 5)]
+    public void HoweverAChargeComesTheLoseScreenGetsItsReplayBackOnce(string way, int charges)
+    {
+        var replays = 0;
+        host.StartWith(Saves.Veteran(12) + host.Charges(0, TimeSpan.FromSeconds(30 * 60 - 5)));
+        var medallion = MedaillonMenuScript.OnLoseScreen(() => replays++).Node;
+        host.Show(medallion);
+        medallion.Show();
+        Assert.Contains("10", host.Wait(2).Texts);
+
+        _ = way switch
+        {
+            "coin" => host.Press("CoinButton"),
+            "return" => host.LeaveFor(TimeSpan.FromMinutes(31)),
+            "return while closing" => host.Press("CoinButton").Wait(1).LeaveFor(TimeSpan.FromSeconds(1)),
+            _ => host,
+        };
+        host.Wait(6);
+        Assert.Equal((charges, 1, false), (host.Saved.nbFuel, replays, medallion.IsShown));
+        Assert.DoesNotContain($"{host.Data.coins}", host.Texts);
+    }
+
+    Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>
+        (isMoon ? host.StartOnChallenge(3, host.MoonSpent() + player) : host.StartOnMap(12, host.Charges(0) + player)).Wait(2);
+
+    /// <summary>Comes back to the map as after plays that were all lost.</summary>
+    Host SpendAll()
+    {
+        foreach (var clock in (RefillClock[])[RefillClock.PlayCharges, RefillClock.ChallengeCharge])
+        {
+            while (!clock.IsEmpty)
+                clock.Spend();
+        }
+
+        host.Game.Scenes.Load(SceneName.WorldMap);
+        return host.Step();
+    }
+}

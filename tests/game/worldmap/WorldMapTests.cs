@@ -1,0 +1,207 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+using Quorlix.WorldMap;
+
+namespace Quorlix.Tests;
+
+public class WorldMapTests
+{
+    const double Frame = 0.05;
+
+    static readonly Action<PlayDataSP> AllAnimations = data => data.animCarteEtoiles = data.animCarteParcours = data.animCarteDeblocage = true;
+
+    readonly Host host = new();
+
+    [Fact]
+    public void AMarkerIsDescribedInTheDockAndGoStartsItWithoutSpendingACharge()
+    {
+        var level = TestLevels.Of(TestLevels.Phase(Level.ThrowType.Bottom, BallType.Black, BallType.Split)) with { bonusDroite = PowerUp.Freeze };
+        Open(18, prepare: _ => host.WithLevel("Level17", level));
+        Assert.False(host.CanPress("Level19"));
+        Assert.True(host.IsShown("Level18/HighlightPastille/Fleche_container"));
+
+        host.Press("Level18").Wait(0.5).Press("Level17").Wait(0.7);
+        Assert.False(host.IsShown("Fleche_container"));
+        Assert.Equal(["N", "D"], host.Node("Bulle/Orvas").Children.Where(icon => icon.IsShown).Select(icon => icon.Name));
+        Assert.Equal(("Danger", "Juggling"), (host.TextOf("SymboleG"), host.TextOf("SymboleD")));
+        Assert.Equal([0.25f, 1, 1], Enumerable.Range(0, 3).Select(slot => host.Node($"Bonus{slot}").Alpha));
+
+        host.Press("Level17/Go");
+        Assert.Equal(0.15, host.WaitForScene(SceneName.Level), Frame * 2);
+        Assert.Equal(("Level17", 17, "menu", 5), (host.Data.currentLevelName, host.Data.currentLevelNumber, host.Data.currentOrigineMenu, host.Data.nbFuel));
+    }
+
+    [Fact]
+    public void APressOnTheMapClosesTheDockEvenInTheMiddleOfASwap()
+    {
+        Open(18).Press("Level18").Wait(0.5).Press("Level17").Click(new(900, 600)).Wait(1);
+        Assert.False(host.IsShown("InfoNiveau") || host.IsShown("Go"));
+    }
+
+    [Fact]
+    public void TheFirstLevelEndsTwoIntroStepsAndStartsTheTutorial()
+    {
+        Open(1, data => data.stat_intro_step = 3).Press("Level1").Wait(0.5).Press("Level1");
+        Assert.Equal(4, host.Saved.stat_intro_step);
+        Assert.False(host.IsShown("InfoNiveau"));
+
+        host.Press(Key.Enter).WaitForScene(SceneName.Tutorial, 1);
+        Assert.Equal((5, 1), (host.Saved.stat_intro_step, host.Data.scrollType[0]));
+        Assert.Equal(2, host.Machine.Analytics.Named("intro_step_comp").Count());
+    }
+
+    [Fact]
+    public void AfterAWinTheStarsLandThenTheMapMovesOnAndTheNextMarkerOpens()
+    {
+        Open(20, data => data.scrollType[0] = 19, AllAnimations);
+        Assert.Equal(Screen.Height / 2, host.Node("Level19").ScreenPosition.Y, 1f);
+        Assert.False(host.IsShown("Level19/Etoiles_0"));
+
+        Assert.Equal(0.5, host.WaitUntil(() => host.IsShown("Level19/Etoiles_0")), Frame);
+        Assert.Equal(0.47 + 1 + 0.25, host.WaitUntil(() => host.CanPress("Level20")), Frame * 2);
+        Assert.Equal(Screen.Height / 2, host.Node("Level20").ScreenPosition.Y, 1f);
+        Assert.True(host.IsShown("Level20/HighlightPastille/Fleche_container"));
+    }
+
+    [Fact]
+    public void LeavingBeforeTheUnlockDoesNotLockTheNewestLevel()
+    {
+        Open(20, data => data.scrollType[0] = 19, AllAnimations).Press("Back");
+        host.Game.Scenes.Load(SceneName.WorldMap);
+        Assert.True(host.Step().CanPress("Level20"));
+    }
+
+    [Theory]
+    [InlineData(20, 15, 1)] // the next level is already won
+    [InlineData(46, 45, 1)] // it is on another map
+    [InlineData(50, -5, 2)] // the map opens on a gate
+    public void ARequestThatCannotBeHonouredUnlocksNothing(int newest, int scrollType, int world)
+    {
+        Open(newest, data => data.scrollType[world - 1] = scrollType, AllAnimations + (data => data.currentWorldNumber = world)).Wait(3);
+        Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Map.MarkerUnlocked));
+        Assert.All(host.Game.Scenes.All<PastilleScript>(), marker => Assert.Equal(marker.levelNumber > newest, marker.Look == MarkerLook.Locked));
+    }
+
+    [Fact]
+    public void TheMapScrollsByWheelAndDragAndComesBackWhereItWasLeft()
+    {
+        var marker = Open(20).Node("Level20");
+        var start = marker.ScreenPosition.Y;
+        host.Wheel(new(683, 384), 2).Wait(1.5);
+        Assert.Equal(start - 260, marker.ScreenPosition.Y, 5f);
+
+        var left = host.Drag(marker.ScreenPosition, marker.ScreenPosition + new Vector2(0, 100)).Wait(2).Node("Level20").ScreenPosition.Y;
+        Assert.True(left > start - 170 && !host.IsShown("Go"));
+
+        host.Press(Key.Escape).WaitForScene(SceneName.MainMenu, 1);
+        Assert.Equal(left, new Host(host.Machine).StartIn(SceneName.WorldMap).Node("Level20").ScreenPosition.Y, 1f);
+    }
+
+    [Fact]
+    public void AGateOpensItsStageOnceAndLeadsToItsStory()
+    {
+        var gate = Open(5, Won(5)).Node("Palier1").ScreenPosition;
+        host.Click(gate).Node("Palier1").Get<PastillePalier>().PastillePressed();
+        Assert.Equal(0.8, host.WaitForScene("M1P1"), Frame * 2);
+
+        var saved = host.Saved;
+        Assert.Equal((Progress.Open, 1, 0, 6), (saved.progressList[5], saved.currentPalierObjective, saved.indexBonusDebloque, saved.scrollType[0]));
+    }
+
+    [Theory]
+    [InlineData(2, "M1P2", 8, 0)]
+    [InlineData(3, "M1P3", 1, 0)]
+    [InlineData(5, "M2P1", 3, 1)]
+    [InlineData(9, "M3P2", 7, 1)]
+    public void LaterGatesArmAnOffer(int gate, string story, int offer, int endedOffers)
+    {
+        var last = GameTables.levelPrePalier[gate - 1];
+        Open(last, Won(last) + (data => (data.indexOffre, data.etatOffre) = (8, SpecialOffer.Armed))).Press($"Palier{gate}").WaitForScene(story, 1);
+        Assert.Equal((offer, endedOffers), (host.Saved.indexOffre, host.Machine.Analytics.Named("offre_terminee").Count()));
+    }
+
+    [Theory]
+    [InlineData(45, "M1P4", 45, 4)]
+    [InlineData(149, "M4P1", 150, 11)]
+    public void ABossIsMetForNothingAndFoughtAgainForACharge(int last, string story, int levelNumber, int gate)
+    {
+        var world = GameTables.WorldOf(last);
+        Open(last, Won(last) + (data => data.scrollType[world - 1] = -gate)).Press("Boss_bouton").WaitForScene(story, 1);
+        Assert.Equal((5, gate, levelNumber), (host.Saved.nbFuel, host.Saved.currentPalierObjective, host.Data.currentLevelNumber));
+
+        host.Game.Scenes.Load(SceneName.WorldMap);
+        host.Wait(60).Press("Boss_bouton").Get<PastilleBoss>().PastillePressed();
+        host.WaitForScene(SceneName.Level, 1);
+        Assert.Equal((4, "boss", last), (host.Saved.nbFuel, host.Data.currentLevelName, host.Data.currentLevelNumber));
+        Assert.Equal(0.8, RefillClock.PlayCharges.Elapsed.TotalSeconds, 0.2);
+    }
+
+    [Fact]
+    public void TheBossWaitsForTheLastLevelAndForACharge()
+    {
+        Assert.False(new Host().StartOnMap(149).CanPress("Boss_bouton"));
+
+        Open(149, Won(149) + host.Charges(0)).Press("Boss_bouton").Wait(2);
+        Assert.Equal((SceneName.WorldMap, false, "XIV"), (host.Scene, host.Data.animPalierVu[10], host.TextOf("Level149")));
+        Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));
+    }
+
+    [Fact]
+    public void AChallengeSpendsTheMoonOnceAndNoPlayCharge()
+    {
+        StandIn(host.StartOnChallenge(1)).Wait(0.5).Press("Level8");
+        Assert.False(host.IsShown("Go") || host.IsShown("Medaillon"));
+
+        host.Press("PastilleStart").Press("PastilleStart").WaitForScene(SceneName.Level, 1);
+        Assert.Equal((0, 5, 1), (host.Saved.nbFuelSC, host.Saved.nbFuel, host.Saved.stat_chall_nbPlay_tot[0]));
+        Assert.Equal(("Level6", true), (host.Data.currentLevelName, host.Data.sCEnCours));
+    }
+
+    [Fact]
+    public void AStartPressedOnTheWayBackSpendsNothing()
+    {
+        StandIn(host.StartOnChallenge(1)).Wait(0.5).Press("Back").Wait(0.45).Press("PastilleStart").WaitForScene(SceneName.MainMenu, 1);
+        Assert.Equal(1, host.Saved.nbFuelSC);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, null)]
+    [InlineData(2, 2, "Level13")]
+    [InlineData(4, 4, "Level15")]
+    [InlineData(5, 5, null)]
+    public void TheMarkersOfAChallengeShowItsBestRun(int best, int cleared, string? record)
+    {
+        host.StartOnChallenge(2, data => data.sCprogress[1] = best).Wait(0.6);
+        Assert.Equal(cleared, host.Game.Scenes.All<PastilleScript>().Count(marker => marker.Look >= MarkerLook.Cleared1));
+        Assert.Equal(record, host.Game.Scenes.Find("PastilleBest")?.Parent?.Name);
+        Assert.Equal(best == 5, host.IsShown("Level15/SuperEtoile"));
+    }
+
+    [Fact]
+    public void EveryChallengeCanBeStartedAndHasItsMonsters()
+    {
+        host.StartOnChallenge(1);
+        for (var number = 1; number <= GameTables.ChallengeCount; number++)
+        {
+            var section = new ChallengeSection(number);
+            (host.Data.sCCurrentSection, host.Data.currentWorldNumber) = (number, GameTables.WorldOf(section.FirstLevel));
+            host.Game.Scenes.Load(SceneName.WorldMap);
+            Assert.True(host.Wait(0.6).CanPress("PastilleStart"), $"start of {number}");
+            Assert.All(section.Levels, level => Assert.True(host.CanPress($"Level{level}")));
+            Assert.InRange(host.Node($"Challenge_{number}").Children.Count, 2, 3);
+        }
+    }
+
+    static Action<PlayerData> Won(int level) => data => data.progressList[level - 1] = Progress.Won;
+
+    /// <summary>Empties the scenes that the map leads to, so that what it hands them can be read as it was.</summary>
+    static Host StandIn(Host host)
+    {
+        foreach (var scene in (string[])[SceneName.Level, SceneName.Tutorial, SceneName.MainMenu, .. SceneName.Stories])
+            host.Game.Scenes.Register(scene, () => new Node(scene));
+        return host;
+    }
+
+    Host Open(int level, Action<PlayerData>? player = null, Action<PlayDataSP>? prepare = null) => StandIn(host.StartOnMap(level, player, prepare));
+}
