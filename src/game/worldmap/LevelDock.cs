@@ -97,7 +97,7 @@ sealed class LevelDock : Component
         _ => Orva(OrvaLook.SwitchWhite),
     }).Sized(IconSize, IconSize);
 
-    static Node Orva(OrvaLook look) => Widgets.Image(look.Still).Scaled(0.26f);
+    static Node Orva(OrvaLook look) => Widgets.Image(look.Still).Scaled(0.25f);
 
     static Node Wearing(Picture decoration) => Orva(OrvaLook.White).Scaled(0.2f).Add(Widgets.Image(decoration));
 

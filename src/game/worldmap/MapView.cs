@@ -6,6 +6,8 @@ namespace Quorlix.WorldMap;
 /// <summary>All that scrolls: a world's painting, and the markers, gates, boss and companions that stand on it.</summary>
 sealed class MapView
 {
+    const float RoomForGo = 230;
+
     /// <summary>What would show behind each world's painting.</summary>
     static readonly Color[] Backgrounds = [Color.Hex(0x2A2A2A), Color.Hex(0xFF5B5B), Color.Hex(0x3D4878), Color.Black];
 
@@ -65,6 +67,13 @@ sealed class MapView
     {
         Scroll = ScrollFor(y);
         scroller.IsEnabled = false;
+    }
+
+    /// <summary>Lowers a marker that is so near the top of the screen that its Go button would be behind the title, or out of sight.</summary>
+    public Wait MakeRoomOver(int level)
+    {
+        var (from, to) = (Scroll, Math.Min(1, ScrollFor(Layout.Marker(level).Y + RoomForGo - Node.Extent.Y / 2)));
+        return to > from ? Wait.Tween(0.25f, share => Scroll = float.Lerp(from, to, share), Ease.Out) : Wait.NextFrame;
     }
 
     float ScrollFor(float y)

@@ -305,6 +305,7 @@ public sealed class MenuMonde : Component
         carte.Go.Hide();
         marker.Add(carte.Go).BringToFront();
         carte.Go.Show();
+        Start([carte.MakeRoomOver(level)]);
     }
 
     IEnumerable<Wait> WaitAndLoadTuto()

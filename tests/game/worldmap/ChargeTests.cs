@@ -28,8 +28,7 @@ public class ChargeTests
     [Fact]
     public void GoIsRefusedUntilTheCountdownGivesAChargeBack()
     {
-        // The map is set up a frame after the save is written.
-        host.StartOnMap(12, host.Charges(0, TimeSpan.FromSeconds(30 * 60 - 1.03)));
+        host.StartOnMap(12, host.Charges(0, new TimeSpan(0, 29, 59)));
         Assert.Equal("00 mn 01 s", host.TextOf("Chrono"));
 
         host.Press("Level12").Wait(0.4).Press("Go").Press("Go");
@@ -111,7 +110,7 @@ public class ChargeTests
     public void TheMoonComesBackAfterAnHour()
     {
         host.StartOnChallenge(3, host.MoonSpent(TimeSpan.FromSeconds(3600 - 2.5))).Wait(0.4).Press("PastilleStart").Wait(1);
-        Assert.Equal((SceneName.WorldMap, "00 mn 01 s", false), (host.Scene, host.TextOf("Chrono"), host.IsShown("Lune")));
+        Assert.Equal((SceneName.WorldMap, "00 mn 02 s", false), (host.Scene, host.TextOf("Chrono"), host.IsShown("Lune")));
 
         host.Wait(1.2);
         Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));

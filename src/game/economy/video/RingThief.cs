@@ -17,13 +17,16 @@ sealed class RingThief
 
     const float Ground = Scenery.GroundY;
     const float ReraX = 230, CatX = -130, Size = 0.85f;
-    const float RingHeight = 300, Sky = 760;
-    const float MotherRadius = 210;
+    const float RingHeight = 300, OutOfSight = 300, Sky = 760;
+    const float MotherRadius = 190;
+
+    /// <summary>Where the tiny orva sits, from the height of the ring.</summary>
+    const float OnPancake = -205, OnHead = -26;
 
     readonly Node rera = Cast.Rera(Cue.LeveTete).Scaled(-Size, Size);
     readonly Node zadav = Cast.Zadav(Cue.Absent).Scaled(Size);
     readonly RingView ring = new(130);
-    readonly OrvaView first = new(OrvaLook.White, 76), tiny = new(OrvaLook.White, 38), mother = new(OrvaLook.White, 2 * MotherRadius);
+    readonly OrvaView first = new(OrvaLook.White, 76), tiny = new(OrvaLook.White, 44), mother = new(OrvaLook.White, 2 * MotherRadius);
     readonly Particles burst = Effects.Catch.Create(), dust = Effects.Poof.Create();
     readonly Node alarm = Emotes.Exclamation();
 
@@ -55,10 +58,10 @@ sealed class RingThief
     }
 
     static Clip Moves(Clip clip) => clip
-        .Y("First", (0.2f, Sky), (FirstCatch, 0, Ease.In)).Scale("First", (FirstCatch, 1), (FirstCatch + 0.12f, 0))
-        .Y("Tiny", (3.1f, Sky), (TinyCatch, 0, Ease.Linear), (Bounce, 0), (Bounce + 0.01f, -RingHeight + 60),
-            (Bounce + 0.5f, -60, Ease.Out), (Bounce + 0.9f, -RingHeight + 70, Ease.In), (PopUp, -RingHeight + 70),
-            (PopUp + 0.7f, Sky, Ease.Out))
+        .Y("First", (0.2f, OutOfSight), (FirstCatch, 0, Ease.In)).Scale("First", (FirstCatch, 1), (FirstCatch + 0.12f, 0))
+        .Y("Tiny", (2.9f, OutOfSight), (TinyCatch, 0, Ease.Linear), (Bounce, OnPancake, Ease.Step),
+            (Bounce + 0.5f, -20, Ease.Out), (Bounce + 0.9f, OnPancake, Ease.In), (PopUp, OnPancake),
+            (PopUp + 0.35f, 170, Ease.Out), (PopUp + 0.7f, OnHead, Ease.In), (PopUp + 0.85f, 0, Ease.Out), (PopUp + 1, OnHead, Ease.In))
         .X("Tiny", (3.1f, 70), (3.45f, -50), (3.8f, 30), (TinyCatch, 0))
         .Scale("Tiny", (TinyCatch, 1), (TinyCatch + 0.12f, 0), (Bounce, 0), (Bounce + 0.2f, 1, Ease.Overshoot))
 
@@ -68,13 +71,13 @@ sealed class RingThief
             (Crash + 0.7f, Sky, Ease.Out), (RingBack - 0.7f, Sky), (RingBack, 0, Ease.In))
         .Rotate("Hoop", (Theft, 0), (Theft + 0.5f, 360), (Crash - 0.08f, 360), (RingBack, -720, Ease.Linear))
         .X("Hero", (Looming + 0.8f, 0), (Crash - 0.2f, 110))
-        .Scale("Shadow", (Looming, 0), (Crash, 1.2f, Ease.Out), (Bounce, 1.2f), (Bounce + 0.6f, 0))
-        .Y("Mother", (Crash - 0.3f, Sky + MotherRadius), (Crash, 10, Ease.In), (Crash + 0.08f, -45), (Crash + 0.5f, 10, Ease.Spring),
-            (Bounce - 0.25f, 10), (Bounce - 0.08f, -25), (Bounce + 0.6f, Sky + MotherRadius, Ease.Out))
+        .Scale("Shadow", (Looming, 0), (Crash, 1.7f, Ease.Out), (Bounce, 1.2f), (Bounce + 0.6f, 0))
+        .Y("Mother", (Crash - 0.3f, Sky + MotherRadius), (Crash, 50, Ease.In), (Crash + 0.08f, 0), (Crash + 0.5f, 50, Ease.Spring),
+            (Bounce - 0.25f, 50), (Bounce - 0.08f, 16), (Bounce + 0.6f, Sky + MotherRadius, Ease.Out))
         .Squash("Mother", (Crash - 0.1f, 1.15f), (Crash, 1), (Crash + 0.08f, 0.72f), (Crash + 0.5f, 1, Ease.Spring),
             (Bounce - 0.25f, 1), (Bounce - 0.08f, 0.82f), (Bounce + 0.1f, 1.15f))
-        .ScaleY("Pancake", (Crash - 0.08f, 1), (Crash, 0.17f), (PopUp, 0.17f), (PopUp + 0.7f, 1, Ease.Spring))
-        .ScaleX("Pancake", (Crash - 0.08f, 1), (Crash, 2), (PopUp, 2), (PopUp + 0.7f, 1, Ease.Spring))
+        .ScaleY("Pancake", (Crash - 0.08f, 1), (Crash, 0.3f), (PopUp, 0.3f), (PopUp + 0.7f, 1, Ease.Spring))
+        .ScaleX("Pancake", (Crash - 0.08f, 1), (Crash, 1.7f), (PopUp, 1.7f), (PopUp + 0.7f, 1, Ease.Spring))
         .Y(Target.Self, (Crash, 0), (Crash + 0.04f, -26), (Crash + 0.6f, 0, Ease.Spring));
 
     Clip Acting(Clip clip) => clip

@@ -12,7 +12,7 @@ static class ChallengeDecor
     const float TrailSeconds = 2.4f;
 
     /// <summary>How far from the path a monster stands, and how far from the middle it may be without going under the furniture.</summary>
-    const float LurkDistance = 125, FarthestLurk = 360;
+    const float LurkDistance = 135, FarthestLurk = 360;
 
     static readonly Color Veil = Color.Hex(0x21104E, 0.78f), Moonlight = Color.Hex(0x8556E0);
 
@@ -54,13 +54,14 @@ static class ChallengeDecor
             .Where(spot => Math.Abs(spot.X) <= FarthestLurk && Math.Abs(spot.Y - challenge.Centre) < Screen.Height / 2 - LurkDistance).ToList();
         var taken = challenge.Levels.Select(layout.Marker).ToList();
         taken.AddRange([taken[0] + new Vector2(-50, 90), taken[0] + new Vector2(50, 90), taken[^1] + new Vector2(60, 70)]);
+        taken.AddRange(challenge.Levels.Skip(1).Select(level => layout.Marker(level) - new Vector2(0, 70)));
 
         var count = Math.Min(spots.Count, 2 + challenge.Number % 2);
         for (var i = 0; i < count; i++)
         {
             var spot = spots.MaxBy(candidate => taken.Min(other => Vector2.Distance(candidate, other)));
             taken.Add(spot);
-            yield return HostView.Monster(HostStyle.OfWorld(layout.World), challenge.Number + i).At(spot).Scaled(1.1f);
+            yield return HostView.Monster(HostStyle.OfWorld(layout.World), challenge.Number + i).At(spot).Scaled(1.35f);
         }
 
         static Vector2[] Beside(Vector2 from, Vector2 to)

@@ -60,5 +60,6 @@ public sealed class ChargeCountdown : Component
         GraphUpdateTimer();
     }
 
-    void GraphUpdateTimer() => chrono.Text = Write(clock.Period.TotalSeconds - timer);
+    // Only whole seconds count as gone, so that it never reads zero while the charge is still wanting.
+    void GraphUpdateTimer() => chrono.Text = Write(clock.Period.TotalSeconds - (int)timer);
 }

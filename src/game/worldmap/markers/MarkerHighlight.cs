@@ -2,19 +2,20 @@ using Quorlix.Look;
 
 namespace Quorlix.WorldMap;
 
-/// <summary>What shows the way on: an arrow over the newest level, ripples round it, and Rera waiting beside it.</summary>
+/// <summary>What shows the way on: Rera and an arrow over the newest level, and ripples round it.</summary>
 sealed class MarkerHighlight
 {
     const float RippleSeconds = 1.6f;
 
     readonly Node fleche = new Node("Fleche_container",
-        Widgets.Image("worldmap/markers#arrow").Add(Motions.Bob(9, 0.9f)), Motions.PopIn()).At(0, 86).Hidden();
+        Widgets.Image("worldmap/markers#arrow").Add(Motions.Bob(9, 0.9f)),
+        Cast.Rera(Cue.PersoJouer).Scaled(0.32f).At(-66, -62),
+        Motions.PopIn()).At(0, 86).Hidden();
 
     readonly Node particles = new Node("HighlightPastille_Particles",
         Widgets.Icon(Icons.Ripple, 110).Tinted(Palette.PaleGold).Add(new Animator(new Clip("ripple", RippleSeconds).Loop()
             .Scale(Target.Self, (0, 0.85f), (RippleSeconds, 1.7f, Ease.Out)).Alpha(Target.Self, (0, 0), (0.2f, 1), (RippleSeconds, 0)))),
-        Effects.Glitter.CreatePlaying(),
-        new Node("Rera", Cast.Rera().Scaled(0.3f), Motions.PopIn()).At(-72, -8)).Hidden();
+        Effects.Glitter.CreatePlaying()).Hidden();
 
     readonly Node activation = new Node("Pastille_Activation", Effects.Poof.CreatePlaying(), Effects.Fanfare.CreatePlaying()).Hidden();
 

@@ -67,7 +67,7 @@ sealed class MarkerView
     {
         var height = 56 + sign.Size.Y / 2;
         var pin = Widgets.Image("worldmap/markers#pin").At(0, -sign.Size.Y / 2 - 6);
-        return new Node(name, new Node("Sign", pin, sign, Motions.Bob(3, 1.4f)), Motions.PopIn(), Motions.SlideIn(0, -height)).At(0, height);
+        return new Node(name, new Node("Sign", pin, sign.Add(new KeptClear()), Motions.Bob(3, 1.4f)), Motions.PopIn(), Motions.SlideIn(0, -height)).At(0, height);
     }
 
     public void Bounce() => jewel.Punch(0.5f);
@@ -91,5 +91,17 @@ sealed class MarkerView
             etoileHolder.Y = StarsY + 110 * leap;
             etoileHolder.Scaled(Math.Min(1, share / Impact) + 1.5f * leap - 0.15f * recoil);
         });
+    }
+
+    /// <summary>Slides a sign along its pin, when its marker is so far out that the dock or the side panel would cover it.</summary>
+    sealed class KeptClear : Component
+    {
+        const float FreeHalfWidth = 414;
+
+        protected override void Shown()
+        {
+            var (pinX, reach) = (Node.Parent!.WorldPosition.X, FreeHalfWidth - Node.Size.X / 2);
+            Node.X = Math.Clamp(pinX, -reach, reach) - pinX;
+        }
     }
 }
