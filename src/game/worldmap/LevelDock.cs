@@ -12,7 +12,7 @@ sealed class LevelDock : Component
     const float SwapSeconds = 0.2f;
     const float IconSize = 50, HalfWidth = 110;
 
-    static readonly Vector2 RoomForIcons = new(204, 128);
+    static readonly Vector2 RoomForIcons = new(200, 126);
 
     /// <summary>By <see cref="LevelType"/>.</summary>
     static readonly (Picture Symbol, Color Caption)[] Types =
@@ -29,24 +29,27 @@ sealed class LevelDock : Component
 
     readonly Node left = Half("Gauche", side: -1), right = Half("Droite", side: 1);
     readonly Node leftType = TypeTag("SymboleG"), rightType = TypeTag("SymboleD");
-    readonly Node orvas = Widgets.Grid(4, gap: 2, [.. ContenuBoules.Letters.Select(Indicator)]).Named("Orvas");
-    readonly Node persoDock = new Node("Perso").At(6, -84).Scaled(-0.62f, 0.62f);
+    readonly Node orvas = new("Orvas", [.. ContenuBoules.Letters.Select(Indicator)]);
+    readonly Flow byThrees = new(3, gap: 4), byFives = new(5, gap: 2);
+    readonly Node persoDock = new Node("Perso").At(22, -84).Scaled(-0.62f, 0.62f);
     readonly Animator infoNiveauAnim;
     int? speaker;
 
-    public LevelDock()
+    /// <param name="backing">The corner stone that the speaker stands before.</param>
+    public LevelDock(Picture backing)
     {
-        var bubble = Widgets.Bubble(252, 296, tailX: -44,
+        var corner = Widgets.Image(backing).At(-10, 150).Scaled(-1, 1);
+        var bubble = Widgets.Bubble(252, 296, tailX: -50,
             new Blocker(),
             new Node("Type", left, right, leftType, rightType.At(HalfWidth / 2, 0)).At(0, 78),
             Widgets.Well(222, 144).At(0, -56),
-            orvas.At(0, -56)).Named("Bulle").At(0, 424);
+            orvas.Add(byThrees, byFives).At(0, -56)).Named("Bulle").At(0, 424);
         infoNiveauAnim = new Animator(
-            new Clip(In, 0.45f).Blend(0.05f)
-                .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot))
+            new Clip(In, 0.45f)
+                .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot)).Y(corner, (0, -300), (0.2f, 0, Ease.Out))
                 .Scale(bubble, (0.08f, 0), (0.36f, 1, Ease.Overshoot)).Y(bubble, (0.08f, -150), (0.3f, 0, Ease.Out)),
-            new Clip(Out, SwapSeconds).Blend(SwapSeconds).Y(persoDock, (0, -380)).Scale(bubble, (0, 0)).Y(bubble, (0, -150)));
-        new Node("InfoNiveau", persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -140, 0).Hide();
+            new Clip(Out, SwapSeconds).Y(persoDock, (0, -380)).Y(corner, (0, -300)).Scale(bubble, (0, 0)).Y(bubble, (0, -150)));
+        new Node("InfoNiveau", corner, persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -140, 0).Hide();
     }
 
     /// <summary>Comes in on a level; if it is already there, it goes out first.</summary>
@@ -128,7 +131,7 @@ sealed class LevelDock : Component
     {
         foreach (var indicator in orvas.Children)
             indicator.IsShown = level.Has(indicator.Name[0]);
-        orvas.Get<Flow>().Arrange();
+        (ContenuBoules.Letters.Count(level.Has) <= 6 ? byThrees : byFives).Arrange();
         orvas.Scaled(Math.Min(1.5f, Math.Min(RoomForIcons.X / orvas.Size.X, RoomForIcons.Y / orvas.Size.Y)));
 
         var (tens, units) = Math.DivRem(level.levelType, 10);

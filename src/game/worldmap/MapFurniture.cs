@@ -21,6 +21,7 @@ sealed class MapFurniture
         fondMedAnim.Play(state);
 
         Strip = new PowerUpStrip(frame);
+        Dock = new LevelDock(backing.Get("Stone").Get<Sprite>().Picture);
         Medallion = isChallenge ? null : MedaillonMenuScript.OnMap(menu.SautMedaillon);
         Node = new Node("Furniture",
             new Canvas(DrawOrder.Screens),
@@ -37,7 +38,7 @@ sealed class MapFurniture
 
     public PowerUpStrip Strip { get; }
 
-    public LevelDock Dock { get; } = new();
+    public LevelDock Dock { get; }
 
     /// <summary>Null in the challenge view, where the moon takes its place.</summary>
     public MedaillonMenuScript? Medallion { get; }

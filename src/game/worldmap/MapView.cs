@@ -31,6 +31,7 @@ sealed class MapView
             new Node("Paliers", [.. gates.Select(number => GateView.Build(menu, number).At(layout.Gate(number)))]),
             menu.Challenge is null ? BossMarkerView.Build(menu, layout.World)?.At(layout.Boss) : null,
             new Node("Pastilles", [.. markers.Select(marker => marker.Value.Node.At(layout.Marker(marker.Key)))]),
+            menu.Challenge is { } haunted ? ChallengeDecor.Monstres(haunted) : null,
             Go = MarkerView.Go(new PastilleGo(menu)).Hidden(),
             Highlight.Node);
 

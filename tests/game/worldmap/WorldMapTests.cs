@@ -185,11 +185,11 @@ public class WorldMapTests
         for (var number = 1; number <= GameTables.ChallengeCount; number++)
         {
             var section = new ChallengeSection(number);
-            (host.Data.sCCurrentSection, host.Data.currentWorldNumber) = (number, GameTables.WorldOf(section.FirstLevel));
+            (host.Data.sCCurrentSection, host.Data.currentWorldNumber) = (number, section.World);
             host.Game.Scenes.Load(SceneName.WorldMap);
             Assert.True(host.Wait(0.6).CanPress("PastilleStart"), $"start of {number}");
             Assert.All(section.Levels, level => Assert.True(host.CanPress($"Level{level}")));
-            Assert.InRange(host.Node($"Challenge_{number}").Children.Count, 2, 3);
+            Assert.All(host.Node($"Challenge_{number}").Children, monster => Assert.InRange(monster.ScreenPosition.Y, 150, 620));
         }
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Host
     public Host StartOnChallenge(int number, Action<PlayerData>? player = null) => StartOnMap(GameTables.LevelCount, player, data =>
     {
         (data.sCMode, data.sCCurrentSection) = (true, number);
-        data.currentWorldNumber = GameTables.WorldOf(new ChallengeSection(number).FirstLevel);
+        data.currentWorldNumber = new ChallengeSection(number).World;
     });
 
     /// <summary>A player who has so many play charges left, and began to wait for the next so long ago.</summary>

@@ -11,24 +11,26 @@ static class ChallengeDecor
     const int StarsPerStep = 4;
     const float TrailSeconds = 2.4f;
 
-    /// <summary>How far from the path a monster stands, and how far from the middle it may be without going under the furniture.</summary>
-    const float LurkDistance = 135, FarthestLurk = 360;
+    /// <summary>How far a monster keeps from markers, badges and other monsters.</summary>
+    const float ElbowRoom = 135;
+
+    /// <summary>Where a monster may stand, from the middle of the screen: clear of the side panel, the strip and the coin counter.</summary>
+    static readonly Vector2[] Spots =
+        [.. from column in Enumerable.Range(-7, 22) from row in Enumerable.Range(-5, 11) select 40 * new Vector2(column, row)];
 
     static readonly Color Veil = Color.Hex(0x21104E, 0.78f), Moonlight = Color.Hex(0x8556E0);
 
     /// <summary>What lies on the painting, and has its origin.</summary>
     public static Node Build(ChallengeSection challenge, MapLayout layout)
     {
-        var steps = challenge.Levels.SkipLast(1).ToList();
-
         // A veil, since tinting a painting of this size would cost most of a frame.
         var veil = new Node("Veil", new Panel(Veil)).Sized(MapLayout.Width, 2 * Screen.Height).At(0, challenge.Centre);
         var pools = challenge.Levels.Select(level => Widgets.Glow(280, Moonlight).At(layout.Marker(level)));
-        return new Node("Challenge",
-            veil,
-            new Node($"InterPastille_{challenge.Number}", [.. pools, .. Trail(steps, layout)]),
-            new Node($"Challenge_{challenge.Number}", [.. Monsters(challenge, steps, layout)]));
+        return new Node("Night", veil, new Node($"InterPastille_{challenge.Number}", [.. pools, .. Trail(challenge, layout)]));
     }
+
+    /// <summary>What stands over the markers, with the same origin.</summary>
+    public static Node Monstres(ChallengeSection challenge) => new($"Challenge_{challenge.Number}", [.. Monsters(challenge, challenge.Layout)]);
 
     /// <summary>What fills the screen's sides.</summary>
     public static Node NightSky() => new Node("SCMotifFond",
@@ -39,35 +41,34 @@ static class ChallengeDecor
         .Stretched();
 
     /// <summary>A swell runs along the stars, from the start to the flag.</summary>
-    static IEnumerable<Node> Trail(List<int> steps, MapLayout layout)
+    static IEnumerable<Node> Trail(ChallengeSection challenge, MapLayout layout)
     {
-        var places = steps.SelectMany(level => Enumerable.Range(0, StarsPerStep)
+        var places = challenge.Levels.SkipLast(1).SelectMany(level => Enumerable.Range(0, StarsPerStep)
             .Select(star => layout.Along(level, 0.5f + (star - (StarsPerStep - 1) / 2f) * 0.13f)));
         return places.Select((place, index) => Widgets.Image("worldmap/markers#trail").At(place)
             .Add(Motions.Pulse(0.3f, TrailSeconds, phase: -index / (2f * StarsPerStep))));
     }
 
-    /// <summary>Two or three; each takes the spot beside the trail that has the most room left.</summary>
-    static IEnumerable<Node> Monsters(ChallengeSection challenge, List<int> steps, MapLayout layout)
+    /// <summary>The moon's imp gloats by the flag, and two monsters of the land lurk on the way. Each takes the nearest free spot.</summary>
+    static IEnumerable<Node> Monsters(ChallengeSection challenge, MapLayout layout)
     {
-        var spots = steps.SelectMany(level => Beside(layout.Along(level, 0.45f), layout.Along(level, 0.55f)))
-            .Where(spot => Math.Abs(spot.X) <= FarthestLurk && Math.Abs(spot.Y - challenge.Centre) < Screen.Height / 2 - LurkDistance).ToList();
-        var taken = challenge.Levels.Select(layout.Marker).ToList();
-        taken.AddRange([taken[0] + new Vector2(-50, 90), taken[0] + new Vector2(50, 90), taken[^1] + new Vector2(60, 70)]);
-        taken.AddRange(challenge.Levels.Skip(1).Select(level => layout.Marker(level) - new Vector2(0, 70)));
+        var markers = challenge.Levels.Select(layout.Marker).ToList();
+        var start = markers[0] + new Vector2(0, 90 * challenge.StartSide);
+        List<Vector2> taken = [.. markers, .. markers.Skip(1).Select(marker => marker - new Vector2(0, 60))];
+        taken.AddRange([start - new Vector2(70, 0), start + new Vector2(70, 0), markers[^1] + new Vector2(60, 70)]);
 
-        var count = Math.Min(spots.Count, 2 + challenge.Number % 2);
-        for (var i = 0; i < count; i++)
+        var perch = FreeSpotNear(markers[^1]);
+        yield return new Node("Imp", MoonImp.Build().Scaled(0.42f).At(0, -70)).At(perch).Scaled(perch.X < markers[^1].X ? -1 : 1, 1);
+        foreach (var place in (int[])[1, 2])
+            yield return HostView.Monster(HostStyle.OfWorld(layout.World), challenge.Number + place).At(FreeSpotNear(markers[place])).Scaled(1.25f);
+
+        Vector2 FreeSpotNear(Vector2 target)
         {
-            var spot = spots.MaxBy(candidate => taken.Min(other => Vector2.Distance(candidate, other)));
+            var spot = Spots.Select(onScreen => onScreen + new Vector2(0, challenge.Centre))
+                .Where(candidate => taken.TrueForAll(other => Vector2.Distance(candidate, other) >= ElbowRoom))
+                .MinBy(candidate => Vector2.Distance(candidate, target));
             taken.Add(spot);
-            yield return HostView.Monster(HostStyle.OfWorld(layout.World), challenge.Number + i).At(spot).Scaled(1.35f);
-        }
-
-        static Vector2[] Beside(Vector2 from, Vector2 to)
-        {
-            var across = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * LurkDistance;
-            return [(from + to) / 2 + across, (from + to) / 2 - across];
+            return spot;
         }
     }
 }

@@ -35,6 +35,7 @@ public sealed class MedaillonView
     readonly Node coinButton;
     readonly Node videoButton;
     readonly Node bandeauGratuit;
+    readonly Node tally = Widgets.Counter(Icons.Charge, width: 150).Named("Tally").Scaled(0.86f);
     readonly Canvas canvas;
     readonly int usualOrder;
     readonly Animator? contenerAnim;
@@ -59,6 +60,7 @@ public sealed class MedaillonView
         var panel = new Node("Panel",
             slides ? MedallionBacking.Build(out _) : null,
             jewel.At(Centre),
+            tally.At(ChronoPlace),
             chrono.At(ChronoPlace),
             contenerAnim = slides ? Sliding() : null).At(Anchors.BottomLeft, 0, 0);
 
@@ -88,6 +90,7 @@ public sealed class MedaillonView
     {
         foreach (var (index, gem) in gems.Index())
             gem.IsShown = index < count;
+        Tally(count);
     }
 
     /// <param name="number">From 1.</param>
@@ -97,6 +100,7 @@ public sealed class MedaillonView
         gem.Show();
         gem.Punch(0.5f);
         gem.Get<Particles>().Play();
+        Tally(number);
     }
 
     public void ShowPrice(bool isGift) => RefillButtons.ShowPrice(coinButton, isGift);
@@ -111,7 +115,18 @@ public sealed class MedaillonView
         coinButton.Get<Button>().Shortcut = order is null ? Shortcut.None : Shortcut.Main;
     }
 
-    internal void ShowFreeBanner(bool isShown) => bandeauGratuit.IsShown = isShown;
+    internal void ShowFreeBanner(bool isShown)
+    {
+        bandeauGratuit.IsShown = isShown;
+        coinButton.Get("Badge").IsShown = !isShown;
+    }
+
+    /// <summary>The count takes the countdown's place when there is nothing to wait for.</summary>
+    void Tally(int count)
+    {
+        tally.Get<Counter>().Value = count;
+        tally.IsShown = RefillClock.PlayCharges.IsFull;
+    }
 
     static Node Gem(int number)
     {

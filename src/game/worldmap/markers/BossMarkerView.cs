@@ -6,11 +6,11 @@ namespace Quorlix.WorldMap;
 /// <summary>A boss's face in a ring of thorns. It sleeps under a padlock until the world's last level is won.</summary>
 static class BossMarkerView
 {
-    static readonly Color Asleep = new(0.5f, 0.52f, 0.62f);
+    static readonly Color Asleep = new(0.68f, 0.7f, 0.8f);
 
     /// <summary>By world.</summary>
     static readonly (Picture Picture, float Size, float Y)[] Faces =
-        [("bosses/forest/head", 270, 4), ("bosses/city/head", 200, 4), ("cast/storm-lord", 200, 4), ("cast/shadow", 190, 0)];
+        [("bosses/forest/head", 236, 4), ("bosses/city/head", 176, 4), ("cast/storm-lord", 172, 4), ("cast/shadow", 142, 0)];
 
     /// <summary>Null once the boss is beaten.</summary>
     public static Node? Build(MenuMonde menu, int world)

@@ -62,12 +62,14 @@ sealed class MarkerView
     public static Node Go(PastilleGo rules) =>
         Pinned("Go", Widgets.Button(Texts.Key("map_go"), rules.GoPressed, Shortcut.Main, width: 164, height: 70, icon: Icons.Play)).Add(rules);
 
-    /// <summary>A sign that springs out of a marker and points down at it.</summary>
-    public static Node Pinned(string name, Node sign)
+    /// <summary>A sign that springs out of a marker and points back at it.</summary>
+    /// <param name="side">1 over the marker, -1 under it.</param>
+    public static Node Pinned(string name, Node sign, int side = 1)
     {
-        var height = 56 + sign.Size.Y / 2;
-        var pin = Widgets.Image("worldmap/markers#pin").At(0, -sign.Size.Y / 2 - 6);
-        return new Node(name, new Node("Sign", pin, sign.Add(new KeptClear()), Motions.Bob(3, 1.4f)), Motions.PopIn(), Motions.SlideIn(0, -height)).At(0, height);
+        var height = side * (58 + sign.Size.Y / 2);
+        var pin = Widgets.Image("worldmap/markers#pin").At(0, -side * (sign.Size.Y / 2 + 6)).Scaled(1, side);
+        var bobbing = new Node("Sign", pin, sign.Add(new KeptClear()), Motions.Bob(3, 1.4f));
+        return new Node(name, bobbing, Motions.PopIn(), Motions.SlideIn(0, -height)).At(0, height);
     }
 
     public void Bounce() => jewel.Punch(0.5f);

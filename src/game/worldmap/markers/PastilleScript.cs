@@ -81,21 +81,22 @@ public sealed class PastilleScript : Component
             return;
 
         if (challenge.Levels.Contains(levelNumber))
-            ShowRun(place: levelNumber - challenge.FirstLevel, best: Data.sCprogress[challenge.Number - 1]);
+            ShowRun(challenge, best: Data.sCprogress[challenge.Number - 1]);
         else
             view.FadeIntoNight();
     }
 
-    /// <param name="place">This level's place in the challenge, from 0.</param>
     /// <param name="best">The most levels won in one run.</param>
-    void ShowRun(int place, int best)
+    void ShowRun(ChallengeSection challenge, int best)
     {
         const int Last = ChallengeSection.Length - 1;
+        var place = levelNumber - challenge.FirstLevel;
         view.ShowsStars = false;
         view.Look = place < best ? MarkerLook.Cleared1 + place : MarkerLook.Open;
-        Node.BringToFront();
+        if (place is 0 or Last || place == best)
+            Node.BringToFront();
         if (place == 0)
-            Node.Add(ChallengeBadges.Start(StartSCPressed));
+            Node.Add(ChallengeBadges.Start(StartSCPressed, challenge.StartSide));
         if (place == Last)
             Node.Add(ChallengeBadges.Finish(), best == ChallengeProgress.Completed ? ChallengeBadges.SuperStar() : null);
         if (place > 0 && place == best)
