@@ -54,7 +54,8 @@ public class ShopTests
         Assert.Equal((0, shields, doubleCombos), Saved);
 
         host.Wait(2);
-        Assert.Equal(("0", $"{shields}", $"{doubleCombos}"), (host.TextOf("CoinCounter"), host.TextOf("Shields"), host.TextOf("DoubleCombos")));
+        Assert.Equal("0", host.TextOf("CoinCounter"));
+        Assert.Equal(($"{shields}", $"{doubleCombos}"), (host.TextOf("Shields"), host.TextOf("DoubleCombos")));
     }
 
     [Theory]

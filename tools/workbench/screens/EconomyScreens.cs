@@ -45,8 +45,8 @@ static class EconomyScreens
         return host.Wait(1);
     }
 
-    static Host Packs(Host host, InitialOffer state) =>
-        Shop(host, ShopPage.Packs, data => (data.shopFichesState[ShopPage.Packs], data.refDateStarterPack) = (state, data.UtcNow.AddHours(-1)));
+    static Host Packs(Host host, InitialOffer state) => Shop(host, ShopPage.Packs, data =>
+        (data.shopFichesState[ShopPage.Packs], data.refDateStarterPack) = (state, data.UtcNow.AddHours(-1)));
 
     static Host Offer(Host host, int offer) => Shop(host, ShopPage.Special, data =>
     {

@@ -51,7 +51,7 @@ public static class Offers
         return 10 * (int)Math.Round(10 * Math.Max(share, 0));
     }
 
-    /// <summary>A start in the future means that the clock was set back. It becomes now, so no offer shows more than its full time.</summary>
+    /// <summary>A start in the future, from a clock set back, becomes now: no offer shows more than its full time.</summary>
     static TimeSpan Since(ref DateTime start)
     {
         var now = Data.UtcNow;

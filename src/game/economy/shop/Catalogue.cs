@@ -66,7 +66,8 @@ public static class Catalogue
 
     public static Lot? Numbered(this ImmutableArray<Lot> shelf, int indexLot) => shelf.ElementAtOrDefault(indexLot - 1);
 
-    static (int, Lot) OfStage(string stage, Picture picture) => (StagePage, StageOffer with { Name = $"Pack_Palier_{stage}", Picture = picture });
+    static (int, Lot) OfStage(string stage, Picture picture) =>
+        (StagePage, StageOffer with { Name = $"Pack_Palier_{stage}", Picture = picture });
 
     static (int, Lot) OfWorld(int world) => (world - 1, OfferPages[world - 1]);
 }

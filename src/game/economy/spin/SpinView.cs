@@ -38,7 +38,8 @@ sealed class SpinView
             information = Widgets.Text("", TextStyles.Body with { Size = 20 }, 244, 84).Named("Information").At(0, -140),
             Motions.PopIn()).Named("Reward").At(Board).Hidden();
         spinButton = Widgets.Button(Texts.Key("cds_spin"), spin, Shortcut.Main, width: 290).Named("Spin").Add(Motions.Pulse(0.03f));
-        GetButton = Widgets.Button(Texts.Key("cds_take"), take, Shortcut.Main, Rank.Gold, 290).Named("GetReward").Add(Motions.PopIn()).Hidden();
+        GetButton = Widgets.Button(Texts.Key("cds_take"), take, Shortcut.Main, Rank.Gold, 290)
+            .Named("GetReward").Add(Motions.PopIn()).Hidden();
 
         Window = Widgets.Popup("DailySpin",
             Widgets.Image("shop/wheel#booth"),

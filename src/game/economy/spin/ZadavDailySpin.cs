@@ -65,7 +65,8 @@ public sealed class ZadavDailySpin : Component
     /// <summary>A gift is given even if it cannot be used yet; the line under it then says from which level it can.</summary>
     static string InformationLine(int[] gifts)
     {
-        int[] lockedUntil = [.. gifts.Select(gift => Wheel.Sectors[gift].UnlockLevel).Where(level => !Data.progressList[level - 1].IsUnlocked)];
+        var levels = gifts.Select(gift => Wheel.Sectors[gift].UnlockLevel);
+        int[] lockedUntil = [.. levels.Where(level => !Data.progressList[level - 1].IsUnlocked)];
         return Texts.Get("cds_info_1") + lockedUntil switch
         {
             [var level] => $"\n({Texts.Get("cds_info_2")} {level})",

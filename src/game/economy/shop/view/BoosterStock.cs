@@ -14,8 +14,9 @@ sealed class BoosterStock
         this.stock = stock;
         var light = Widgets.Glow(170).At(Anchors.Left, 18, 0);
         var icon = Widgets.Icon(picture, 66).At(Anchors.Left, 18, 1);
-        var kinds = Enumerable.Range(1, CountUp.StockKinds);
-        animator = new([CountUp.Rest(icon, light), .. kinds.Select(kind => CountUp.Beats(State(kind), CountUp.StockSteps(kind), icon, light))]);
+        var gains = Enumerable.Range(1, CountUp.StockKinds)
+            .Select(kind => CountUp.Beats(State(kind), CountUp.StockSteps(kind), icon, light));
+        animator = new([CountUp.Rest(icon, light), .. gains]);
         Node = Widgets.Pill(140, 50, light, new Node("Text", figures).Sized(74, 40).At(20, 1), icon, animator).Named(name);
     }
 

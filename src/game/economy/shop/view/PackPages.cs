@@ -15,7 +15,8 @@ sealed class PackPages
         Starter = new Claim("BuyStarter", () => shop.BuyPacks(1));
         Bibu = new Claim("BuyBibu", shop.BuyBibu);
         Headline = new Node("Headline",
-            Widgets.Text(Texts.Key("shop_initial_headline"), TextStyles.Heading with { Size = 30, Align = TextAlign.Right }, 560, 42).At(-190, 0),
+            Widgets.Text(Texts.Key("shop_initial_headline"), TextStyles.Heading with { Size = 30, Align = TextAlign.Right }, 560, 42)
+                .At(-190, 0),
             Wares.Clock(new ChronoStarterPack(), 270).At(250, 0)).At(0, 180).Hidden();
         BibuPicture = new Node("Bibu", Cast.Bibu().Scaled(0.82f).At(0, -108));
 
@@ -33,8 +34,9 @@ sealed class PackPages
                 PackCard(2, Surfaces.CardAzure, Wares.FreeButton("BuyPacks2", () => shop.BuyPacks(2), 210, 70)),
                 PackCard(3, Surfaces.CardPlum, Wares.FreeButton("BuyPacks3", () => shop.BuyPacks(3), 210, 70))).At(0, -30));
         SoldOut = new Node("SoldOut",
-            new Node("Friends", Widgets.Sunburst(400), Cast.Bibu(Cue.Hourra).At(70, -170), Widgets.Icon(Offers.StarterPicture, 220).At(-110, -84))
-                .At(-250, 0),
+            Widgets.Sunburst(400).At(-250, 0),
+            Cast.Bibu(Cue.Hourra).At(-180, -170),
+            Widgets.Icon(Offers.StarterPicture, 220).At(-360, -84),
             Widgets.Text(Texts.Key("shop_sold_out"), TextStyles.Heading with { Size = 46 }, 500, 64).At(230, 90),
             Widgets.Divider(380).At(230, 38),
             Widgets.Text(Texts.Key("shop_sold_out_text"), 470, 150).At(230, -56));
@@ -77,7 +79,8 @@ sealed class PackPages
     static Node PackCard(int number, Picture surface, Node button)
     {
         var lot = Catalogue.ItemPacks[number - 1];
-        return Card(number, surface, Texts.Key($"shop_pack_{number}"), Wares.Picture(lot, 272), button, Widgets.Column(10, Wares.Contents(lot, 170)));
+        var contents = Widgets.Column(10, Wares.Contents(lot, 170));
+        return Card(number, surface, Texts.Key($"shop_pack_{number}"), Wares.Picture(lot, 272), button, contents);
     }
 
     static Node Card(int place, Picture surface, Phrase name, Node picture, Node button, Node details) =>

@@ -34,7 +34,8 @@ static class Shelves
         return Wares.Card(number, surface, 204, 326,
             Wares.Picture(lot, 184).At(0, 56),
             Widgets.Row(4, [.. amounts]).At(0, -58),
-            Widgets.Button(Rank.Gold, 156, 60, () => shop.BuyBoosters(number), Shortcut.None, price).Named($"BuyBoosters{number}").At(0, -114));
+            Widgets.Button(Rank.Gold, 156, 60, () => shop.BuyBoosters(number), Shortcut.None, price)
+                .Named($"BuyBoosters{number}").At(0, -114));
     }
 
     static Node Legend(BoosterStock stock, Phrase name, Phrase text) => new("Legend",

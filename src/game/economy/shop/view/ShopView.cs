@@ -50,8 +50,8 @@ sealed class ShopView
             new Node("Motes", Effects.Motes.CreatePlaying())).Get<Window>();
         CloseButton = cross.Get<Button>();
         BibuPanel = PackPages.BibuPanel(shop.CloseExplicationBibu).Hidden().Get<Window>();
-        Node = new Node("ShopContent", Window.Node, new Node("Fanfare", fanfare), new Node("Coins", coinFlight), BibuPanel.Node, TouchBlocker)
-            .Stretched().Hidden();
+        Node = new Node("ShopContent", Window.Node,
+            new Node("Fanfare", fanfare), new Node("FlyingCoins", coinFlight), BibuPanel.Node, TouchBlocker).Stretched().Hidden();
     }
 
     public Node Node { get; }
