@@ -1,5 +1,6 @@
 using Quorlix.Economy;
 using Quorlix.Look;
+using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Services;
 
@@ -46,6 +47,17 @@ public class ShopCallersTests
         host.PressWhenReady("Shop").PressWhenReady("BuyOffer");
         Assert.Equal(SpecialOffer.None, host.Saved.etatOffre);
         Assert.False(host.Game.Scenes.Root.All<ChronoOffre>(shownOnly: true).Any());
+    }
+
+    [Theory]
+    [InlineData(1800, SpecialOffer.Seen)]
+    [InlineData(1801, SpecialOffer.None)]
+    public void UnlikeTheShopTheMainMenuKeepsAnOfferAtThirtyMinutesSharp(int seconds, SpecialOffer state)
+    {
+        var host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(31));
+        (host.Data.indexOffre, host.Data.etatOffre, host.Data.debutOffre) = (1, SpecialOffer.Seen, host.Data.UtcNow.AddSeconds(-seconds));
+        host.Get<MenuGeneralScript>().InitNotifOffre();
+        Assert.Equal(state, host.Data.etatOffre);
     }
 
     [Fact]
