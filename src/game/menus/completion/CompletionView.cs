@@ -37,8 +37,8 @@ static class CompletionView
 
         var trophy = new Node("Trophy",
             Widgets.Sunburst(380).At(0, 80),
-            Widgets.Icon(Icons.Trophy, 210).At(30, 80).Add(Motions.Rock(3)),
-            Cast.Rera(Cue.PersoWin).Scaled(0.55f).At(-100, -30),
+            Widgets.Icon(Icons.Trophy, 200).At(56, 80).Add(Motions.Rock(3)),
+            Cast.Rera(Cue.PersoWin).Scaled(0.55f).At(-88, -22),
             Widgets.Sparkles(300, 240).At(0, 90),
             percent.At(-28, -84),
             Widgets.Text("%", TextStyles.Banner with { Size = 44 }, 56, 60).At(110, -90),

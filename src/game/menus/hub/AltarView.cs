@@ -30,7 +30,7 @@ sealed class AltarView
             Worlds[index].Button.Node.At(0, PedestalY + 14),
             stele.Crystal.Node).At((index - 1) * Spacing, 0))];
 
-        var door = Puppet.Build("hub/door").Named("Door").Add(Worlds[^1].Button.Node.At(0, 36).Hidden());
+        var door = Puppet.Build("hub/door").Named("Door").Add(Worlds[^1].Button.Node.At(0, 72).Hidden());
         var glare = Widgets.Image(Sheet + "glare-beyond").Scaled(2.6f).At(0, 30);
         var pit = new Node("Pit", new Mask(), door.At(0, DoorY - 20)).Sized(520, 500).At(0, 20);
         var dust = Dust(520).At(0, PedestalY - 40);

@@ -12,7 +12,7 @@ sealed class HubButtons
     public HubButtons(MenuGeneralScript menu)
     {
         cadenas = Widgets.Icon(Icons.Lock, 50).Named("Padlock").At(Anchors.TopRight, -20, -8).Rotated(-8);
-        lune = Widgets.Icon(Icons.Moon, 46).Named("Moon").At(Anchors.BottomLeft, 80, 8).Add(Motions.Rock(8));
+        lune = Widgets.Icon(Icons.Moon, 46).Named("Moon").At(Anchors.BottomRight, -20, 14).Add(Motions.Rock(8));
         boutonMenuCompletion = Widgets.Button(Rank.Gold, 206, 66, menu.OpenMenuCompletion, Shortcut.None,
             Widgets.Text("", TextStyles.Number with { Align = TextAlign.Right }, 90, 38).At(-2, 0),
             Widgets.Text("%", TextStyles.Number with { Size = 24 }, 30, 34).At(62, -2),
@@ -37,7 +37,7 @@ sealed class HubButtons
             Long("Shop", Texts.Key("mg_boutonboutique"), Icons.Chest, menu.OpenShopSpeciale, notifSpeciale));
 
         // The banners hang over the shop's button; should both be out, the more pressing one is in front.
-        var bottom = new Node("Bottom", Motions.SlideIn(0, -260), row, initial.At(490, 104), special.At(490, 104)).At(Anchors.Bottom, 0, 58);
+        var bottom = new Node("Bottom", Motions.SlideIn(0, -260), row, initial.At(550, 108), special.At(550, 108)).At(Anchors.Bottom, 0, 58);
         Node = new Node("Buttons", top, bottom).Stretched();
     }
 
@@ -68,15 +68,15 @@ sealed class HubButtons
 
     static Node Long(string name, Phrase text, Picture picture, Action action, params ReadOnlySpan<Node> marks) =>
         Widgets.Button(Rank.Stone, Width, Height, action, Shortcut.None,
-            Widgets.Text(text, TextStyles.Title with { Size = 27 }, Width - 112, 40).At(34, 0),
-            Widgets.Icon(picture, 92).At(Anchors.Left, 44, 6)).Named(name).Add([.. marks]);
+            Widgets.Text(text, TextStyles.Title with { Size = 27 }, Width - 120, 40).At(36, 0),
+            Widgets.Icon(picture, 86).At(Anchors.Left, 42, 5)).Named(name).Add([.. marks]);
 
     static Node Banner(string name, Phrase title, Action open, out Sprite picture, out Node detail) =>
         Widgets.Pressable(
-            Widgets.Surface(Surfaces.PlateGold, 300, 88, Motions.Bob(3, 1.8f),
-                Widgets.Text(title, TextStyles.Heading with { Size = 22 }, 190, 30).At(40, 16),
-                new Node("Detail", new Label(TextStyles.Body with { Size = 23 })).Sized(190, 30).At(40, -15).As(out detail),
-                Widgets.Sunburst(150).At(-104, 6),
-                new Node("Picture", new Sprite(default).As(out picture)).Sized(96, 96).At(-104, 6)).Named(name),
-            open).Add(Motions.PopIn()).Hidden();
+            Widgets.Surface(Surfaces.PlateGold, 226, 96, Motions.Bob(3, 1.8f),
+                Widgets.Sunburst(210).At(0, 84),
+                new Node("Picture", new Sprite(default).As(out picture)).Sized(116, 116).At(0, 84),
+                Widgets.Text(title, TextStyles.Heading with { Size = 22 }, 194, 30).At(0, 11),
+                new Node("Detail", new Label(TextStyles.Body with { Size = 23 })).Sized(190, 30).At(0, -18).As(out detail)).Named(name),
+            open).Add(Motions.PopIn(), new Node("Reach", new Button(open)).Sized(116, 100).At(0, 90)).Hidden();
 }

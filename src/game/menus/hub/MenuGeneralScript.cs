@@ -27,7 +27,7 @@ public sealed partial class MenuGeneralScript : Component
     public MenuGeneralScript()
     {
         view = new HubView(this);
-        steles = new Steles(view.Altar, view.Buttons.Node, view.Sanctuary.ridozu);
+        steles = new Steles(view.Altar, view.Sanctuary, view.Buttons.Node);
     }
 
     /// <summary>The panel of the daily spin.</summary>

@@ -7,11 +7,11 @@ sealed class SanctuaryView
 {
     const string Props = "hub/props#";
 
-    /// <summary>Where a lantern is tied to the left tree, and how large it is. The right tree is its mirror.</summary>
-    static readonly (float X, float Y, float Scale)[] Lanterns = [(-528, 300, 0.95f), (-432, 338, 0.7f), (-352, 372, 0.55f)];
+    /// <summary>Where a lantern is tied to the left tree, and how large it is. The right tree mirrors the first two.</summary>
+    static readonly (float X, float Y, float Scale)[] Lanterns = [(-352, 378, 0.55f), (-548, 296, 0.85f), (-446, 334, 0.68f)];
 
     static readonly (float X, float Y, float Diameter)[] Orvas =
-        [(-590, 20, 40), (-402, 96, 30), (438, -40, 58), (540, -130, 44), (402, 74, 32), (760, -20, 50), (-770, -90, 52)];
+        [(-572, 62, 40), (-428, 104, 30), (448, -58, 54), (548, -118, 42), (560, -10, 30)];
 
     static readonly ParticleStyle SkyLanterns = new(Props + "sky-lantern")
     {
@@ -30,26 +30,27 @@ sealed class SanctuaryView
 
     public SanctuaryView(Node altar)
     {
-        Moon = Widgets.Image(Props + "moon").At(420, 196).Add(Motions.FadeIn(seconds: 0.8f)).Hidden();
-        ridozu = Cast.Ridozu(Cue.Visite).Scaled(0.42f).At(440, -10).Hidden();
+        Moon = Widgets.Image(Props + "moon").At(440, 214).Add(Motions.FadeIn(seconds: 0.8f)).Hidden();
+        ridozu = Cast.Ridozu(Cue.Visite).Scaled(0.5f).At(470, -40).Hidden();
         Sky = new Node("Sky",
             Widgets.Image("hub/sky").At(0, 60),
             Widgets.Sparkles(1500, 260, 12).Scaled(0.8f).At(0, 280),
             Moon,
-            Widgets.Image(Props + "island").At(560, 62).Add(Motions.Bob(6, 9)),
-            Widgets.Image(Props + "island").Scaled(-0.5f, 0.5f).At(770, 170).Add(Motions.Bob(5, 7, 0.4f)),
+            Widgets.Image(Props + "island").Scaled(0.82f).At(462, 84).Add(Motions.Bob(6, 9)),
+            Widgets.Image(Props + "island").Scaled(-0.4f, 0.4f).At(578, 92).Add(Motions.Bob(5, 7, 0.4f)),
             new Node("SkyLanterns", new Particles(SkyLanterns) { PlaysWhenShown = true }).At(0, -70));
         Terrace = new Node("Terrace",
         [
             Widgets.Image("hub/ring").At(0, 66),
             Widgets.Image("hub/terrace").At(0, -290),
             altar,
-            Cast.Rera().Scaled(0.74f).At(-506, -226),
+            Cast.Rera().Scaled(0.7f).At(-502, -214).As(out var rera),
             .. Orvas.Select(Drifting),
         ]);
-        LeftTree = Tree(phase: 0);
-        RightTree = Tree(phase: 0.4f).Scaled(-1, 1);
-        Node = new Node("Sanctuary", Sky, ridozu, Terrace, LeftTree, RightTree,
+        Rera = rera.Get<Animator>();
+        LeftTree = Tree(Lanterns, phase: 0);
+        RightTree = Tree(Lanterns[..2], phase: 0.4f).Scaled(-1, 1);
+        Node = new Node("Sanctuary", Sky, Terrace, ridozu, LeftTree, RightTree,
             new Node("Fireflies", new Particles(Weather.Fireflies) { PlaysWhenShown = true }));
     }
 
@@ -65,12 +66,14 @@ sealed class SanctuaryView
 
     public Node Moon { get; }
 
+    public Animator Rera { get; }
+
     /// <summary>He flies by each time that he is shown.</summary>
     public Node ridozu { get; }
 
-    static Node Tree(float phase) => new("Tree",
+    static Node Tree((float X, float Y, float Scale)[] lanterns, float phase) => new("Tree",
     [
-        .. Lanterns.Select((lantern, index) =>
+        .. lanterns.Select((lantern, index) =>
             new Node("Lantern", Motions.Rock(3, 3.4f + 0.5f * index, phase + 0.3f * index), Widgets.Image(Props + "lantern").At(0, -70))
                 .At(lantern.X, lantern.Y).Scaled(lantern.Scale)),
         Widgets.Image("hub/tree#trunk").At(-740, 0),

@@ -7,7 +7,7 @@ namespace Quorlix.Menus;
 
 /// <summary>Sets the steles out for the highest open world, and holds the menu while a new world is unveiled.</summary>
 /// <param name="boutonsMenuGeneral">All the buttons but those of the worlds.</param>
-sealed class Steles(AltarView altar, Node boutonsMenuGeneral, Node ridozu) : Component
+sealed class Steles(AltarView altar, SanctuaryView sanctuary, Node boutonsMenuGeneral) : Component
 {
     public const float RiseSeconds = 8;
     public const float OpeningSeconds = 12.5f;
@@ -17,6 +17,7 @@ sealed class Steles(AltarView altar, Node boutonsMenuGeneral, Node ridozu) : Com
     public const float SettlingSeconds = 6.5f, CrystalSeconds = 1;
 
     const int LastWorld = GameTables.WorldCount;
+    const float CheerSeconds = 2.5f;
 
     bool owesMusic;
 
@@ -93,9 +94,9 @@ sealed class Steles(AltarView altar, Node boutonsMenuGeneral, Node ridozu) : Com
         IEnumerable<Wait> Visit()
         {
             yield return Wait.Seconds(Game.Chance.Looks.Between(2, 10));
-            ridozu.Show();
+            sanctuary.ridozu.Show();
             yield return Wait.Seconds(Ridozu.VisitSeconds);
-            ridozu.Hide();
+            sanctuary.ridozu.Hide();
         }
     }
 
@@ -132,8 +133,11 @@ sealed class Steles(AltarView altar, Node boutonsMenuGeneral, Node ridozu) : Com
     IEnumerable<Wait> WaitAnimStele(int world)
     {
         var button = altar.Worlds[world - 1];
+        sanctuary.Rera.Trigger(Cue.LeveTete);
         yield return Wait.Seconds(world == LastWorld ? OpeningSeconds : RiseSeconds);
         button.Light.Play(AltarStates.Bouncing);
+        sanctuary.Rera.Trigger(world == LastWorld ? Cue.Surpris : Cue.Hourra);
+        After(CheerSeconds, () => sanctuary.Rera.Trigger(Cue.Idle));
         yield return world == LastWorld ? Wait.For(SettleCrystals()) : Wait.Seconds(BounceSeconds);
 
         Hold(false);

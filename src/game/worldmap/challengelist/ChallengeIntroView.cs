@@ -74,7 +74,7 @@ static class ChallengeIntroView
     static Node Rules() => Widgets.Popup("Rules", Widgets.Frame(940, 510,
         Widgets.Title(Texts.Key("mg_boutondefis"), ribbon: Surfaces.RibbonPlum),
         Widgets.Row(18,
-            Rule(1, Widgets.Image(ChallengeListView.GaugeOf(5)).Scaled(1.25f).Add(Widgets.Text("5", TextStyles.Title, 60, 54).At(0, 2))),
+            Rule(1, Widgets.Image(ChallengeListView.GaugeOf(5)).Scaled(1.25f).Add(Widgets.Text("5", TextStyles.Title with { Size = 32 }, 44, 40).At(0, 2))),
             Rule(2, Widgets.Icon(Icons.Moon, 130).Add(Motions.Rock())),
             Rule(3, new Node("Prizes",
                 Widgets.Icon(Icons.Shield, 74).At(-78, -24),

@@ -22,7 +22,7 @@ static class ChallengeListView
             [Heading(world.Key), Widgets.Grid(5, 12, [.. world.Select(challenge => Entry(list, challenge))])]);
 
         var frame = Widgets.Frame(1180, 630,
-            Widgets.Image("hub/challenges#lair").At(-420, 66).Add(MoonImp.Build().Scaled(0.52f).At(0, -124)),
+            Widgets.Image("hub/challenges#lair").At(-420, 66).Add(MoonImp.Build().Scaled(0.5f).At(-4, -124)),
             Widgets.Pill(220, 64, Widgets.Icon(Icons.SuperStar, 86).At(Anchors.Left, 26, 2), won.At(0, 2), unlocked.At(66, -4)).At(-414, -142),
             Widgets.Text(Texts.Key("sc_liste_aide"), TextStyles.Caption, 236, 86).At(-420, -226),
             Widgets.Well(ListWidth + 46, 520, Widgets.Scroll(ListWidth + 26, 504, Widgets.Column(10, [.. worlds, Widgets.Space(1, 2)])))
@@ -51,8 +51,8 @@ static class ChallengeListView
         var first = SCMenuPastilleScript.FirstLevelOf(challenge);
         var levels = Texts.Key("sc_liste_niveaux", first, first + SCMenuPastilleScript.LevelsPerChallenge - 1);
         var card = Widgets.Surface(Surfaces.CardPlum, 144, 176,
-            Widgets.Image(GaugeOf(0)).Named("Gauge").At(0, 16).As(out var gauge),
-            Widgets.Text($"{challenge}", TextStyles.Title with { Size = 38 }, 60, 48).At(0, 18),
+            Widgets.Image(GaugeOf(0)).Named("Gauge").At(0, 10).As(out var gauge),
+            Widgets.Text($"{challenge}", TextStyles.Title with { Size = 29 }, 44, 38).At(0, 12),
             Widgets.Text(levels, TextStyles.Body with { Size = 18 }, 118, 24).At(0, -56),
             Widgets.Icon(Icons.SuperStar, 58).Named("Tick").At(Anchors.TopRight, -20, -20).Rotated(-12).As(out var tick),
             Widgets.Badge(Texts.Key("sc_liste_nouveau"), width: 104).At(Anchors.Top, 0, -12).Add(Motions.Pulse()).As(out var badge));

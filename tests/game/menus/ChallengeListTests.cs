@@ -1,0 +1,85 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Tests;
+
+public class ChallengeListTests
+{
+    const string Next = "IntroSuperCombo/Next";
+
+    readonly Host host = new();
+
+    [Fact]
+    public void LockedChallengesRefuseToOpen()
+    {
+        host.StartIn(SceneName.MainMenu, Saves.Veteran(20)).PressWhenReady("Challenges");
+        Assert.True(host.IsShown("Challenges/Padlock"));
+        Assert.False(host.IsShown("SCMenu") || host.IsShown("Challenges/Moon") || host.Data.sCMode);
+        Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));
+    }
+
+    [Fact]
+    public void TheIntroPacesItsSevenPressesAndPlaysOnce()
+    {
+        Open(30, data => data.animSCVue = false);
+        Assert.True(host.Saved.animSCVue);
+        (double Wait, int Line)[] steps = [(1.5, 1), (0, 2), (3, 3), (1, 4), (4, 4), (1, 5)];
+        foreach (var (seconds, line) in steps)
+        {
+            Assert.Equal(seconds, host.WaitUntil(() => host.IsShown(Next)), 0.05);
+            Assert.Contains(Texts.Get($"intro_sc_{line}"), host.Texts);
+            Assert.Equal(Themes.Stage, MusicController.control.source.Clip);
+            Assert.False(host.CanPress("Challenge1"));
+            host.PressWhenReady(Next);
+        }
+
+        Assert.Equal(2, host.WaitUntil(() => host.IsShown(Next)), 0.05);
+        Assert.Equal("OK", host.TextOf(Next));
+        host.PressWhenReady(Next).Wait(1);
+        Assert.Equal(Themes.Menu, MusicController.control.source.Clip);
+
+        host.Press(Key.Escape).PressWhenReady("Challenges").Wait(1);
+        Assert.True(host.CanPress("Challenge1"));
+    }
+
+    [Fact]
+    public void TheListShowsWhereEachChallengeStands()
+    {
+        Open(30, data => (data.sCprogress[0], data.sCprogress[1], data.superStars) = (ChallengeProgress.Completed, -1, 1)).Wait(1);
+        Assert.Equal(("1", "/2"), (host.TextOf("Finished"), host.TextOf("Unlocked")));
+        Assert.Equal([(true, false, true), (false, true, true), (false, false, false)], Enumerable.Range(1, 3).Select(Marks));
+
+        (bool Finished, bool New, bool Open) Marks(int challenge)
+        {
+            var entry = host.Node($"Challenge{challenge}");
+            return (entry.Get("Tick").IsShown, entry.Get("Badge").IsShown, host.CanPress(entry.Path));
+        }
+    }
+
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    [InlineData(17, 2)]
+    [InlineData(26, 3)]
+    public void AnEntryLeadsToItsWorldAndTheListReopensWhereItWas(int challenge, int world)
+    {
+        var entry = $"Challenge{challenge}";
+        Open(149, data => data.sCprogress[challenge - 1] = ChallengeProgress.Open).Wait(1);
+        host.Game.Scenes.Register(SceneName.WorldMap, () => new Node("Map"));
+        host.WaitUntil(() => host.CanPress(entry) || !host.Wheel(host.Game.Screen.Size / 2, -1).Wait(1).IsShown(entry));
+        var place = host.Node(entry).ScreenPosition;
+        var clicks = host.Game.Audio.TimesPlayed(Sounds.Interface.Click);
+
+        host.Press(entry).Press(entry).WaitForScene(SceneName.WorldMap, mostSeconds: 0.15);
+        Assert.Equal((true, challenge, world), (host.Data.sCMode, host.Data.sCCurrentSection, host.Data.currentWorldNumber));
+        Assert.Equal(ChallengeProgress.Selected, host.Data.sCprogress[challenge - 1]);
+
+        host.Game.Scenes.Load(SceneName.MainMenu);
+        Assert.Equal(place.Y, host.Wait(1).Node(entry).ScreenPosition.Y, 1f);
+        Assert.Equal(clicks + 1, host.Game.Audio.TimesPlayed(Sounds.Interface.Click));
+    }
+
+    Host Open(int level, Action<PlayerData> player) =>
+        host.StartIn(SceneName.MainMenu, Saves.Veteran(level) + (data => data.animSCVue = true) + player).PressWhenReady("Challenges");
+}
