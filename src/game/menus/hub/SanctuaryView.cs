@@ -7,6 +7,9 @@ sealed class SanctuaryView
 {
     const string Props = "hub/props#";
 
+    /// <summary>The share of any width beyond 16:9 by which each tree stands further out.</summary>
+    const float TreeSpread = 0.3f;
+
     /// <summary>Where a lantern is tied to the left tree, and how large it is. The right tree mirrors the first two.</summary>
     static readonly (float X, float Y, float Scale)[] Lanterns = [(-352, 378, 0.55f), (-548, 296, 0.85f), (-446, 334, 0.68f)];
 
@@ -48,10 +51,10 @@ sealed class SanctuaryView
             .. Orvas.Select(Drifting),
         ]);
         Rera = rera.Get<Animator>();
-        LeftTree = Tree(Lanterns, phase: 0);
-        RightTree = Tree(Lanterns[..2], phase: 0.4f).Scaled(-1, 1);
+        LeftTree = Tree(Lanterns, side: -1);
+        RightTree = Tree(Lanterns[..2], side: 1);
         Node = new Node("Sanctuary", Sky, Terrace, ridozu, LeftTree, RightTree,
-            new Node("Fireflies", new Particles(Weather.Fireflies) { PlaysWhenShown = true }));
+            new Node("Fireflies", new Particles(Weather.Fireflies) { PlaysWhenShown = true })).Stretched();
     }
 
     public Node Node { get; }
@@ -71,15 +74,15 @@ sealed class SanctuaryView
     /// <summary>He flies by each time that he is shown.</summary>
     public Node ridozu { get; }
 
-    static Node Tree((float X, float Y, float Scale)[] lanterns, float phase) => new("Tree",
+    static Node Tree((float X, float Y, float Scale)[] lanterns, int side) => new Node("Tree",
     [
         .. lanterns.Select((lantern, index) =>
-            new Node("Lantern", Motions.Rock(3, 3.4f + 0.5f * index, phase + 0.3f * index), Widgets.Image(Props + "lantern").At(0, -70))
+            new Node("Lantern", Motions.Rock(3, 3.4f + 0.5f * index, 0.2f * side + 0.3f * index), Widgets.Image(Props + "lantern").At(0, -70))
                 .At(lantern.X, lantern.Y).Scaled(lantern.Scale)),
         Widgets.Image("hub/tree#trunk").At(-740, 0),
-        Widgets.Image("hub/tree#bough").At(-400, 380),
+        Widgets.Image("hub/tree#bough").At(-500, 360),
         Widgets.Image("hub/tree#ferns").At(-560, -370),
-    ]);
+    ]).Scaled(-side, 1).At(new Vector2(0.5f + side * TreeSpread, 0.5f), -side * TreeSpread * Canvas.LayoutWidth, 0);
 
     static Node Drifting((float X, float Y, float Diameter) orva, int index)
     {
