@@ -77,7 +77,8 @@ sealed class LevelDock : Component
         After(SwapSeconds, Node.Hide);
     }
 
-    static Node Half(string name, int side) => Widgets.Image("worldmap/dock#half").Named(name).At(side * HalfWidth / 2, 0).Scaled(-side, 1);
+    static Node Half(string name, int side) =>
+        Widgets.Image("worldmap/dock#half").Named(name).At(side * HalfWidth / 2, 0).Scaled(-side, 1);
 
     static Node TypeTag(string name) => new(name,
         Widgets.Icon(Types[0].Symbol, 64).Named("Icon").At(0, 15),
@@ -105,7 +106,9 @@ sealed class LevelDock : Component
     static Node Wearing(Picture decoration) => Orva(OrvaLook.White).Scaled(0.2f).Add(Widgets.Image(decoration));
 
     static Node Trio() => new("Colours",
-        Orva(OrvaLook.Yellow).Scaled(0.16f).At(0, 10), Orva(OrvaLook.Red).Scaled(0.16f).At(-12, -9), Orva(OrvaLook.Blue).Scaled(0.16f).At(12, -9));
+        Orva(OrvaLook.Yellow).Scaled(0.16f).At(0, 10),
+        Orva(OrvaLook.Red).Scaled(0.16f).At(-12, -9),
+        Orva(OrvaLook.Blue).Scaled(0.16f).At(12, -9));
 
     static void ShowType(Node half, Node tag, int type)
     {

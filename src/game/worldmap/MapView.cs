@@ -70,7 +70,7 @@ sealed class MapView
         scroller.IsEnabled = false;
     }
 
-    /// <summary>Lowers a marker that is so near the top of the screen that its Go button would be behind the title, or out of sight.</summary>
+    /// <summary>Lowers a marker that is so high on the screen that its Go button would be behind the title.</summary>
     public Wait MakeRoomOver(int level)
     {
         var (from, to) = (Scroll, Math.Min(1, ScrollFor(Layout.Marker(level).Y + RoomForGo - Node.Extent.Y / 2)));

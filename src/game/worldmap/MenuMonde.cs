@@ -121,7 +121,7 @@ public sealed class MenuMonde : Component
         furniture.Medallion?.Jump.Trigger(MedaillonView.Saut);
     }
 
-    /// <summary>Says whether the charge that a press needs is wanting; if so, flashes the stone behind it and sounds the refusal.</summary>
+    /// <summary>Says whether a press lacks its charge; if so, flashes the corner stone and sounds the refusal.</summary>
     internal bool RefusesWithoutCharge()
     {
         var clock = Challenge is null ? RefillClock.PlayCharges : RefillClock.ChallengeCharge;
@@ -186,7 +186,8 @@ public sealed class MenuMonde : Component
         else
             Start(ScrollingEntrePastilles(Math.Clamp(ScrollType, firstLevel, lastLevel)));
 
-        var newest = Enumerable.Range(firstLevel, lastLevel - firstLevel + 1).TakeWhile(level => ProgressOf(level).IsUnlocked).LastOrDefault();
+        var newest = Enumerable.Range(firstLevel, lastLevel - firstLevel + 1)
+            .TakeWhile(level => ProgressOf(level).IsUnlocked).LastOrDefault();
         if (!data.animCarteDeblocage && newest > 0 && ProgressOf(newest) == Progress.Open)
             carte.Highlight.PointAt(carte.Marker(newest).Node);
     }
@@ -280,7 +281,8 @@ public sealed class MenuMonde : Component
     void GestionInfos(int level)
     {
         var summary = SummaryOf(level);
-        furniture.Strip.Mark(kind => kind.MasterySlot > data.indexBonusDebloque || kind == summary.bonusDroite || kind == summary.bonusGauche);
+        furniture.Strip.Mark(kind =>
+            kind.MasterySlot > data.indexBonusDebloque || kind == summary.bonusDroite || kind == summary.bonusGauche);
         furniture.Dock.Present(summary);
     }
 
@@ -288,7 +290,8 @@ public sealed class MenuMonde : Component
     void SetBonusSCMode(ChallengeSection challenge)
     {
         var levels = challenge.Levels.Select(SummaryOf).ToList();
-        furniture.Strip.Mark(kind => levels.Exists(level => level.bonusDroite == kind || (challenge.HasLeftPowerUp && level.bonusGauche == kind)));
+        furniture.Strip.Mark(kind =>
+            levels.Exists(level => level.bonusDroite == kind || (challenge.HasLeftPowerUp && level.bonusGauche == kind)));
     }
 
     /// <summary>The arrow has done its work once its level is pressed.</summary>

@@ -109,10 +109,10 @@ public class ChargeTests
     [Fact]
     public void TheMoonComesBackAfterAnHour()
     {
-        host.StartOnChallenge(3, host.MoonSpent(TimeSpan.FromSeconds(3600 - 2.5))).Wait(0.4).Press("PastilleStart").Wait(1);
+        host.StartOnChallenge(3, host.MoonSpent(TimeSpan.FromSeconds(3600 - 3))).Wait(0.4).Press("PastilleStart").Wait(1);
         Assert.Equal((SceneName.WorldMap, "00 mn 02 s", false), (host.Scene, host.TextOf("Chrono"), host.IsShown("Lune")));
 
-        host.Wait(1.2);
+        host.Wait(1.7);
         Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));
     }
 

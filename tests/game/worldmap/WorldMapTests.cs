@@ -1,3 +1,4 @@
+using Quorlix.Level;
 using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -9,14 +10,16 @@ public class WorldMapTests
 {
     const double Frame = 0.05;
 
-    static readonly Action<PlayDataSP> AllAnimations = data => data.animCarteEtoiles = data.animCarteParcours = data.animCarteDeblocage = true;
+    static readonly Action<PlayDataSP> AllAnimations =
+        data => data.animCarteEtoiles = data.animCarteParcours = data.animCarteDeblocage = true;
 
     readonly Host host = new();
 
     [Fact]
     public void AMarkerIsDescribedInTheDockAndGoStartsItWithoutSpendingACharge()
     {
-        var level = TestLevels.Of(TestLevels.Phase(Level.ThrowType.Bottom, BallType.Black, BallType.Split)) with { bonusDroite = PowerUp.Freeze };
+        var phase = TestLevels.Phase(ThrowType.Bottom, BallType.Black, BallType.Split);
+        var level = TestLevels.Of(phase) with { bonusDroite = PowerUp.Freeze };
         Open(18, prepare: _ => host.WithLevel("Level17", level));
         Assert.False(host.CanPress("Level19"));
         Assert.True(host.IsShown("Level18/HighlightPastille/Fleche_container"));
@@ -29,7 +32,8 @@ public class WorldMapTests
 
         host.Press("Level17/Go");
         Assert.Equal(0.15, host.WaitForScene(SceneName.Level), Frame * 2);
-        Assert.Equal(("Level17", 17, "menu", 5), (host.Data.currentLevelName, host.Data.currentLevelNumber, host.Data.currentOrigineMenu, host.Data.nbFuel));
+        var data = host.Data;
+        Assert.Equal(("Level17", 17, "menu", 5), (data.currentLevelName, data.currentLevelNumber, data.currentOrigineMenu, data.nbFuel));
     }
 
     [Fact]
@@ -80,7 +84,8 @@ public class WorldMapTests
     {
         Open(newest, data => data.scrollType[world - 1] = scrollType, AllAnimations + (data => data.currentWorldNumber = world)).Wait(3);
         Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Map.MarkerUnlocked));
-        Assert.All(host.Game.Scenes.All<PastilleScript>(), marker => Assert.Equal(marker.levelNumber > newest, marker.Look == MarkerLook.Locked));
+        Assert.All(host.Game.Scenes.All<PastilleScript>(), marker =>
+            Assert.Equal(marker.levelNumber > newest, marker.Look == MarkerLook.Locked));
     }
 
     [Fact]
@@ -106,7 +111,8 @@ public class WorldMapTests
         Assert.Equal(0.8, host.WaitForScene("M1P1"), Frame * 2);
 
         var saved = host.Saved;
-        Assert.Equal((Progress.Open, 1, 0, 6), (saved.progressList[5], saved.currentPalierObjective, saved.indexBonusDebloque, saved.scrollType[0]));
+        Assert.Equal((Progress.Open, 6), (saved.progressList[5], saved.scrollType[0]));
+        Assert.Equal((1, 0), (saved.currentPalierObjective, saved.indexBonusDebloque));
     }
 
     [Theory]
@@ -117,7 +123,8 @@ public class WorldMapTests
     public void LaterGatesArmAnOffer(int gate, string story, int offer, int endedOffers)
     {
         var last = GameTables.levelPrePalier[gate - 1];
-        Open(last, Won(last) + (data => (data.indexOffre, data.etatOffre) = (8, SpecialOffer.Armed))).Press($"Palier{gate}").WaitForScene(story, 1);
+        Open(last, Won(last) + (data => (data.indexOffre, data.etatOffre) = (8, SpecialOffer.Armed)));
+        host.Press($"Palier{gate}").WaitForScene(story, 1);
         Assert.Equal((offer, endedOffers), (host.Saved.indexOffre, host.Machine.Analytics.Named("offre_terminee").Count()));
     }
 
@@ -203,5 +210,6 @@ public class WorldMapTests
         return host;
     }
 
-    Host Open(int level, Action<PlayerData>? player = null, Action<PlayDataSP>? prepare = null) => StandIn(host.StartOnMap(level, player, prepare));
+    Host Open(int level, Action<PlayerData>? player = null, Action<PlayDataSP>? prepare = null) =>
+        StandIn(host.StartOnMap(level, player, prepare));
 }

@@ -23,7 +23,8 @@ static class MapScreens
             data.animCarteEtoiles = data.animCarteParcours = data.animCarteDeblocage = true)),
         new("map/medallion-opening", host => host.StartOnMap(12, host.Charges(0, AWhile))),
         new("map/medallion-open", host => host.StartOnMap(12, host.Charges(0, AWhile)).Wait(2.5)),
-        new("map/medallion-gift", host => host.StartOnMap(60, host.Charges(0) + (data => data.zadavGift[Gift.PlayCharges] = true)).Wait(2.5)),
+        new("map/medallion-gift", host =>
+            host.StartOnMap(60, host.Charges(0) + (data => data.zadavGift[Gift.PlayCharges] = true)).Wait(2.5)),
         new("map/medallion-refill", host => host.StartOnMap(12, host.Charges(0)).Wait(2.5).Press("CoinButton")),
         new("map/medallion-help", host => host.StartOnMap(4, host.Charges(0) + (data => data.tutoMedaillonVu = false)).Wait(3)),
         new("map/refused", host => host.StartOnMap(12, host.Charges(0)).Press("Level12").Wait(2.5).Press("Go").Wait(0.15)),
@@ -53,8 +54,8 @@ static class MapScreens
 
     /// <summary>Between them, the challenges show every best run, with the moon and without.</summary>
     static NamedScreen Challenge(int number) => new($"challenge-map/{number:00}", host => host.StartOnChallenge(number,
-        (number % 4 == 2 ? host.MoonSpent(AWhile) : null) + (data => data.sCprogress[number - 1] = (number - 1) % (ChallengeSection.Length + 1)))
-        .Wait(1.2));
+        (number % 4 == 2 ? host.MoonSpent(AWhile) : null)
+            + (data => data.sCprogress[number - 1] = (number - 1) % (ChallengeSection.Length + 1))).Wait(1.2));
 
     static void Cartoon(Host host, double seconds)
     {

@@ -10,7 +10,8 @@ static class ChallengeBadges
         Widgets.Button(Texts.Key("map_start"), start, Shortcut.Main, width: 196, height: 70, icon: Icons.Moon), side);
 
     /// <summary>It hangs under its marker, clear of the flag.</summary>
-    public static Node Best() => MarkerView.Pinned("PastilleBest", Widgets.Badge(Texts.Key("map_best"), Surfaces.BadgeGold, 112), side: -1);
+    public static Node Best() =>
+        MarkerView.Pinned("PastilleBest", Widgets.Badge(Texts.Key("map_best"), Surfaces.BadgeGold, 112), side: -1);
 
     public static Node Finish() =>
         new Node("PastilleFinale", Widgets.Image("worldmap/markers#finish").At(26, 44), Motions.Rock(3)).At(28, 26).Rotated(-10);

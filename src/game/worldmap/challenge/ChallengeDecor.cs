@@ -14,7 +14,7 @@ static class ChallengeDecor
     /// <summary>How far a monster keeps from markers, badges and other monsters.</summary>
     const float ElbowRoom = 135;
 
-    /// <summary>Where a monster may stand, from the middle of the screen: clear of the side panel, the strip and the coin counter.</summary>
+    /// <summary>Where a monster may stand, from the middle of the screen: clear of all the furniture.</summary>
     static readonly Vector2[] Spots =
         [.. from column in Enumerable.Range(-7, 22) from row in Enumerable.Range(-5, 11) select 40 * new Vector2(column, row)];
 
@@ -30,7 +30,8 @@ static class ChallengeDecor
     }
 
     /// <summary>What stands over the markers, with the same origin.</summary>
-    public static Node Monstres(ChallengeSection challenge) => new($"Challenge_{challenge.Number}", [.. Monsters(challenge, challenge.Layout)]);
+    public static Node Monstres(ChallengeSection challenge) =>
+        new($"Challenge_{challenge.Number}", [.. Monsters(challenge, challenge.Layout)]);
 
     /// <summary>What fills the screen's sides.</summary>
     public static Node NightSky() => new Node("SCMotifFond",
@@ -49,7 +50,7 @@ static class ChallengeDecor
             .Add(Motions.Pulse(0.3f, TrailSeconds, phase: -index / (2f * StarsPerStep))));
     }
 
-    /// <summary>The moon's imp gloats by the flag, and two monsters of the land lurk on the way. Each takes the nearest free spot.</summary>
+    /// <summary>The imp gloats by the flag, and two monsters of the land lurk on the way, each in the nearest free spot.</summary>
     static IEnumerable<Node> Monsters(ChallengeSection challenge, MapLayout layout)
     {
         var markers = challenge.Levels.Select(layout.Marker).ToList();
@@ -60,7 +61,10 @@ static class ChallengeDecor
         var perch = FreeSpotNear(markers[^1]);
         yield return new Node("Imp", MoonImp.Build().Scaled(0.42f).At(0, -70)).At(perch).Scaled(perch.X < markers[^1].X ? -1 : 1, 1);
         foreach (var place in (int[])[1, 2])
-            yield return HostView.Monster(HostStyle.OfWorld(layout.World), challenge.Number + place).At(FreeSpotNear(markers[place])).Scaled(1.25f);
+        {
+            var monster = HostView.Monster(HostStyle.OfWorld(layout.World), challenge.Number + place);
+            yield return monster.At(FreeSpotNear(markers[place])).Scaled(1.25f);
+        }
 
         Vector2 FreeSpotNear(Vector2 target)
         {

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.WorldMap;
 
-/// <summary>What the medallion and the challenges' side panel share: they set themselves up at each showing and return, and sell a refill.</summary>
+/// <summary>The medallion, or the challenges' side panel: it sets itself up at each showing and return, and sells a refill.</summary>
 public abstract class RefillPanel(RefillClock clock) : Component
 {
     /// <summary>A refill is under way, and no other may start.</summary>

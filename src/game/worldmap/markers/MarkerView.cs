@@ -59,8 +59,8 @@ sealed class MarkerView
         set => etoileHolder.IsShown = value;
     }
 
-    public static Node Go(PastilleGo rules) =>
-        Pinned("Go", Widgets.Button(Texts.Key("map_go"), rules.GoPressed, Shortcut.Main, width: 164, height: 70, icon: Icons.Play)).Add(rules);
+    public static Node Go(PastilleGo rules) => Pinned("Go",
+        Widgets.Button(Texts.Key("map_go"), rules.GoPressed, Shortcut.Main, width: 164, height: 70, icon: Icons.Play)).Add(rules);
 
     /// <summary>A sign that springs out of a marker and points back at it.</summary>
     /// <param name="side">1 over the marker, -1 under it.</param>

@@ -34,7 +34,8 @@ public sealed class PastilleBoss(MenuMonde menuControl, int world) : Component
         Data.currentLevelNumber = isLast ? lastLevel + 1 : lastLevel;
 
         // The last boss is met in silence.
-        menuControl.FadeTo(SceneName.Stories[Stage], isLast ? () => MusicController.control.FadeToSilence(0.1f) : MusicController.control.ToGeneral);
+        var music = MusicController.control;
+        menuControl.FadeTo(SceneName.Stories[Stage], isLast ? () => music.FadeToSilence(0.1f) : music.ToGeneral);
     }
 
     void Fight()

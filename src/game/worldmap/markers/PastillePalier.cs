@@ -12,7 +12,8 @@ public sealed class PastillePalier(MenuMonde menuControl, int palierNumber) : Co
     const int FirstOffer = 1;
 
     /// <summary>The special offer that a gate arms, by the gate's number.</summary>
-    static readonly IReadOnlyDictionary<int, int> StageOffers = new Dictionary<int, int> { [3] = FirstOffer, [5] = 3, [6] = 4, [8] = 6, [9] = 7 };
+    static readonly IReadOnlyDictionary<int, int> StageOffers =
+        new Dictionary<int, int> { [3] = FirstOffer, [5] = 3, [6] = 4, [8] = 6, [9] = 7 };
 
     static PlayDataSP Data => PlayDataSP.control;
 
