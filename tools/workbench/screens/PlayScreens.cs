@@ -22,7 +22,7 @@ public static class PlayScreens
         .. Enumerable.Range(1, GameTables.WorldCount).Select(world =>
             new NamedScreen($"play-boss-{world}", host => InFlight(host.StartBoss(world).BeginPlay()))),
         new("play-challenge", host => InFlight(Challenge(host))),
-        new("play-daily", host => InFlight(host.StartDailyChallenge(league: 2, seed: 7).BeginPlay())),
+        new("play-daily", host => InFlight(host.StartDailyChallenge(league: 1, seed: 7).BeginPlay())),
         new("play-interlude", host => host.StartLevel(20).Master.Jouer()),
         new("play-ready", host => Plain(host).BeginPlay().Wait(0.4)),
         new("play-combo", host => Plain(host).BeginPlay().WinPhases(1).CatchAll().Wait(0.9)),
@@ -60,11 +60,13 @@ public static class PlayScreens
     static LevelClass Armed(LevelClass level, PowerUp second) =>
         level with { bonusDroite = PowerUp.Wave, bonusGauche = second, nbBonusDroiteDefault = 3, nbBonusGaucheDefault = 2 };
 
-    static Host Plain(Host host, Action<PlayerData>? player = null) =>
-        host.StartLevel(20, Armed(TestLevels.Of(Enumerable.Repeat(Easy, 5)), PowerUp.Freeze) with { comboPalier1 = 2, comboPalier2 = 3, comboPalier3 = 4 }, player);
+    static Host Plain(Host host, Action<PlayerData>? player = null)
+    {
+        var level = TestLevels.Of(Enumerable.Repeat(Easy, 5)) with { comboPalier1 = 2, comboPalier2 = 3, comboPalier3 = 4 };
+        return host.StartLevel(20, Armed(level, PowerUp.Freeze), player);
+    }
 
-    static Host Challenge(Host host) =>
-        host.StartLevel(29, prepare: data => (data.sCMode, data.sCEnCours, data.sCCurrentSection, data.sCCurrentSC) = (true, true, 1, 2)).BeginPlay();
+    static Host Challenge(Host host) => host.StartChallengeLevel(29, levelsWon: 2).BeginPlay();
 
     static Host LastLife(Host host, Action<PlayerData>? player) => Plain(host, player).BeginPlay().LoseLives(2).MissOne();
 

@@ -24,6 +24,10 @@ public sealed partial class Master
 
     public void OnPauseExit()
     {
+        // The window lingers for a moment after a quit.
+        if (!partieEnCours)
+            return;
+
         scene.screenPause.Resume();
         scene.screenPause.Node.Hide();
         SetHeld(false);

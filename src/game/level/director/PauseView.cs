@@ -1,4 +1,5 @@
 using Quorlix.Look;
+using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Services;
 using static Quorlix.Look.Widgets;
@@ -8,7 +9,7 @@ namespace Quorlix.Level;
 /// <summary>The pause's window, and the warning that comes before a challenge run is given up. Both start hidden.</summary>
 static class PauseView
 {
-    const float CardWidth = 184;
+    const float CardWidth = 194;
 
     public static Node Pause(Master master, PlayDataSP data, out PauseScreen pause)
     {
@@ -21,9 +22,9 @@ static class PauseView
             effects.SetIcon(data.fxSounds ? Icons.Sound : Icons.SoundOff);
         };
 
-        return Window("ScreenPause", width: 700, height: 490,
+        return Window("ScreenPause", width: 740, height: 490,
             Title(Texts.Key("pause_title"), 420, Surfaces.RibbonAzure),
-            Row(10, music, Text(NameOfPlay(data), TextStyles.Heading with { Size = 42 }, 400, 60), effects).At(0, 128),
+            Row(10, music, Text(NameOfPlay(data), TextStyles.Heading with { Size = 42 }, 420, 60), effects).At(0, 128),
             Row(14,
                 Control(Texts.Key("pause_walk"), Texts.Help("pause_walk_how"),
                     Row(6, ArrowCap(Icons.Left), ArrowCap(Icons.Right)),
@@ -34,26 +35,20 @@ static class PauseView
                     Icon(Icons.MouseBoth, 60),
                     Row(0, Icon(Icons.Finger, 60).Scaled(-1, 1), Icon(Icons.Finger, 60))),
                 Control(Texts.Key("pause_power_ups"), Texts.Help("pause_power_ups_how"),
-                    Row(6, KeyCap(DeviceHint.KeyOf(Pieces.Side.Left)), KeyCap(DeviceHint.KeyOf(Pieces.Side.Right))),
+                    Row(6, KeyCap(DeviceHint.KeyOf(Side.Left)), KeyCap(DeviceHint.KeyOf(Side.Right))),
                     Row(0, Socket(PowerUp.Wave.Picture, 60), Icon(Icons.MouseLeft, 60)),
                     Row(0, Icon(Icons.Finger, 60), Icon(Icons.Up, 40)))).At(0, -42),
             Footer(
-                Button(Texts.Key("pause_quit"), master.OnPauseQuit, rank: Rank.Coral, width: 250, icon: Icons.Flag).Named("Quit"),
-                Button(Texts.Key("pause_resume"), Resume, Shortcut.Main | Shortcut.Back, Rank.Main, 290, icon: Icons.Play).Named("Resume")))
+                Button(Texts.Key("pause_quit"), master.OnPauseQuit, rank: Rank.Coral, width: 280, icon: Icons.Flag).Named("Quit"),
+                Button(Texts.Key("pause_resume"), master.OnPauseExit, Shortcut.Main | Shortcut.Back, Rank.Main, 280, icon: Icons.Play)
+                    .Named("Resume")))
             .Hidden().Add(pause);
-
-        // The window lingers for a moment after a quit.
-        void Resume()
-        {
-            if (master.partieEnCours)
-                master.OnPauseExit();
-        }
     }
 
-    public static Node QuitWarning(Master master) => Window("SCQuitterWarning", width: 680, height: 360,
+    public static Node QuitWarning(Master master) => Window("SCQuitterWarning", width: 800, height: 380,
         Title(Texts.Key("quit_title"), 540, Surfaces.RibbonPlum),
-        Icon(Icons.ChallengeCharge, 130).Add(Motions.Rock(4)).At(-212, 6),
-        Text(Texts.Key("quit_text"), TextStyles.Body with { Align = TextAlign.Left }, 410, 170).At(76, 6),
+        Icon(Icons.ChallengeCharge, 130).Add(Motions.Rock(4)).At(-226, 6),
+        Text(Texts.Key("quit_text"), TextStyles.Body with { Align = TextAlign.Left }, 440, 170).At(76, 6),
         Footer(
             Button(Texts.Key("quit_yes"), master.sCFenetreTerminerYes, rank: Rank.Coral, width: 270).Named("Yes"),
             Button(Texts.Key("quit_no"), master.sCFenetreTerminerNo, Shortcut.Main | Shortcut.Back, Rank.Main, 270).Named("No"))).Hidden();

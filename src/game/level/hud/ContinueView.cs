@@ -14,7 +14,7 @@ sealed class ContinueView
 
     public ContinueView(ContinueOffer offer)
     {
-        var button = RoundButton("", offer.BoutonContinue, Shortcut.Main, Rank.Gold, 156).Named("Continue");
+        var button = RoundButton("", offer.BoutonContinue, Shortcut.Main, Rank.Main, 156).Named("Continue");
         button.Get("Legend").Add(price, gift);
         tutoContinuer = new Node("InfoContinuer",
             Badge(Texts.Key("continue_free"), width: 128).Named("Free").Scaled(1.2f).Rotated(10).At(0, -66),
@@ -70,7 +70,7 @@ sealed class ContinueView
     }
 
     static Node Price(float size) =>
-        Row(0, Text("", Rank.Gold.Lettering with { Size = size }, size * 1.2f, size * 1.4f), Icon(Icons.Coin, size * 1.2f)).Named("Price");
+        Row(0, Text("", TextStyles.Title with { Size = size }, size * 1.2f, size * 1.4f), Icon(Icons.Coin, size * 1.2f)).Named("Price");
 
     static Node Gain(Node picture, string amount) => picture.Add(Badge(amount, Surfaces.BadgeAzure, 50).At(Anchors.BottomRight, -8, 14));
 

@@ -4,17 +4,19 @@ using Quorlix.Player;
 namespace Quorlix.Level;
 
 /// <summary>The two threads of light that show where orvas bounce off the sides of the field.</summary>
-sealed class FieldBorders
+public sealed class FieldBorders
 {
     /// <summary>The field is a square as high as the screen.</summary>
     const float X = Screen.Height / 2;
 
-    static readonly Color Usual = Palette.Cream.WithAlpha(0.42f);
     static readonly Color Challenge = new(0, 0.8745f, 1, 0.30196f);
     static readonly Color LastWorld = new(1, 0, 0);
+    static readonly Picture Thread = "pieces/field#wall";
 
-    public Node Node { get; } = new("Borders", Widgets.Image("hud/hud#side-border").At(-X, 0), Widgets.Image("hud/hud#side-border").At(X, 0));
+    /// <summary>On a canvas of its own, just behind the field.</summary>
+    public Node Node { get; } = new("Borders",
+        new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), Widgets.Image(Thread).At(-X, 0), Widgets.Image(Thread).At(X, 0));
 
     public void TintFor(PlayDataSP data) =>
-        Node.Tint = data.currentWorldNumber == GameTables.WorldCount ? LastWorld : data.sCMode ? Challenge : Usual;
+        Node.Tint = data.currentWorldNumber == GameTables.WorldCount ? LastWorld : data.sCMode ? Challenge : Color.White;
 }

@@ -151,9 +151,10 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
         var pauseX = PauseX * Camera.PixelsPerUnit / Node.Get<Canvas>().Zoom;
         Node.Add(
             source,
+            borders.Node,
 
             // Behind the play field, so that no signal ever hides an orva.
-            new Node("Field", new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), borders.Node, signals.BehindOrvas),
+            new Node("Field", new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), signals.BehindOrvas),
             new Node("169Limiter", new UI169PlusLimiter(),
                 Entering("Lancer_mover", Anchors.Centre, -ColumnX, BarY, levelBar.Node),
                 Entering("Combo_mover", Anchors.Centre, ColumnX, BarY, comboBar.Node),

@@ -16,7 +16,7 @@ sealed class PowerUpDisplay
     readonly Node socket, picture, badge, light, aura;
     readonly Node sealedSocket = Image("hud/hud#power-up-sealed");
     readonly Label count = new(TextStyles.Number with { Size = 26 });
-    readonly Particles fired = Effects.Sparkle.Create(), refilled = Effects.Fanfare.Create();
+    readonly Particles burst = Effects.Sparkle.Create();
     readonly Animator animator;
     bool isLit;
 
@@ -44,7 +44,7 @@ sealed class PowerUpDisplay
             if (look == ButtonLook.Pressed)
                 pressed();
         };
-        socket = new Node("Socket", animator, button, aura.Hidden(), face, badge, hint.At(0, -62), new Node("Bursts", fired, refilled)).Sized(150, 150);
+        socket = new Node("Socket", animator, button, aura.Hidden(), face, badge, hint.At(0, -62), new Node("Burst", burst).Scaled(1.3f)).Sized(150, 150);
         Node = new Node(side == Side.Left ? "BonusGauche_container" : "BonusDroite_container", sealedSocket, socket);
     }
 
@@ -76,14 +76,13 @@ sealed class PowerUpDisplay
     public void Fire()
     {
         animator.Trigger(Highlight);
-        fired.Play();
+        burst.Play();
     }
 
     public void Refill()
     {
         animator.Trigger(Turn);
-        if (socket.IsLive)
-            refilled.Play();
+        burst.Play();
     }
 
     void Shade()

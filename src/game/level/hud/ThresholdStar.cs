@@ -7,14 +7,14 @@ namespace Quorlix.Level;
 sealed class ThresholdStar
 {
     const string Zoom = "zoom";
-    const float Size = 58, CelebrationSeconds = 1;
+    const float Size = 66, CelebrationSeconds = 1;
 
     static readonly TextStyle Plain = TextStyles.Number with { Size = 21, Color = Palette.Mist };
     static readonly TextStyle Bold = TextStyles.Number with { Size = 25, Color = Palette.PaleGold };
 
     readonly Sound sound;
     readonly Label figure;
-    readonly Node hollow, gold = Icon(Icons.Star, Size + 4).Named("Etoile");
+    readonly Node hollow, gold = Icon(Icons.Star, Size).Named("Etoile");
     readonly Particles burst = Effects.Sparkle.Create();
     readonly Animator animator;
 
@@ -22,8 +22,8 @@ sealed class ThresholdStar
     {
         (Combo, this.sound) = (combo, sound);
         figure = new Label(Plain, $"{combo}");
-        hollow = Icon(Icons.StarEmpty, Size).Add(new Node("Text", figure).At(0, -2));
-        var flying = Icon(Icons.Star, Size + 4).Hidden();
+        hollow = Image("hud/hud#threshold").Add(new Node("Text", figure));
+        var flying = Icon(Icons.Star, Size).Hidden();
         animator = new Animator(
             new Clip("rest").Shown(flying, (0, false)),
             new Clip(Zoom, CelebrationSeconds + 0.05f).Then("rest").Shown(flying, (0, true))

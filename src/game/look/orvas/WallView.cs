@@ -1,6 +1,6 @@
 namespace Quorlix.Look;
 
-/// <summary>A wall of the field, in logical pixels: a faint thread of light, which flares where it is struck.</summary>
+/// <summary>The flare of a wall of the field where it is struck, in logical pixels.</summary>
 public sealed class WallView : Component
 {
     readonly Node spot = new("spot", new Node("flare", new Sprite("pieces/field#wall-flare")));
@@ -15,5 +15,5 @@ public sealed class WallView : Component
         animator.Play("flare");
     }
 
-    protected override void Attached() => Node.Add(new Node("thread", new Sprite("pieces/field#wall")), spot, animator);
+    protected override void Attached() => Node.Add(spot, animator);
 }
