@@ -1,24 +1,24 @@
 using Quorlix.Level;
-using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 
 namespace Quorlix.Workbench;
 
-/// <summary>The busiest phase: eight orvas with capsules and modifiers, which split to sixteen and bounce on the fixed line.</summary>
+/// <summary>The busiest phase, in the whole level scene: eight orvas in capsules, which split to sixteen and bounce on the fixed line.</summary>
 static class PlayBench
 {
     const int Frames = 6000;
 
     public static IEnumerable<Measure> Run()
     {
-        var host = Busiest(out var arena);
+        var host = Busiest();
+        var jeu = host.Master.jeu;
         Timings.WarmUp(() => host.Step());
         var frames = Timings.Of(Frames, () => host.Step());
-        var balls = arena.Field.Jeu.nbBouleEnJeu;
+        var balls = jeu.nbBouleEnJeu;
 
         // With every orva held in the air, nothing happens in a frame.
-        foreach (var ball in arena.Field.Jeu.InPlay)
+        foreach (var ball in jeu.InPlay)
             ball.HoldAt(ball.Position with { Y = ball.Position.Y + 4 });
         host.Wait(2);
         var quiet = Timings.Of(Frames, () => host.Step());
@@ -32,16 +32,16 @@ static class PlayBench
     }
 
     /// <summary>No orva is ever caught: each wears more capsule than the bench has time to wear off.</summary>
-    static Host Busiest(out Arena arena)
+    static Host Busiest()
     {
         var shelled = new Boule { EL = int.MaxValue };
         var split = shelled with { type = BallType.Split, divisibilite = 2 };
         var spin = shelled with { type = BallType.Spin };
         var phase = TestLevels.Phase(ThrowType.Bottom, split, split, split with { divisibilite = 1 }, split with { divisibilite = 1 },
             spin, spin, shelled with { type = BallType.Red }, shelled with { type = BallType.One });
-        var host = new Host();
-        arena = new Arena(phase) { bonusDroite = PowerUp.FixedLine, nbBonusDroite = 1 }.Open(host, Stage.ForestMorning);
-        var hero = arena.Field.Hero;
+        var level = TestLevels.Of(phase) with { bonusDroite = PowerUp.FixedLine, nbBonusDroiteDefault = 1 };
+        var host = new Host().StartLevel(2, level).BeginPlay();
+        var hero = host.Master.pControl;
         host.WaitUntil(() => hero.State == HeroState.Up);
         return host.Press(Key.E).Wait(10);
     }

@@ -1,0 +1,90 @@
+using Quorlix.Level;
+using Quorlix.Look;
+using Quorlix.Pieces;
+using Quorlix.Player;
+
+namespace Quorlix.Tests;
+
+public class HudTests
+{
+    readonly Host host = new();
+
+    int GoldStars => host.Node("ComboBlock").Branch(shownOnly: true).Count(node => node.Name == "Etoile");
+
+    float ComboFill => host.Node("ComboBlock/Fill").Get<Sprite>().Fill;
+
+    [Fact]
+    public void ABrokenComboLeavesItsMarkAndItsStarsAndNoStarIsCelebratedTwice()
+    {
+        host.StartLevel(4, TestLevels.Plain(8) with { comboPalier1 = 2, comboPalier2 = 4, comboPalier3 = 6 }).BeginPlay().WinPhases(3);
+        Assert.Equal((1, 3 / 8f, "4"), (GoldStars, ComboFill, host.TextOf("CurrentLevel")));
+
+        host.LoseLives(1);
+        Assert.Equal((1, 0, 2, true), (GoldStars, ComboFill, host.LitHearts(), host.IsShown("ComboTaquet")));
+        Assert.True(host.WinPhases(2).IsShown("ComboTaquet"));
+        Assert.False(host.WinPhases(1).IsShown("ComboTaquet"));
+        Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Rewards.Star1));
+
+        Assert.False(host.IsShown("LastRound"));
+        host.WinPhases(1);
+        Assert.Equal((2, true, true), (GoldStars, host.IsShown("LastRound"), host.IsShown("LevelBlock/goal/goal-lit")));
+    }
+
+    [Fact]
+    public void TheDoubleComboStopsOnOddThresholdsAndKeepsAPerfectThroughADeath()
+    {
+        host.StartLevel(20, TestLevels.Plain(5)).Master.doubleCombo = true;
+        host.BeginPlay().WinPhases(2);
+        Assert.Equal(3, GoldStars);
+        Assert.False(host.IsShown("ComboBarTop"));
+
+        host.WinPhases(1).LoseLives(1);
+        Assert.Equal((true, 1), (host.IsShown("ComboBarTop"), ComboFill));
+        Assert.Equal(Progress.Perfect, host.WinPhases(2).Saved.progressList[19]);
+    }
+
+    [Fact]
+    public void TheShieldTakesABlowAndComesBackWithTheNextLife()
+    {
+        var master = host.StartLevel(20, TestLevels.Of(TestLevels.Phase(ThrowType.Centre, BallType.Black, BallType.White))).Master;
+        master.bouclierSelected = true;
+        master.CreateBouclier();
+        host.BeginPlay().WaitUntil(() => master.pControl.State == HeroState.Up);
+
+        var black = master.jeu.InPlay.First();
+        (black.Node.Position, black.rb.Velocity) = (master.pControl.Node.Position + Vector2.UnitY, new(0, -5));
+        host.Wait(0.4);
+        Assert.Equal((false, false), (master.bouclierActif, master.jeu.isDead));
+        Assert.Equal((1, 0), (host.Node("Vies/2/bouclier").Alpha, host.Node("Vies/3/bouclier").Alpha));
+        Assert.True(host.LoseLives(1).Master.bouclierActif);
+    }
+
+    [Fact]
+    public void APowerUpShowsItsKeyOnThePlayersLayoutAndFiresAtAClickWithoutAStep()
+    {
+        host.Machine.IsAzerty = true;
+        var level = TestLevels.Plain(3) with { bonusDroite = PowerUp.Wave, nbBonusDroiteDefault = 1 };
+        var master = host.StartLevel(6, level, data => data.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None] = false).BeginPlay().Master;
+        host.WaitUntil(() => master.pControl.State == HeroState.Up);
+        Assert.Equal("A", host.TextOf("BonusGauche_container/Socket/DeviceHint/Keyboard"));
+        Assert.False(host.IsShown("BonusDroite_container/Socket"));
+
+        host.Press("BonusGauche_container/Socket").Wait(0.3);
+        Assert.Equal((0, 0), (master.nbBonusGauche, master.pControl.Node.X));
+        Assert.True(host.IsShown("Socket/DeviceHint/Mouse") && !host.IsShown("Socket/badge-gold"));
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1792)]
+    public void ThePauseButtonLiesWhereAFingerDoesNotMoveTheHero(int width)
+    {
+        var wide = new Host(window: new(width, 768)).StartLevel(4).BeginPlay();
+        var button = wide.Node("Pause");
+        var reach = 33 * button.ToScreen.M11 / Camera.PixelsPerUnit;
+        var centre = wide.Game.Camera!.ToWorld(button.ScreenPosition);
+
+        Assert.InRange(centre.X, 2.7 + reach, 4.2 - reach);
+        Assert.InRange(centre.Y, 2.3 + reach, 3.75 - reach);
+    }
+}

@@ -1,0 +1,45 @@
+using Quorlix.Level;
+using Quorlix.Player;
+
+namespace Quorlix.Tests;
+
+public class LevelRecordTests
+{
+    [Fact]
+    public void ALevelIsWrittenOnePhaseToALineWithoutItsZerosAndReadBack()
+    {
+        var level = TestLevels.Of(
+            TestLevels.Phase(ThrowType.Bottom, BallType.White),
+            TestLevels.Phase(ThrowType.Sides, new Boule { type = BallType.Lock, isKey = true, EL = 2 }));
+        var text = LevelFile.Write(level);
+
+        Assert.Contains("\n    {\"listeBoule\": [{}]},\n    {\"typeLancer\": 1, \"listeBoule\": [{\"type\": 14, \"EL\": 2, \"isKey\": true}]}\n", text);
+        Assert.Equivalent(level, LevelFile.Parse(text, "a.json"), strict: true);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"dataLevel\": null}")]
+    [InlineData("{\"dataLevel\": [{\"listeBoule\": [{\"chronno\": 2}]}]}")]
+    [InlineData("{\"dataLevel\": [")]
+    public void ABadFileIsRefusedByName(string json) =>
+        Assert.StartsWith("levels/Level9.json", Assert.Throws<ContentException>(() => LevelFile.Parse(json, "levels/Level9.json")).Message);
+
+    [Fact]
+    public void TheSummaryTellsWhatALevelHoldsAndWhatItMostlyAsks()
+    {
+        Boule black = new() { type = BallType.Black }, red = new() { type = BallType.Red };
+        var level = TestLevels.Of(TestLevels.Phase(ThrowType.Bottom, black, black, black, red, red with { ET = 1 }, new()));
+        var summary = CondensedLevelsInfo.Summarise(level, number: 70);
+
+        Assert.Equal("BNTE", string.Concat(ContenuBoules.Letters.Where(summary.Has)));
+        Assert.Equal(10 * (int)LevelType.Danger + (int)LevelType.Order, summary.levelType);
+        Assert.Equal((int)LevelType.Harvest, CondensedLevelsInfo.Summarise(TestLevels.Plain(3), number: 2).levelType);
+    }
+
+    [Theory]
+    [InlineData("#F80", 0xFF8800, 1)]
+    [InlineData("#36AEFF00", 0x36AEFF, 0)]
+    [InlineData("#36AEF", 0xFFFFFF, 1)]
+    public void AnHtmlColourIsReadOrIsWhite(string text, int rgb, float alpha) => Assert.Equal(Color.Hex(rgb, alpha), Master.HexToRGBA(text));
+}

@@ -1,0 +1,103 @@
+using Quorlix.Level;
+using Quorlix.Pieces;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Tests;
+
+public class PauseTests
+{
+    readonly Host host = new();
+
+    [Fact]
+    public void ThePauseFreezesThePlayAndWorksTheSoundSwitches()
+    {
+        var ball = InPlay(host.StartLevel(4, TestLevels.Plain(3))).Master.jeu.InPlay.Single();
+        var place = host.Press("Pause").Master.pControl.Node.Position + ball.Position;
+        host.Hold(Key.Right).Wait(5).Release(Key.Right);
+        Assert.Equal(place, host.Master.pControl.Node.Position + ball.Position);
+        Assert.InRange(host.Game.Audio.LevelOf(Bus.Music), 0.1, 0.9);
+
+        host.Press("Row/Effects").Press(Key.Escape).Wait(0.2);
+        Assert.Equal((false, 0, 1), (host.Saved.fxSounds, host.Game.Audio.LevelOf(Bus.Effects), host.Game.Audio.LevelOf(Bus.Music)));
+        Assert.NotEqual(place, host.Master.pControl.Node.Position + ball.Position);
+    }
+
+    [Fact]
+    public void GivingUpIsALostPlayThatCanBePlayedAgain()
+    {
+        host.StartLevel(4, TestLevels.Plain(3)).BeginPlay().WinPhases(1).MissOne().Press(Key.Escape).PressWhenReady("Quit").Wait(10);
+        Assert.True(host.IsShown("ScreenInOut_H") && !host.IsShown("InGame") && !host.IsShown("ScreenPause"));
+        Assert.Equal((4, Progress.Open), (host.Saved.nbFuel, host.Saved.progressList[3]));
+
+        host.Master.InitialisationRejouer();
+        Assert.Equal((3, "1"), (host.BeginPlay().LitHearts(), host.TextOf("CurrentLevel")));
+        Assert.Equal(Progress.Perfect, host.WinPhases(3).Saved.progressList[3]);
+    }
+
+    [Fact]
+    public void GivingUpABossGoesStraightBackToTheMap()
+    {
+        InPlay(host.StartBoss(1)).Press(Key.Escape).PressWhenReady("Quit").SecondsToLeaveFor(SceneName.WorldMap);
+        Assert.Equal(1, host.Game.Time.Scale);
+    }
+
+    [Fact]
+    public void ThinkingBetterOfQuittingAChallengeKeepsTheShieldAndTheRunningProtect()
+    {
+        var phase = TestLevels.Phase(ThrowType.Centre, BallType.One, BallType.Two, BallType.Three);
+        var master = TakeShield(host.StartChallengeLevel(110, 1, TestLevels.Of(phase, phase, phase) with { bonusDroite = PowerUp.Protect }));
+        InPlay(host).Press(Key.E).Wait(0.3);
+        Assert.Equal(2, Protected());
+
+        host.Press(Key.Escape).PressWhenReady("Quit").PressWhenReady("No").PressWhenReady("Resume");
+        Assert.True(master.bouclierSelected && master.bouclierActif && host.Data.sCEnCours);
+
+        // Protect lets go of each orva as its turn comes, which it would not do had it been reset.
+        host.CatchAll();
+        Assert.Equal(3, master.nbVies);
+
+        host.Press(Key.Escape).PressWhenReady("Quit").PressWhenReady("Yes").Wait(1);
+        Assert.False(master.bouclierSelected || host.Data.sCEnCours || host.IsShown("InGame"));
+        Assert.Equal(0, host.Saved.nbBouclier);
+
+        int Protected() => master.jeu.InPlay.OfType<CouleurScript>().Count(ball => ball.isProtected);
+    }
+
+    [Fact]
+    public void LeavingAChallengeFromItsStartScreenGivesTheShieldBackOnce()
+    {
+        TakeShield(host.StartChallengeLevel(29, 1)).BackToMenu();
+        host.PressWhenReady("No").Wait(1);
+        Assert.Equal(0, host.Data.nbBouclier);
+
+        host.Master.BackToMenu();
+        host.PressWhenReady("Yes").Master.sCFenetreTerminerYes();
+        host.SecondsToLeaveFor(SceneName.WorldMap);
+        Assert.Equal(1, host.Saved.nbBouclier);
+    }
+
+    [Fact]
+    public void LeavingTheStartScreenRefundsEachBoosterInKind()
+    {
+        var master = host.StartLevel(20, player: data => data.coins = 0).Master;
+        (master.achatComboX2.Payment, master.achatBouclier.Payment) = (Payment.Coins, Payment.Gift);
+        master.BackToMenu();
+
+        Assert.Equal((2, true, 20), (host.Saved.coins, host.Saved.zadavGift[Gift.Shield], host.Saved.scrollType[0]));
+    }
+
+    static Master TakeShield(Host host)
+    {
+        var master = host.Master;
+        (host.Data.nbBouclier, master.bouclierSelected, master.achatBouclier.Payment) = (0, true, Payment.Stock);
+        master.CreateBouclier();
+        return master;
+    }
+
+    static Host InPlay(Host host)
+    {
+        host.BeginPlay().WaitUntil(() => host.Master.pControl.State == HeroState.Up);
+        return host;
+    }
+}
