@@ -27,7 +27,7 @@ static class PlayBench
             new($"play: a frame of {balls} orvas, 99th percentile", frames.Percentile(99), "ms") { AtMost = 0.5 },
             new("play: speed without drawing", 1000 * host.Game.Time.FrameSeconds / frames.Mean, "x real time") { AtLeast = 200 },
             new("play: allocated in a frame", frames.BytesPerRun, "bytes") { AtMost = 1024 },
-            new("play: allocated in a frame without an event", quiet.BytesPerRun, "bytes"),
+            new("play: allocated in a frame without an event", quiet.BytesPerRun, "bytes") { AtMost = 0 },
         ];
     }
 

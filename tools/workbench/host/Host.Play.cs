@@ -19,10 +19,10 @@ public sealed partial class Host
     }
 
     /// <summary>Drops the orvas of the phase on the hero's ring until it is won. They must be of kinds that any touch catches.</summary>
-    public Host CatchAll() => Steer(() => Master.jeu.isVictorious, Master.pControl.Node.Position + new Vector2(0, 0.8f));
+    public Host CatchAll() => Steer(() => Master.jeu.isVictorious, hero => hero + new Vector2(0, 0.8f));
 
     /// <summary>Drops the orvas of the phase far from the hero until one is lost.</summary>
-    public Host MissOne() => Steer(() => Master.jeu.isDead, new Vector2(Master.pControl.Node.X > 0 ? -3 : 3, -3.9f));
+    public Host MissOne() => Steer(() => Master.jeu.isDead, hero => new Vector2(hero.X > 0 ? -3 : 3, -3.9f));
 
     /// <summary>Wins phases, each until the director has heard of it.</summary>
     public Host WinPhases(int count)
@@ -50,7 +50,7 @@ public sealed partial class Host
         return this;
     }
 
-    Host Steer(Func<bool> isDecided, Vector2 place)
+    Host Steer(Func<bool> isDecided, Func<Vector2, Vector2> placeFor)
     {
         const int FramesToFall = 20, MostDrops = 40;
         var jeu = Master.jeu;
@@ -58,9 +58,9 @@ public sealed partial class Host
         for (var frame = 0; !isDecided(); frame++)
         {
             if (frame > MostDrops * FramesToFall)
-                throw new TimeoutException("The phase could not be decided by moving its orvas.");
+                throw new TimeoutException($"Phase {Master.currentPhase + 1} is still undecided, and the hero is {Master.pControl.State}.");
             if (frame % FramesToFall == 0)
-                DropNext(jeu, place);
+                DropNext(jeu, placeFor(Master.pControl.Node.Position));
             Step();
         }
 
