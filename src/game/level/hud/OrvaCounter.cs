@@ -9,8 +9,8 @@ sealed class OrvaCounter
     const string Gain = "gainCoin";
     const float Width = 186, IconX = -66;
 
-    /// <summary>The coin counter comes in at this moment to take the coin.</summary>
-    const float HandOverSeconds = 2.25f;
+    /// <summary>The coin flies to the top of the screen, to land as the coin counter that has come in there counts it.</summary>
+    const float TakeOff = 2.15f, Landing = 2.67f, ToCoinCounter = -580;
 
     readonly Label orvaCollecText = new(TextStyles.Number with { Size = 31, Align = TextAlign.Right });
     readonly Label orvaObjective = new(TextStyles.Caption with { Size = 21, Align = TextAlign.Left });
@@ -24,10 +24,10 @@ sealed class OrvaCounter
         var coin = new Node("Coin", Sunburst(190), Icon(Icons.Coin, 72).As(out var disc), new Node("Burst", burst)).At(IconX, 0).Hidden();
         gainCoinAnim = new Animator(
             new Clip("rest").Shown(coin, (0, false)),
-            new Clip(Gain, HandOverSeconds + 0.45f).Then("rest").Shown(coin, (0, true)).Event(0.05f, burst.Play).Event(1, burst.Play)
-                .Scale(coin, (0, 0.3f), (0.5f, 1.2f, Ease.Overshoot), (HandOverSeconds, 1.2f), (HandOverSeconds + 0.45f, 0, Ease.Anticipate))
-                .X(coin, (0, 0), (0.5f, -20, Ease.Out))
-                .Y(coin, (0, 0), (0.5f, -88, Ease.Out), (HandOverSeconds, -80), (HandOverSeconds + 0.45f, 0, Ease.Anticipate))
+            new Clip(Gain, Landing).Then("rest").Shown(coin, (0, true)).Event(0.05f, burst.Play).Event(1, burst.Play)
+                .Scale(coin, (0, 0.3f), (0.5f, 1.2f, Ease.Overshoot), (TakeOff, 1.2f), (Landing, 0.6f, Ease.In))
+                .X(coin, (0, 0), (0.5f, -20, Ease.Out), (TakeOff, -20), (Landing, ToCoinCounter))
+                .Y(coin, (0, 0), (0.5f, -88, Ease.Out), (TakeOff, -80), (Landing, 0, Ease.Anticipate))
                 .Key(disc, Property.TurnY, (0, 0), (1.6f, 720, Ease.Out)));
 
         var bar = Gauge(104, 12, Surfaces.FillGold).At(22, -18);
