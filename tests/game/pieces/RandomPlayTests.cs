@@ -38,7 +38,7 @@ public class RandomPlayTests
 
             var inPlay = jeu.InPlay.ToList();
             foreach (var ball in inPlay.Where(ball => ball.Entrance.IsIn))
-                Assert.True(Math.Abs(ball.Position.X) < Tuning.WallX, $"{ball.Type} at {ball.Position}, {arena.currentLancer.typeLancer} throw");
+                Assert.InRange(ball.Position.X, -Tuning.WallX, Tuning.WallX);
             Assert.True(inPlay.Count == 0 || inPlay.Count == jeu.nbBouleEnJeu);
             Assert.True(inPlay.Count == 0 || jeu.isDead || inPlay.Count(ball => ball is CouleurScript) == jeu.nbBouleActiveEnJeu);
             Assert.True(Math.Min(jeu.nbBouleEnJeu, jeu.nbBouleActiveEnJeu) >= 0 && Math.Min(arena.nbBonusGauche, arena.nbBonusDroite) >= 0);

@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Pieces;
 
-/// <summary>An orva of any kind: its body, its bounces, and what it does to the hero when it is deadly. It is in play while shown.</summary>
+/// <summary>An orva of any kind: its body, its bounces, and how it strikes the hero. It is in play while it is shown.</summary>
 public abstract class BouleScript : Component
 {
     /// <summary>The push off the hero's head.</summary>

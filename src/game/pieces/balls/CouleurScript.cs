@@ -113,7 +113,7 @@ public abstract class CouleurScript : BouleScript
             source.PlayOneShot(Sounds.Orvas.HeadBounce);
     }
 
-    /// <summary>Deals with a contact with the head, or puts that off while the line is up. What is deadly to the touch does not wait.</summary>
+    /// <summary>Deals with a contact with the head, or puts that off while the line is up. Thorns and black orvas do not wait.</summary>
     void KickOrva()
     {
         if (rb.Velocity.Y > 0)

@@ -84,11 +84,11 @@ public sealed class RefHolder
 
     static BoxCollider Line() => new(2 * WallX, LineDepth) { Offset = new(0, -LineDepth / 2), Layer = Layers.Hero };
 
-    static Node Wall(string name, Side side, Collider collider)
+    Node Wall(string name, Side side, Collider collider)
     {
         var centre = new Vector2((int)side * (WallX + Far / 2), WallFoot + Far / 2);
         var face = new Vector2((int)side * WallX, 0);
-        return new Node(name, collider, new Border(new WallView().As(out var view)), Node.InPixels("Rendered", view).At(face - centre))
-            .At(centre);
+        var view = new WallView();
+        return new Node(name, collider, new Border(this, view), Node.InPixels("Rendered", view).At(face - centre)).At(centre);
     }
 }

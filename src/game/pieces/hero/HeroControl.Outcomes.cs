@@ -72,7 +72,8 @@ public abstract partial class HeroControl
     }
 
     /// <summary>Slows the world to a tenth, while he keeps his own pace.</summary>
-    public void StartSlowMotion() => (Time.Scale, Time.PhysicsStep, anim.Speed) = (SlowMotion, Time.PhysicsStep * SlowMotion, 1 / SlowMotion);
+    public void StartSlowMotion() =>
+        (Time.Scale, Time.PhysicsStep, anim.Speed) = (SlowMotion, Time.PhysicsStep * SlowMotion, 1 / SlowMotion);
 
     private protected void StartCurve(HeightCurve heights) => (curve, curveStart, tAnim) = (heights, Node.Y, 0);
 

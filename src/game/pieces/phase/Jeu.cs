@@ -166,6 +166,8 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
         {
             // The hero cannot duck until the last is thrown, so the first must stay up until he has had the time to.
             listeBoule[i].Throw(launches[i].StayingUpFor((nbBoule - i) * SideInterval + DuckingSeconds));
+            listeBoule[i].View.Appear();
+            rH.Fx.Play(Effects.Sparkle, launches[i].Position);
             SfxController.control.source.PlayOneShot(Sounds.Orvas.Throw, ThrowVolume);
             yield return Wait.Seconds(SideInterval);
         }
