@@ -187,7 +187,9 @@ public sealed class Ui
     void PressShortcut(Shortcut shortcut)
     {
         var backToFront = game.Layers.Tops(game.Scenes).ToArray().SelectMany(top => top.All<Button>(shownOnly: true));
-        backToFront.LastOrDefault(button => button.Shortcut.HasFlag(shortcut) && ControlAt(button.Node.ScreenPosition) == button)?.Clicked();
+        backToFront.LastOrDefault(button => button.Shortcut.HasFlag(shortcut) && Reaches(button, button.Node.ScreenPosition))?.Clicked();
+
+        bool Reaches(Button button, Vector2 point) => new Box(Vector2.Zero, game.Screen.Size).Contains(point) && ControlAt(point) == button;
     }
 
     sealed record Press(int Finger, Control Control, Control? Dragger)

@@ -38,6 +38,7 @@ public class ChallengeListTests
         Assert.Equal("OK", host.TextOf(Next));
         host.PressWhenReady(Next).Wait(1);
         Assert.Equal(Themes.Menu, MusicController.control.source.Clip);
+        Assert.Equal(1, host.Node("Challenge1").WorldTint.A);
 
         host.Press(Key.Escape).PressWhenReady("Challenges").Wait(1);
         Assert.True(host.CanPress("Challenge1"));

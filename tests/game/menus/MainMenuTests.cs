@@ -178,6 +178,13 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void EnterDoesNotReachTheWorldsFromTheCollections()
+    {
+        Enter(20).PressWhenReady("Collections").Wait(1).Press(Key.Enter).Wait(1);
+        Assert.Equal(SceneName.MainMenu, host.Scene);
+    }
+
+    [Fact]
     public void TheSwitchesAreSavedAndHeardAtOnce()
     {
         Enter(2).PressWhenReady("Settings").PressWhenReady("Music").Press("Sounds");
@@ -195,7 +202,7 @@ public class MainMenuTests
         host.Click(host.Node(Language.English).ScreenPosition).Wait(0.4);
         Assert.Equal(Language.French, host.Saved.langue);
         Assert.False(host.IsShown("LanguageMenu"));
-        Assert.Superset(new HashSet<string> { "Paramètres", "Français", "Découvertes", "La Forêt" }, host.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Paramètres", "Français", "Découvertes", "Boutique" }, host.Texts.ToHashSet());
     }
 
     [Fact]

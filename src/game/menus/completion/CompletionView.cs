@@ -30,7 +30,8 @@ static class CompletionView
         var completion = new MenuCompletion(menu)
         {
             completionText = percent,
-            Tallies = [.. lines.Select((line, i) => new MenuCompletion.Tally(Lines[i].Count, line.Get("Figure"), line.Get("Gauge").Get<Gauge>()))],
+            Tallies = [.. Lines.Zip(lines, (line, node) =>
+                new MenuCompletion.Tally(line.Count, node.Get("Figure"), node.Get("Gauge").Get<Gauge>()))],
             Buttons = [photo, cross],
         };
         photo.Get<Button>().Action = completion.BoutonPhotoCompletion;

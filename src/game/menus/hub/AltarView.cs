@@ -79,8 +79,8 @@ sealed class AltarView
         var lit = new Node("Lit",
             Widgets.Image(Sheet + "glare-" + land).Scaled(0.7f).Add(Motions.Glimmer(0.55f, 2.6f)),
             Widgets.Image(Sheet + "emblem-" + land));
-        var name = Widgets.Surface(Surfaces.PillDark, 196, 38,
-            Widgets.Text(Texts.Key($"mg_monde_{world}"), TextStyles.Heading with { Size = 21 }, 172, 28).At(0, 1)).At(0, -68);
+        var name = Widgets.Surface(Surfaces.PillDark, 212, 38,
+            Widgets.Text(Texts.Key($"carte_titre_{world}"), TextStyles.Heading with { Size = 21 }, 188, 28).At(0, 1)).At(0, -68);
         var disc = new Node("Disc", Widgets.Image(Sheet + "emblem-sealed"), lit);
         var burst = new Particles(Particle.Flash(light, 220, 0.5f), Particle.Ripple(Color.White, 190, 0.6f),
             Particle.Sparks([light, Palette.PaleGold], 26, 240));
@@ -113,7 +113,8 @@ sealed class AltarView
             new Clip(Low).Y(slab, (0, -SlabTravel)).Alpha(window, (0, 0)).Alpha(beam, (0, 0)),
             new Clip(High).Y(slab, (0, 0)).Alpha(window, (0, 1)).Alpha(beam, (0, 0)),
             new Clip(Rising, RiseEnd + 1.5f)
-                .Y(slab, (Starts, -SlabTravel), (Stops, 4), (Stops + 0.2f, 0, Ease.In)).Curve(slab, Property.X, Rumble(Starts - 0.4f, Stops))
+                .Y(slab, (Starts, -SlabTravel), (Stops, 4), (Stops + 0.2f, 0, Ease.In))
+                .Curve(slab, Property.X, Rumble(Starts - 0.4f, Stops))
                 .Alpha(window, (Stops, 0), (RiseEnd, 1, Ease.In))
                 .Alpha(beam, (0.8f, 0), (Starts, 0.5f), (Stops, 0.5f), (RiseEnd, 1), (RiseEnd + 1.5f, 0))
                 .Event(Starts, () => Grind(particles)).Event(Stops, particles.Stop).Then(High),
@@ -129,8 +130,11 @@ sealed class AltarView
     {
         const float Circling = DoorOpens + Steles.SettlingSeconds;
         var (land, light) = Lands[index];
-        var trail = new Particles(Particle.Twinkles([light, Palette.PaleGold], 9, 40, 40) with { IsLeftBehind = true }) { PlaysWhenShown = true };
-        var gem = new Node("Gem", Widgets.Image(Sheet + "glare-" + land).Scaled(0.55f), new Node("Trail", trail), Widgets.Icon(Crystals[index], 62));
+        var trail = Particle.Twinkles([light, Palette.PaleGold], 9, 40, 40) with { IsLeftBehind = true };
+        var gem = new Node("Gem",
+            Widgets.Image(Sheet + "glare-" + land).Scaled(0.55f),
+            new Node("Trail", new Particles(trail) { PlaysWhenShown = true }),
+            Widgets.Icon(Crystals[index], 62));
 
         // They wheel ever faster round the place where the door rises, then each goes home.
         Vector2 Orbit(float time)

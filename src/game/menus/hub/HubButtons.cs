@@ -37,7 +37,8 @@ sealed class HubButtons
             Long("Shop", Texts.Key("mg_boutonboutique"), Icons.Chest, menu.OpenShopSpeciale, notifSpeciale));
 
         // The banners hang over the shop's button; should both be out, the more pressing one is in front.
-        var bottom = new Node("Bottom", Motions.SlideIn(0, -260), row, initial.At(550, 108), special.At(550, 108)).At(Anchors.Bottom, 0, 58);
+        var bottom = new Node("Bottom", Motions.SlideIn(0, -260), row, initial.At(550, 108), special.At(550, 108))
+            .At(Anchors.Bottom, 0, 58);
         Node = new Node("Buttons", top, bottom).Stretched();
     }
 

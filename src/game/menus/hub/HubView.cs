@@ -12,6 +12,9 @@ sealed class HubView
 
     public const float GlanceSeconds = 0.55f;
 
+    readonly Node hub;
+    readonly Node windows;
+
     public HubView(MenuGeneralScript menu)
     {
         Altar = new AltarView(menu.BoutonMonde);
@@ -26,15 +29,9 @@ sealed class HubView
 
         var logo = new Node("Logo", Widgets.Image(Icons.Logo).Scaled(0.47f).Add(Motions.Bob(3, 5))).At(new Vector2(0.5f, 0.72f), 0, 124);
         generalAnim = Glance(logo);
-        Nodes =
-        [
-            new Node("Hub", new Canvas(DrawOrder.Screens), generalAnim, Sanctuary.Node, Altar.panelAnim.Node, logo, Buttons.Node),
-            new Node("Windows", new Canvas(DrawOrder.Windows), Challenges.Node, Settings.Node, Completion),
-            Collections.Node,
-            Discoveries.Node,
-            MenuEconomy.Build(out var spin),
-            antiTouch,
-        ];
+        hub = new Node("Hub", new Canvas(DrawOrder.Screens), generalAnim, Sanctuary.Node, Altar.panelAnim.Node, logo, Buttons.Node);
+        windows = new Node("Windows", new Canvas(DrawOrder.Windows), Challenges.Node, Settings.Node, Completion);
+        Nodes = [hub, windows, Collections.Node, Discoveries.Node, MenuEconomy.Build(out var spin), antiTouch];
         Spin = spin;
     }
 
@@ -63,6 +60,12 @@ sealed class HubView
 
     /// <summary>Answers to <see cref="Up"/> and <see cref="Down"/>.</summary>
     public Animator generalAnim { get; }
+
+    /// <summary>Saves drawing the menu under a scene that fills the screen. Hiding it instead would reset the steles.</summary>
+    public bool IsCovered
+    {
+        set => hub.Alpha = windows.Alpha = value ? 0 : 1;
+    }
 
     Animator Glance(Node logo)
     {

@@ -54,7 +54,8 @@ public sealed partial class MenuGeneralScript
         if (!Data.animSCVue)
         {
             Data.animSCVue = true;
-            Game.Scenes.Root.Add(ChallengeIntroView.Build());
+            view.IsCovered = true;
+            Game.Scenes.Root.Add(ChallengeIntroView.Build(ended: () => view.IsCovered = false));
             Data.Save();
         }
 

@@ -22,7 +22,6 @@ public sealed partial class MenuGeneralScript : Component
     readonly HubView view;
     readonly Steles steles;
     bool onAppPauseActive;
-    bool isLeaving;
 
     public MenuGeneralScript()
     {
@@ -77,8 +76,6 @@ public sealed partial class MenuGeneralScript : Component
     /// <summary>A world's button.</summary>
     public void BoutonMonde(int world)
     {
-        if (isLeaving)
-            return;
         if (!Steles.IsOpen(world))
         {
             SfxController.control.PlayBoutonInterdit();
@@ -88,7 +85,7 @@ public sealed partial class MenuGeneralScript : Component
 
         if (world == 1 && !IsOpen(level: 1))
             OpenFirstLevel();
-        isLeaving = true;
+        view.antiTouch.Show();
         Data.currentWorldNumber = world;
         Click();
         WaitAndOut(world);

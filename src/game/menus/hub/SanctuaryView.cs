@@ -34,7 +34,7 @@ sealed class SanctuaryView
     public SanctuaryView(Node altar)
     {
         Moon = Widgets.Image(Props + "moon").At(440, 214).Add(Motions.FadeIn(seconds: 0.8f)).Hidden();
-        ridozu = Cast.Ridozu(Cue.Visite).Scaled(0.5f).At(470, -40).Hidden();
+        ridozu = Cast.Ridozu(Cue.Visite).Scaled(-0.46f, 0.46f).At(470, -60).Hidden();
         Sky = new Node("Sky",
             Widgets.Image("hub/sky").At(0, 60),
             Widgets.Sparkles(1500, 260, 12).Scaled(0.8f).At(0, 280),
@@ -77,8 +77,8 @@ sealed class SanctuaryView
     static Node Tree((float X, float Y, float Scale)[] lanterns, int side) => new Node("Tree",
     [
         .. lanterns.Select((lantern, index) =>
-            new Node("Lantern", Motions.Rock(3, 3.4f + 0.5f * index, 0.2f * side + 0.3f * index), Widgets.Image(Props + "lantern").At(0, -70))
-                .At(lantern.X, lantern.Y).Scaled(lantern.Scale)),
+            new Node("Lantern", Motions.Rock(3, 3.4f + 0.5f * index, 0.2f * side + 0.3f * index),
+                Widgets.Image(Props + "lantern").At(0, -70)).At(lantern.X, lantern.Y).Scaled(lantern.Scale)),
         Widgets.Image("hub/tree#trunk").At(-740, 0),
         Widgets.Image("hub/tree#bough").At(-500, 360),
         Widgets.Image("hub/tree#ferns").At(-560, -370),

@@ -4,7 +4,7 @@ using Quorlix.Services;
 namespace Quorlix.WorldMap;
 
 /// <summary>The little play in which Zadav presents the challenges, once in a save. One button moves it on.</summary>
-public sealed class AnimIntroSuperCombo2 : Component
+public sealed class AnimIntroSuperCombo2(Action ended) : Component
 {
     public const string ArriveeMonstre = "arriveeMonstre";
 
@@ -53,6 +53,7 @@ public sealed class AnimIntroSuperCombo2 : Component
             SfxController.control.PlayBoutonStandard();
             MusicController.control.ToMenu();
             Node.Hide();
+            ended();
             return;
         }
 

@@ -8,7 +8,7 @@ static class ChallengeIntroView
 {
     const int Order = DrawOrder.Windows + 10;
 
-    public static Node Build()
+    public static Node Build(Action ended)
     {
         var zadav = Cast.Zadav().At(-270, Scenery.GroundY);
         var imp = MoonImp.Build().At(250, Scenery.GroundY);
@@ -22,7 +22,7 @@ static class ChallengeIntroView
             Widgets.Icon(Icons.Next, 52).As(out var next),
             Widgets.Text("OK", TextStyles.Title, 110, 54).Hidden().As(out var done)).Named("Next").Add(Motions.PopIn());
         var rules = Rules();
-        var intro = new AnimIntroSuperCombo2
+        var intro = new AnimIntroSuperCombo2(ended)
         {
             bulleText = bubble,
             bouton = button,
@@ -36,12 +36,13 @@ static class ChallengeIntroView
         };
         button.Get<Button>().Action = intro.ActionBouton;
 
+        var lift = new Clip("lift", 0.5f).Alpha(Target.Self, (0, 1), (0.5f, 0));
         return new Node("IntroSuperCombo", new Canvas(Order, CanvasFit.Height), new Blocker(), intro,
             Scenery.StandingInWorld(Stage.ForestDusk).Scaled(Camera.PixelsPerUnit),
             stage,
             rules,
             button.At(Anchors.Bottom, 0, 66).Hidden(),
-            new Node("Curtain", new Panel(Palette.Ink), new Animator(new Clip("lift", 0.5f).Alpha(Target.Self, (0, 1), (0.5f, 0)))).Stretched());
+            new Node("Curtain", new Panel(Palette.Ink), new Animator(lift)).Stretched());
     }
 
     static Animator Staging(Node zadav, Node imp, Node bubble, Node mark, Particles puff)
@@ -64,9 +65,11 @@ static class ChallengeIntroView
             new Clip(Cue.Exclam, VanishSeconds + 1)
                 .Scale(bubble, (0, 1), (0.2f, 0, Ease.In)).Shown(mark, (0, false), (FrightSeconds, true), (VanishSeconds + 1, false))
                 .X(imp, (0, 0), (0.25f, 30), (FrightSeconds, -90, Ease.Out), (VanishSeconds, -30))
-                .Scale(imp, (0, 1), (0.25f, 0.92f), (FrightSeconds, 1.25f, Ease.Overshoot), (VanishSeconds - 0.15f, 1.2f), (VanishSeconds, 0.6f))
+                .Scale(imp, (0, 1), (0.25f, 0.92f), (FrightSeconds, 1.25f, Ease.Overshoot),
+                    (VanishSeconds - 0.15f, 1.2f), (VanishSeconds, 0.6f))
                 .Shown(imp, (0, true), (VanishSeconds, false))
-                .Event(0, () => Act(Cue.Exclam)).Event(0.2f, () => imp.Get<Animator>().Trigger(MoonImp.Roar)).Event(VanishSeconds, puff.Play),
+                .Event(0, () => Act(Cue.Exclam)).Event(0.2f, () => imp.Get<Animator>().Trigger(MoonImp.Roar))
+                .Event(VanishSeconds, puff.Play),
             Speaks(new Clip(Cue.Final, LastBubbleSeconds + 0.3f), LastBubbleSeconds).Scale(bubble, PopsAt(LastBubbleSeconds))
                 .Event(0, () => Act(Cue.Final)).Event(0, () => Zadav.TailOf(zadav).Trigger(Cue.StartQueue)));
     }
@@ -74,7 +77,8 @@ static class ChallengeIntroView
     static Node Rules() => Widgets.Popup("Rules", Widgets.Frame(940, 510,
         Widgets.Title(Texts.Key("mg_boutondefis"), ribbon: Surfaces.RibbonPlum),
         Widgets.Row(18,
-            Rule(1, Widgets.Image(ChallengeListView.GaugeOf(5)).Scaled(1.25f).Add(Widgets.Text("5", TextStyles.Title with { Size = 32 }, 44, 40).At(0, 2))),
+            Rule(1, Widgets.Image(ChallengeListView.GaugeOf(5)).Scaled(1.25f)
+                .Add(Widgets.Text("5", TextStyles.Title with { Size = 32 }, 44, 40).At(0, 2))),
             Rule(2, Widgets.Icon(Icons.Moon, 130).Add(Motions.Rock())),
             Rule(3, new Node("Prizes",
                 Widgets.Icon(Icons.Shield, 74).At(-78, -24),

@@ -23,7 +23,8 @@ static class ChallengeListView
 
         var frame = Widgets.Frame(1180, 630,
             Widgets.Image("hub/challenges#lair").At(-420, 66).Add(MoonImp.Build().Scaled(0.5f).At(-4, -124)),
-            Widgets.Pill(220, 64, Widgets.Icon(Icons.SuperStar, 86).At(Anchors.Left, 26, 2), won.At(0, 2), unlocked.At(66, -4)).At(-414, -142),
+            Widgets.Pill(220, 64, Widgets.Icon(Icons.SuperStar, 86).At(Anchors.Left, 26, 2), won.At(0, 2), unlocked.At(66, -4))
+                .At(-414, -142),
             Widgets.Text(Texts.Key("sc_liste_aide"), TextStyles.Caption, 236, 86).At(-420, -226),
             Widgets.Well(ListWidth + 46, 520, Widgets.Scroll(ListWidth + 26, 504, Widgets.Column(10, [.. worlds, Widgets.Space(1, 2)])))
                 .At(128, -12),
@@ -43,7 +44,7 @@ static class ChallengeListView
 
     static Node Heading(int world) => new Node("Heading",
         Widgets.Icon(Lands[world - 1], 40).At(-190, -4),
-        Widgets.Heading(Texts.Key($"mg_monde_{world}"), 330).At(0, -4),
+        Widgets.Heading(Texts.Key($"carte_titre_{world}"), 330).At(0, -4),
         Widgets.Icon(Lands[world - 1], 40).At(190, -4)).Sized(ListWidth, 52);
 
     static Node Entry(SCMenuGeneral list, int challenge)
