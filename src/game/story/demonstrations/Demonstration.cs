@@ -11,7 +11,7 @@ public abstract class Demonstration : Component
 {
     public const float Seconds = 13;
 
-    protected const float Width = 600;
+    protected const float Width = 580;
 
     /// <summary>The height of an orva that touches the line.</summary>
     protected const float Floor = DemoOrva.Diameter / 2;

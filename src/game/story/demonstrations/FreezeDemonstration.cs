@@ -16,33 +16,35 @@ sealed class FreezeDemonstration : Demonstration
 
         first.View.Feel(OrvaFace.Worried, 3);
         second.View.Feel(OrvaFace.Worried, 3);
-        foreach (var orva in Orvas)
-            Bounce(orva, orva.Node.X * 1.05f, 1.2f);
-        MoveRing(-60, 1);
-        yield return Pause(1.2f);
+        foreach (var (seconds, dodge) in ((float, float)[])[(1.2f, -62), (1.8f, 70)])
+        {
+            Orvas.ForEach(orva => Bounce(orva, orva.Node.X, seconds));
+            MoveRing(dodge, 1);
+            yield return Pause(seconds);
+        }
 
         Bounce(first, -130, 2);
         Bounce(second, 120, 2);
         foreach (var black in blacks)
-            black.Fly(black.Node.X * 0.85f, -20, 2.2f);
-        yield return Pause(1.35f);
+            black.Fly(black.Node.X * 0.9f, -20, 2.3f);
+        yield return Pause(1.55f);
 
         Fire(Sounds.PowerUps.Freeze);
         Array.ForEach(blacks, black => black.View.IsFrozen = true);
-        yield return Pause(0.65f);
+        yield return Pause(0.45f);
         Catch(first, -100, 1.3f);
         Catch(second, 110, 2);
-        yield return Pause(FrozenSeconds - 0.65f);
+        yield return Pause(FrozenSeconds - 0.45f);
 
         Play(Sounds.PowerUps.Thaw);
         Array.ForEach(blacks, black => black.View.IsFrozen = false);
-        yield return Pause(0.8f);
+        yield return Pause(0.6f);
         foreach (var black in blacks)
         {
             black.View.ShedThorns();
             black.Vanish();
         }
 
-        yield return Pause(1.4f);
+        yield return Pause(0.5f);
     }
 }

@@ -5,7 +5,7 @@ namespace Quorlix.Story;
 /// <summary>Three orvas fall at once. Each wave throws back those that the ring cannot reach.</summary>
 sealed class WaveDemonstration : Demonstration
 {
-    const float RiseSeconds = 0.8f, RiseHeight = 260;
+    const float RiseSeconds = 0.8f, RiseHeight = 190;
 
     protected override IEnumerable<Wait> Script()
     {

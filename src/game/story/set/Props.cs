@@ -15,6 +15,15 @@ public static class Props
 
     public static Node Brambles() => Prop("brambles", clip => clip.ScaleY("eyes", (0, 1), (2.6f, 1), (2.7f, 0.1f), (2.85f, 1)));
 
+    /// <summary>Hangs by its origin. Its hidden part "watcher" opens its eyes when shown.</summary>
+    public static Node Canopy()
+    {
+        var canopy = Prop("canopy");
+        canopy.Get("watcher").Add(new Animator(new Clip("stare", 4).Loop(from: 0.4f)
+            .ScaleY(Target.Self, (0, 0), (0.4f, 1, Ease.Overshoot), (3, 1), (3.15f, 0.05f), (3.4f, 1))));
+        return canopy;
+    }
+
     public static Node Contraption() => Prop("contraption", clip => Glowing(clip)
         .Rotate("cog", (0, 0), (clip.Seconds, 360, Ease.Linear)).Rotate("small-cog", (0, 0), (clip.Seconds, -720, Ease.Linear))
         .Sway("needle", Property.Rotation, 40, cycles: 3).Sway("whistle", Property.Y, 3, cycles: 8));

@@ -30,12 +30,12 @@ public sealed class SpeakerPanel : Component
     /// <param name="portrait">One of the <see cref="Portraits"/>, already placed from the middle of the screen.</param>
     public static SpeakerPanel Build(Node portrait, Phrase name, Sound voice, Picture? ribbon = null)
     {
-        var text = new Label(TextStyles.Body with { Size = 32, Align = TextAlign.Left });
+        var text = new Label(TextStyles.Body with { Size = 32 });
         var sitter = Portraits.Sitter(portrait);
         var panel = new SpeakerPanel(sitter, new Typewriter(text, voice, sitter));
         var plate = Widgets.Surface(Surfaces.PlateGold, PlateWidth, PlateHeight,
             new Node("Line", text).Sized(PlateWidth - 100, PlateHeight - 62).At(0, -8),
-            Widgets.Ribbon(name, 480, ribbon).Scaled(0.62f).At(Anchors.TopLeft, 190, 2));
+            Widgets.Ribbon(name, 480, ribbon).Scaled(0.62f).At(Anchors.Top, 0, 2));
 
         new Node("Panneau", new Canvas(DrawOrder.Screens + 5)).Hidden().Add(panel, panel.Typewriter, panel.panneauAnim,
             new Node("Sitting", portrait.Add(Motions.Bob(5, 3.6f))),

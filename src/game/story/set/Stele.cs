@@ -14,7 +14,7 @@ public sealed class Stele : Component
 
     const string Stirring = "stirring", Lit = "lit";
 
-    static readonly Color Unlit = new(0.3f, 0.4f, 0.48f, 0.75f);
+    static readonly Color Unlit = new(0.42f, 0.52f, 0.6f, 0.75f);
 
     readonly Particles gathering, burst = Effects.Fanfare.Create();
     readonly Node stone, heart, pouvoirVague;

@@ -74,7 +74,7 @@ public sealed class StorySet
     public Node Film(Dialogue dialogue, params ReadOnlySpan<Node> extras)
     {
         var camera = new Camera();
-        var veil = new Node("Veil", new Panel(Color.Hex(0x070B26))).Sized(Everywhere, Everywhere).Faded(0);
+        var veil = new Node("Veil", new Panel(Color.Hex(0x061048))).Sized(Everywhere, Everywhere).Faded(0);
         var view = new Node("View",
             Scenery.StandingInWorld(stage),
             Node.InPixels("Floor", new Node("Ground", props.At(0, 10), veil, cast).At(0, Scenery.GroundY)),
@@ -92,8 +92,8 @@ public sealed class StorySet
         new Clip("opening", 4).Scale("View", (0, 1.07f), (4, 1, Ease.Out)),
         new Clip(nameof(Shot.Wide)).Blend(1.4f),
         new Clip(nameof(Shot.Close)).Scale("View", (0, 1.12f)).Alpha("Veil", (0, 0.4f)).Blend(8),
-        new Clip(nameof(Shot.Overhead)).Y("View", (0, -Tilt * Pixel)).Alpha("Veil", (0, 0.55f)).Blend(1.6f),
-        new Clip(nameof(Shot.Dark)).Alpha("Veil", (0, 0.6f)).Blend(0.7f))
+        new Clip(nameof(Shot.Overhead)).Y("View", (0, -Tilt * Pixel)).Alpha("Veil", (0, 0.62f)).Blend(1.6f),
+        new Clip(nameof(Shot.Dark)).Alpha("Veil", (0, 0.5f)).Blend(0.7f))
     { ReturnsToRest = true };
 
     // The tremor swells the set a little, so that its edges stay out of sight.
@@ -107,12 +107,12 @@ public sealed class StorySet
     {
         var (picture, shade) = stage.Land switch
         {
-            Land.Forest => ("forest", stage.Foreground),
-            Land.City => ("city", Color.Hex(0x120C2A)),
-            Land.Wild => ("wild", stage.Foreground),
-            _ => ("wild", Color.Hex(0x14040A)),
+            Land.Forest => ("forest", Color.Lerp(stage.Foreground, Color.Black, 0.55f)),
+            Land.City => ("city", Color.Hex(0x0C0820)),
+            Land.Wild => ("wild", Color.Lerp(stage.Foreground, Color.Black, 0.4f)),
+            _ => ("wild", Color.Hex(0x0C0206)),
         };
-        var growth = Widgets.Image($"backdrops/foregrounds#{picture}-bottom").Tinted(shade.WithAlpha(1)).Scaled(0.72f).At(210, -282);
+        var growth = Widgets.Image($"backdrops/foregrounds#{picture}-bottom").Tinted(shade.WithAlpha(1)).Scaled(0.86f).At(255, -258);
         return new Node("Corner", new Node("Edge", new ScreenEdge(nearest: 600), growth)).Scaled(side, 1);
     }
 }

@@ -3,7 +3,8 @@ using Quorlix.Look;
 namespace Quorlix.Story;
 
 /// <summary>Zadav's nerve fails him, just under the forest's boss.</summary>
-sealed class M1P4Control(StorySet set, Performer zadav) : StageScene(set)
+/// <param name="watcher">The eyes in the leaves.</param>
+sealed class M1P4Control(StorySet set, Performer zadav, Node watcher) : StageScene(set)
 {
     protected override IEnumerable<Wait> Script()
     {
@@ -13,6 +14,7 @@ sealed class M1P4Control(StorySet set, Performer zadav) : StageScene(set)
         zadav.Play(Cue.Fier);
         yield return Say(zadav, 3, 4);
 
+        watcher.Show();
         yield return Hush(0.3f);
         zadav.Play(Cue.Stop);
         yield return Startled(zadav, UsualVolume);

@@ -43,24 +43,25 @@ public static class StageScenes
     {
         var set = new StorySet(Stage.ForestNight, reraX: 240)
             .Dress(Props.Brambles().At(-480, 0), Props.Brambles().At(470, 0).Scaled(-1.15f, 1.15f), Props.Signpost().Rotated(-7));
-        return set.Film(new M1P4Control(set, set.Place(Role.Zadav, -240)));
+        set.Dress(Props.Canopy().At(250, 540).As(out var canopy));
+        return set.Film(new M1P4Control(set, set.Place(Role.Zadav, -240), canopy.Get("watcher")));
     }
 
     static Node M2P1()
     {
-        var set = new StorySet(Stage.CityDawn).Dress(Props.Contraption().At(-500, 0), Props.StreetLamp().At(500, 0));
-        var lali = set.Place(Role.Lali, Left - 10, Cue.Bricole);
-        var daydream = set.Put(Daydream.OfZadav().At(StorySet.Apart - 70, 290));
-        return set.Film(new M2P1Control(set, Raise(set, PowerUp.CountdownReset), lali, daydream));
+        var set = new StorySet(Stage.CityDawn, reraX: 330).Dress(Props.Contraption().At(-520, 0), Props.StreetLamp().At(530, 0));
+        var lali = set.Place(Role.Lali, -330, Cue.Bricole);
+        var daydream = set.Put(Daydream.OfZadav().At(260, 290));
+        return set.Film(new M2P1Control(set, Raise(set, PowerUp.CountdownReset, x: 50), lali, daydream));
     }
 
     static Node M2P2()
     {
-        var set = new StorySet(Stage.CityEvening).Dress(Props.Crates().At(-500, 0), Props.StreetLamp().At(500, 0));
+        var set = new StorySet(Stage.CityEvening).Dress(Props.Crates().At(-560, 0), Props.StreetLamp().At(500, 0));
         var zadav = set.Place(Role.Zadav, Left);
-        var ridozu = set.Place(Role.Ridozu, Left - 30, Cue.Arrivee);
+        var ridozu = set.Place(Role.Ridozu, -380, Cue.Arrivee);
         ridozu.Node.Hide();
-        return set.Film(new M2P2Control(set, Raise(set, PowerUp.FixedLine), zadav, ridozu));
+        return set.Film(new M2P2Control(set, Raise(set, PowerUp.FixedLine, x: 20), zadav, ridozu));
     }
 
     static Node M2P3()
