@@ -75,7 +75,7 @@ public abstract class PowerScene(StorySet set, Stele stele) : StageScene(set)
 
             Play(Sounds.Story.SteleLights, volume: 1);
             stele.AllumageBonusSymb();
-            Set.Jolt(Palette.Cream);
+            Set.Jolt(stele.Light);
             Start(reaction);
             After(WakingSeconds / 2, () => Set.Frame(Shot.Overhead));
             yield return Pause(WakingSeconds);

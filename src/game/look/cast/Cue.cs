@@ -64,6 +64,12 @@ public static class Cue
     /// <summary>Starts, for as long as an exclamation mark shows.</summary>
     public const string Surpris = "surpris";
 
+    /// <summary>Shrinks back in alarm, until told otherwise.</summary>
+    public const string Inquiet = "inquiet";
+
+    /// <summary>Clenches his fists, and stays resolved.</summary>
+    public const string Decide = "decide";
+
     /// <summary>Flies along.</summary>
     public const string Vol = "vol";
 
@@ -183,7 +189,7 @@ public static class Cue
     /// <summary>Is struck at once and again at 2.4 s, and hovers on in his dark shape.</summary>
     public const string Possession = "possession";
 
-    /// <summary>Lies out cold.</summary>
+    /// <summary>Lies out cold. Ogg answers to it too, and naps in a ball.</summary>
     public const string Dort = "dort";
 
     /// <summary>Wakes with a start after half a second, and has shaken it off by 2.5 s.</summary>

@@ -51,6 +51,7 @@ public static class Lali
         yield return new Gesture(Cue.LilyStop).To(0.12f, (Turned + Startled).Squash(1.06f)).Hold(0.2f)
             .To(0.22f, Startled.Lift(22), Ease.Out).To(0.16f, ease.Squash(0.94f), Ease.In)
             .To(0.3f, ease.Look(9, 2, 2).Face("open", "up", "round"), Ease.Overshoot).Hold(0.5f).Then(Cue.Idle);
+        yield return new Gesture(Cue.Surpris).Jump(34, Startled, Startled, 0.5f).Hold(0.7f).Then(Cue.Idle);
 
         var peer = ease.Turn("chest", -17).Look(10, 5, 1).Face("starry", "up", "grin");
         yield return new Gesture(Cue.Move).Repeat(3, RunSeconds / 6, Stride(Rest, 1), Stride(Rest, -1)).To(0.3f, peer, Ease.Overshoot)

@@ -30,6 +30,9 @@ static class Ogg
             .To(0.5f, scratch).Repeat(3, 0.16f, scratch.LeftArm(-8, -74), scratch).To(0.6f, Rest).With(clip => clip.Loop(0.4f));
         yield return Moves.Relax(Cue.Normal).Also(Cue.BaissePatte, Cue.BaisseTete, Cue.BaisseBras, Cue.FinMontreHaut);
 
+        var nap = Rest.Eyes("shut").Move("head", 0, -58).Look(-4, 0, -14).LeftArm(-22, -70).RightArm(-14, -80).Squash(0.86f);
+        yield return new Gesture(Cue.Dort).To(0.01f, nap).Cycle(1.5f, nap.Squash(0.9f).Mouth("round"));
+
         var wave = Glad.LeftArm(92, 74, "open").Look(-5).Turn("chest", -3);
         yield return new Gesture(Cue.Salut).Strike(wave, 0.55f).Cycle(0.32f, wave.LeftArm(84, 44).Look(-2));
         var point = Upward.RightArm(132, 40, "point").Turn("chest", 4);
@@ -79,7 +82,7 @@ static class Ogg
             .Strike(first, 0.4f).Hold(0.35f).Strike(second, 0.4f).Hold(0.35f)
             .To(0.45f, uhOh).Hold(0.2f).To(0.12f, bonk, Ease.In).Hold(0.25f)
             .Repeat(2, 0.28f, woozy.Lean(6).Look(-8), woozy.Lean(-6).Look(8))
-            .To(0.3f, Glad.Eyes("wide").RightArm(60, 110, "point"), Ease.Overshoot).Hold(0.3f)
+            .To(0.3f, Glad.Eyes("wide").RightArm(124, 30, "point"), Ease.Overshoot).Hold(0.3f)
             .To(0.4f, unhurt, Ease.Overshoot).Repeat(2, 0.14f, unhurt.Squash(0.92f).Eyes("shut"), unhurt)
             .To(0.35f, Glad.Mouth("wide").Arms(70, 24, "open"), Ease.Overshoot).Hold(0.7f).Settle();
     }

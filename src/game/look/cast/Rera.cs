@@ -116,6 +116,9 @@ static class Rera
         var puzzled = Rest.RightArm(-10, -168, "point").Look(9, -3, 4).Face("open", "sad", "round").Lean(-3);
         yield return new Gesture(Cue.Etonne).Strike(puzzled).To(0.7f, puzzled.Look(13, -4, 5)).Settle();
         yield return new Gesture(Cue.Surpris).Jump(36, Startled, Startled.Arms(24, 30), 0.55f).Hold(0.4f).Settle();
+        var alarmed = Startled.Arms(-24, -104, "fist").Face("wide", "sad", "wobbly").Look(6, 2, 4);
+        yield return new Gesture(Cue.Inquiet).Jump(30, Startled, alarmed, 0.5f).Cycle(0.09f, alarmed.Lean(-6));
+        yield return Moves.Held(Cue.Decide, Ready.Mouth("flat")).Cycle(0.6f, Ready.Mouth("flat").Arms(-2, 106).Lift(5));
         yield return new Gesture(Cue.Baisse).To(0.2f, Rest.Squash(1.03f))
             .To(0.5f, Rest.Look(-13, 0, -8).Arms(-26, -8).Lift(-22).Lean(5).Face("open", "sad", "sad"));
         yield return new Gesture(Cue.Leve).Jump(26, Joy.Arms(30, 30), Rest.Mouth("grin")).Settle();

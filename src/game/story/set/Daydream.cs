@@ -9,6 +9,6 @@ static class Daydream
     public static Node OfZadav() => new Node("BulleZadav", new Layer(DrawOrder.Screens),
         new Node("Cloud", Motions.Bob(4),
             Widgets.Image("story/light#daydream"),
-            Cast.Zadav(Cue.Fier).Scaled(0.5f).At(-18, -62)).At(-170, 130),
+            Cast.Zadav(Cue.Fier).Scaled(0.52f).At(6, -78)).At(-170, 130),
         Motions.PopIn(seconds: 0.4f)).Hidden();
 }

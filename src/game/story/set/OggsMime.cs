@@ -10,7 +10,7 @@ namespace Quorlix.Story;
 /// </summary>
 public sealed class OggsMime : Component
 {
-    const float Crown = 372, Aloft = 520;
+    const float Crown = 338, Aloft = 520;
 
     protected override void Shown() => Start(Steps());
 

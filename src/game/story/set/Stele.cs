@@ -22,8 +22,8 @@ public sealed class Stele : Component
 
     public Stele(PowerUp power)
     {
-        Power = power;
         var (name, light, demonstration) = Of(power);
+        (Power, Light) = (power, light);
         gathering = new Particles(Particle.Sparks([light, Color.White], count: 0, reach: 0) with
         {
             Rate = 34, Duration = 1.3f, IsEven = false, Radius = (190, 250), Speed = -230, Drag = 0, Life = 0.85f, FadeIn = 0.3f, FadeOut = 0.2f,
@@ -50,6 +50,8 @@ public sealed class Stele : Component
     }
 
     public PowerUp Power { get; }
+
+    public Color Light { get; }
 
     /// <summary>Draws in sparks, and glimmers for a moment.</summary>
     public void Stir()

@@ -21,7 +21,8 @@ public sealed class StorySet
     readonly Stage stage;
     readonly Node props = new("Props");
     readonly Node cast = new("Cast");
-    readonly Node flash = new Node("Flash", new Layer(DrawOrder.FrontDecor + 1), new Panel(Color.White)).Sized(Everywhere, Everywhere);
+    readonly Node flash =
+        new Node("Flash", new Layer(DrawOrder.FrontDecor + 1), new Panel(Color.White) { IsAdditive = true }).Sized(Everywhere, Everywhere);
     readonly Animator framing = Framing();
     readonly Animator jolting = Jolting();
 
@@ -99,7 +100,7 @@ public sealed class StorySet
     // The tremor swells the set a little, so that its edges stay out of sight.
     static Animator Jolting() => new(
         new Clip("still"),
-        new Clip("jolt", 0.7f).Alpha("Flash", (0, 0.55f), (0.45f, 0, Ease.Out))
+        new Clip("jolt", 0.7f).Alpha("Flash", (0, 0.45f), (0.45f, 0, Ease.Out))
             .Scale(Target.Self, (0, 1.03f), (0.7f, 1)).X(Target.Self, (0, 10 * Pixel), (0.7f, 0, Ease.Spring)));
 
     /// <param name="side">1 for the left corner, -1 for its mirror image.</param>

@@ -12,6 +12,7 @@ sealed class M1P2Control(StorySet set, Stele stele, Performer zadav) : PowerScen
         Play(Sounds.Story.CatScampers);
         zadav.Play(Cue.File);
         yield return Pause(0.502f);
+        zadav.Play(Cue.Stop);
         yield return Say(zadav, 1);
         yield return Say(rera, 2);
 

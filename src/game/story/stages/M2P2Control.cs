@@ -19,8 +19,10 @@ sealed class M2P2Control(StorySet set, Stele stele, Performer zadav, Performer r
         zadav.Play(Cue.Fuite);
         Play(Sounds.Story.Exclamation, MarkVolume);
         ridozu.Node.Show();
+        rera.Play(Cue.LeveTete);
         yield return Pause(2.5f);
         Play(Sounds.Story.Dash, volume: 1);
+        rera.Play(Cue.Surpris);
         yield return Pause(2);
         zadav.Node.Hide();
         yield return Say(rera, 2);

@@ -27,6 +27,7 @@ sealed class M3P1Control(StorySet set, Stele stele, Performer ogg, Node helpers)
         yield return Hush();
         yield return Puzzled(rera);
         ogg.Play(Cue.Imite);
+        rera.Play(Cue.LeveTete);
         helpers.Show();
         yield return Pause(8);
         yield return NextPress();

@@ -31,7 +31,10 @@ sealed class M3P2Control(StorySet set, Stele stele, Performer lali, Performer og
         yield return Say(lali, 13);
         yield return Say(ogg, 14);
         yield return Say(lali, 15, 16);
-        yield return Say(rera, 17, 18);
+        rera.Play(Cue.Decide);
+        yield return Say(rera, 17);
+        rera.Play(Cue.BaisseTete);
+        yield return Say(rera, 18);
         ogg.Play(Cue.Salut);
         yield return Say(ogg, 19);
         yield return BackToTheMap(lali, ogg);

@@ -23,6 +23,7 @@ sealed class M3P3Control(StorySet set, Performer ogg) : StageScene(set)
         yield return Say(ogg, 4);
         ogg.Play(Cue.Normal);
         yield return Say(ogg, 5, 6, 7);
+        rera.Play(Cue.Decide);
         yield return Say(rera, 8);
 
         yield return DepartRera(musicFades: false, ogg);

@@ -37,15 +37,21 @@ sealed class M4P1Control(StorySet set, Performer ridozu, SpeakerPanel panneauOmb
         yield return Startled(rera, UsualVolume);
         yield return Say(rera, 2);
         yield return Say(ridozu, 3);
-        yield return Say(rera, 4, 5);
+        yield return Say(rera, 4);
+        rera.Play(Cue.Inquiet);
+        yield return Say(rera, 5);
+        ridozu.Play(Cue.Vole);
         yield return Say(ridozu, 6);
 
         yield return Wait.For(ArriveeOmbre());
         bossAnim.Trigger(Cue.StopRire);
+        rera.Play(Cue.Decide);
         yield return Tell(panneauOmbre, 8, 9, 10);
         bossAnim.Trigger(Cue.Rire);
+        ridozu.Play(Cue.Surpris);
         yield return Tell(panneauOmbre, 11);
         yield return Wait.For(DepartOmbre());
+        rera.Play(Cue.Decide);
         yield return Say(rera, 12);
 
         ShareManager.control.BoutonPhotoAnimOff();
@@ -67,7 +73,7 @@ sealed class M4P1Control(StorySet set, Performer ridozu, SpeakerPanel panneauOmb
         Set.Frame(Shot.Dark);
         yield return Hush();
         panneauOmbre.Enter();
-        rera.Play(Cue.Surpris);
+        rera.Play(Cue.Inquiet);
         ridozu.Play(Cue.Surpris);
         yield return Pause(0.5f);
         yield return Tell(panneauOmbre, 7);
@@ -92,6 +98,6 @@ sealed class M4P1Control(StorySet set, Performer ridozu, SpeakerPanel panneauOmb
     {
         SfxController.control.source.PlayOneShot(lightning);
         Set.Jolt(Palette.Danger);
-        rera.Play(Cue.Surpris);
+        rera.Play(Cue.Inquiet);
     }
 }

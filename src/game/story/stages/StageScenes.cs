@@ -57,11 +57,11 @@ public static class StageScenes
 
     static Node M2P2()
     {
-        var set = new StorySet(Stage.CityEvening).Dress(Props.Crates().At(-560, 0), Props.StreetLamp().At(500, 0));
+        var set = new StorySet(Stage.CityEvening, reraX: 350).Dress(Props.Crates().At(-540, 0), Props.StreetLamp().At(540, 0));
         var zadav = set.Place(Role.Zadav, Left);
-        var ridozu = set.Place(Role.Ridozu, -380, Cue.Arrivee);
+        var ridozu = set.Place(Role.Ridozu, -360, Cue.Arrivee);
         ridozu.Node.Hide();
-        return set.Film(new M2P2Control(set, Raise(set, PowerUp.FixedLine, x: 20), zadav, ridozu));
+        return set.Film(new M2P2Control(set, Raise(set, PowerUp.FixedLine, x: 70), zadav, ridozu));
     }
 
     static Node M2P3()
@@ -74,7 +74,7 @@ public static class StageScenes
     static Node M3P1()
     {
         var set = new StorySet(Stage.WildHeights).Dress(Props.Cairn().At(490, 0));
-        var ogg = set.Place(Role.Ogg, Left - 40);
+        var ogg = set.Place(Role.Ogg, Left - 40, Cue.Dort);
         var helpers = new Node("Mime", new OggsMime()).Hidden();
         ogg.Node.Add(helpers);
         return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect), ogg, helpers));
