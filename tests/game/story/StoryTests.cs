@@ -91,7 +91,7 @@ public class StoryTests
 
         Assert.InRange(took, seconds, seconds + OneFrame);
         Assert.True(fired > 0 && mostOrvas > 1);
-        Assert.Empty(host.Game.Scenes.All<Component>().Where(part => part is OrvaView or RingView or LineView or WaveView).Select(part => part.Node));
+        Assert.DoesNotContain(host.Game.Scenes.All<Component>(), part => part is OrvaView or RingView or LineView or WaveView);
         Assert.Equal(0, MusicController.control.source.Volume);
         host.Wait(6.1);
         Assert.Equal((Themes.Stage, 1), (MusicController.control.source.Clip, MusicController.control.source.Volume));
@@ -149,7 +149,8 @@ public class StoryTests
     /// <summary>On the narrowest screen. The scenes that may follow are left empty: only their names matter here.</summary>
     static Host Open(string scene, string language = "en", Action<PlayerData>? player = null)
     {
-        var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(1024, 768)).StartIn(scene, player ?? Saves.Veteran(15));
+        var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(1024, 768));
+        host.StartIn(scene, player ?? Saves.Veteran(15));
         foreach (var next in (string[])[SceneName.WorldMap, SceneName.Level, SceneName.MainMenu])
             host.Game.Scenes.Register(next, () => new Node(next));
         return host;
@@ -161,7 +162,7 @@ public class StoryTests
         var paper = label.Node.Parent!;
         var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
         Assert.True(paper.Bounds.Contains(label.TextSize / 2 + new Vector2(20)), $"\"{label.Text}\" crowds its bubble.");
-        Assert.True(screen.Contains(paper.ScreenBounds.Min) && screen.Contains(paper.ScreenBounds.Max), $"\"{label.Text}\" leaves the screen.");
+        Assert.True(screen.Contains(paper.ScreenBounds.Min) && screen.Contains(paper.ScreenBounds.Max), "A bubble leaves the screen.");
 
         var name = host.Game.Scenes.All<Performer>().Single(each => each.Bubble.Node == paper.Parent).Node.Name;
         return name == Role.Ridozu.Name ? 'B' : name[0];

@@ -22,7 +22,8 @@ public sealed class DemoOrva(OrvaLook look) : Component
     public void Fly(float x, float y, float seconds)
     {
         var from = Node.Position;
-        Follow(seconds, share => Vector2.Lerp(from, new(x, y), share) + new Vector2(0, Gravity / 2 * seconds * seconds * share * (1 - share)));
+        var lift = new Vector2(0, Gravity / 2 * seconds * seconds);
+        Follow(seconds, share => Vector2.Lerp(from, new(x, y), share) + lift * share * (1 - share));
     }
 
     /// <summary>Floats to a point, and hangs there.</summary>

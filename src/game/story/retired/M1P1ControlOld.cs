@@ -4,7 +4,8 @@ namespace Quorlix.Story;
 /// <param name="bulleGauche">The bubble's picture with its tail to the left, and <paramref name="bulleDroite"/> to the right.</param>
 public sealed class M1P1ControlOld(Node bulle, Sprite bulleSR, Label bulleText, Picture bulleGauche, Picture bulleDroite) : Component
 {
-    static readonly string[] bulleTextList = ["Miaou", "Bonjour Monsieur", "Salut Rera. \n T'as fait bon voyage ?", "Oui, je vous remercie."];
+    static readonly string[] bulleTextList =
+        ["Miaou", "Bonjour Monsieur", "Salut Rera. \n T'as fait bon voyage ?", "Oui, je vous remercie."];
 
     int indexBulleTextList;
     int indexAction;

@@ -2,7 +2,7 @@ using Quorlix.Look;
 
 namespace Quorlix.Story;
 
-/// <summary>One of the cast on a set, with a shadow, a bubble and the marks of surprise, which all follow wherever a gesture leads.</summary>
+/// <summary>One of the cast on a set, with a shadow, a bubble and the marks of surprise that follow it about.</summary>
 public sealed class Performer : Component
 {
     /// <summary>This far from the ground, in the figure's pixels, the shadow is gone.</summary>

@@ -97,7 +97,8 @@ public static class StageScenes
     static Node M4P1()
     {
         var set = new StorySet(Stage.Beyond, reraX: -340).Dress(Props.Shards().At(-510, 0), Props.Shards().At(520, 0).Scaled(-1.1f, 1.1f));
-        var shadow = SpeakerPanel.Build(Portraits.Shadow(Cue.Rire).At(0, 100), Texts.Key("speaker_shadow"), Voices.Shadow, Surfaces.RibbonPlum);
+        var portrait = Portraits.Shadow(Cue.Rire).At(0, 100);
+        var shadow = SpeakerPanel.Build(portrait, Texts.Key("speaker_shadow"), Voices.Shadow, Surfaces.RibbonPlum);
         return set.Film(new M4P1Control(set, set.Place(Role.Ridozu, 350), shadow), shadow.Node);
     }
 
