@@ -109,7 +109,7 @@ public abstract class BouleScript : Component
         if (ball is { source.IsPlaying: false })
             source.PlayOneShot(Sounds.Orvas.Knock, 0.3f);
         if (isWall)
-            source.PlayOneShot(Sounds.Orvas.WallBounce, 0.7f);
+            BounceOffWall();
         if (bouncingEnabled)
             View.Squash(ball is not null ? ball.Position - Position : isWall ? Vector2.UnitX : Vector2.UnitY);
         readyToEnter |= IsSpringboard(other);
@@ -145,5 +145,16 @@ public abstract class BouleScript : Component
         rH.persoSource.PlayOneShot(Sounds.Hero.Struck);
         jeu.CountDeath(Offset > 0 ? Death.StruckFromRight : Death.StruckFromLeft);
         LeavePlay();
+    }
+
+    /// <summary>
+    /// Physics absorbs a slow bounce. Two orvas left against a wall would stay exactly one over the other, and the upper one could
+    /// never be reached.
+    /// </summary>
+    void BounceOffWall()
+    {
+        source.PlayOneShot(Sounds.Orvas.WallBounce, 0.7f);
+        if (Math.Abs(rb.Velocity.X) < Tuning.LeastWallBounce)
+            rb.Velocity = rb.Velocity with { X = -float.CopySign(Tuning.LeastWallBounce, Position.X) };
     }
 }

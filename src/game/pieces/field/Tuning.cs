@@ -13,6 +13,9 @@ public static class Tuning
 
     public const float WallX = 3.75f;
 
+    /// <summary>The least speed at which an orva leaves a wall.</summary>
+    public const float LeastWallBounce = 0.6f;
+
     /// <summary>The walls end here, since the row of a bottom throw can be wider than the field.</summary>
     public const float WallFoot = -5.5f;
 
