@@ -11,6 +11,9 @@ var workbench = new RootCommand("Tools for the developers of Quorlix.")
     MonkeyCommand.Command(),
     PresetCommand.Command(),
     GenerateCommand.Command(),
+    TrialCommands.Play(),
+    TrialCommands.Difficulty(),
+    TrialCommands.Seeds(),
     Bench.Command(),
 };
 

@@ -6,10 +6,11 @@ namespace Quorlix.Pieces;
 /// <summary>Now and then stops an orva in the upper half of the field; after a warning, it dives.</summary>
 public sealed class StopAndGo(RefHolder rH, BouleScript ball) : Component
 {
+    public const float WarningSeconds = 1;
+
     const float meanTime = 3;
     const float meanTimeBlocked = 2.5f;
     const float timeDispersion = 1;
-    const float WarningSeconds = 1;
     const float kickForce = 500;
 
     /// <summary>A dive would bounce out of sight, so an orva that leaves a line faster than this is held back.</summary>
@@ -20,7 +21,8 @@ public sealed class StopAndGo(RefHolder rH, BouleScript ball) : Component
     /// <summary>The seconds until it next tries to stop, or until it goes again.</summary>
     float timeLeft;
 
-    bool warning;
+    /// <summary>It has given its sign that it is about to dive.</summary>
+    public bool warning { get; private set; }
 
     public bool isBlocked { get; private set; }
 
