@@ -166,6 +166,29 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void TheFirstChallengeRunsThroughTheEndsOfFiveLevelsAndComesBackWithItsSuperStar()
+    {
+        var levels = new ChallengeSection(1).Levels.ToList();
+        levels.ForEach(level => host.WithLevel(LevelFile.NameOf(level), TestLevels.Plain(5)));
+        var before = host.StartOnChallenge(1).Saved;
+        host.PressWhenReady("PastilleStart");
+        foreach (var level in levels)
+        {
+            host.WaitUntil(() => host.Scene == SceneName.Level && host.Data.currentLevelNumber == level && !host.Master.partieEnCours);
+            var master = host.Wait(2).BeginPlay().Master;
+            host.WinPhases(3).WaitUntil(() => !master.partieEnCours, mostSeconds: 10);
+            host.Wait(8);
+            (level == levels[^1] ? master.SCBackToCarte : (Action)master.Suivant)();
+            host.WaitUntil(() => master.Node.IsRemoved);
+        }
+
+        var saved = host.Saved;
+        Assert.Equal((0, 5, 1), (saved.nbFuelSC, saved.nbFuel, saved.superStars));
+        Assert.Equal((before.nbBouclier + 1, before.nbComboX2 + 1), (saved.nbBouclier, saved.nbComboX2));
+        Assert.True(host.IsShown("Level10/SuperEtoile"));
+    }
+
+    [Fact]
     public void AStartPressedOnTheWayBackSpendsNothing()
     {
         StandIn(host.StartOnChallenge(1)).Wait(0.5).Press("Back").Wait(0.45).Press("PastilleStart").WaitForScene(SceneName.MainMenu, 1);
