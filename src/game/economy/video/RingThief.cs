@@ -94,6 +94,8 @@ sealed class RingThief
         .Event(Looming + 0.6f, Cued(rera, Cue.Surpris, Sounds.Story.Exclamation))
         .Event(Looming + 0.6f, alarm.Show)
         .Event(Crash, Land)
+        .Event(Crash, Cued(rera, Cue.Surpris))
+        .Event(Bounce, Cued(rera, Cue.LeveTete))
         .Event(Crash, Cued(zadav, Cue.Stop))
         .Event(Bounce - 0.1f, () => Play(Sounds.Orvas.HeadBounce, pitch: 0.5f))
         .Event(Bounce, () => tiny.Feel(OrvaFace.Happy))

@@ -3,6 +3,7 @@ using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Services;
+using Quorlix.WorldMap;
 
 namespace Quorlix.Level;
 
@@ -125,12 +126,7 @@ public sealed partial class Master : Component, IPlayDirector
     public void Jouer()
     {
         if (!data.sCMode)
-        {
-            // The refill clock only runs while the medallion is not full.
-            if (data.nbFuel == GameTables.MaxPlayCharges)
-                data.refDate = data.UtcNow;
-            data.nbFuel--;
-        }
+            RefillClock.PlayCharges.Spend();
 
         Statistics.CountStart();
         data.Save();
