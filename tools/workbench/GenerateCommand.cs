@@ -12,7 +12,8 @@ public static class GenerateCommand
         league.AcceptOnlyFromAmong([.. Enumerable.Range(1, LevelGenerator.LeagueCount).Select(number => $"{number}")]);
         var seed = new Argument<int>("seed") { Description = "Any whole number." };
         var command = new Command("generate", "Prints a generated level as level JSON.") { league, seed };
-        command.SetAction(given => Console.Write(LevelFile.Write(LevelGenerator.GenerateLevel(given.GetValue(league), given.GetValue(seed)))));
+        command.SetAction(given =>
+            Console.Write(LevelFile.Write(LevelGenerator.GenerateLevel(given.GetValue(league), given.GetValue(seed)))));
         return command;
     }
 }

@@ -68,7 +68,8 @@ public class ContinueTests
         Assert.Equal("1", host.TextOf("Yes/Face/Legend/Price"));
 
         host.Press(buys ? Key.Enter : Key.Escape).Wait(1);
-        Assert.Equal(buys ? (3, 2, 1, true) : (4, 0, 0, false), (host.Data.coins, host.Master.nbVies, host.Master.continueUsed, host.IsShown("InGame")));
+        Assert.Equal(buys ? (3, 2, 1) : (4, 0, 0), (host.Data.coins, host.Master.nbVies, host.Master.continueUsed));
+        Assert.Equal(buys, host.IsShown("InGame"));
     }
 
     [Fact]
@@ -79,5 +80,6 @@ public class ContinueTests
         Assert.Equal(GameTables.StartingCoins - 2, host.Saved.coins);
     }
 
-    Host Die(int level, Action<PlayerData>? player = null) => host.StartLevel(level, Level, player).BeginPlay().LoseLives(2).MissOne().Wait(1);
+    Host Die(int level, Action<PlayerData>? player = null) =>
+        host.StartLevel(level, Level, player).BeginPlay().LoseLives(2).MissOne().Wait(1);
 }

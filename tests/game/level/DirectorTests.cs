@@ -25,7 +25,8 @@ public class DirectorTests
         Assert.Equal((saved.cristaux, saved.cristaux2 + crystals), (host.Saved.cristaux, host.Saved.cristaux2));
         Assert.Equal(after == Progress.Perfect ? 1 : 0, host.Saved.perfect - saved.perfect);
         Assert.Equal(after > before, host.Data.animCarteEtoiles);
-        Assert.Equal(events, string.Join(' ', host.Machine.Analytics.Events.Select(sent => sent.Name).Where(name => name.StartsWith("lvl_"))));
+        Assert.Equal(events,
+            string.Join(' ', host.Machine.Analytics.Events.Select(sent => sent.Name).Where(name => name.StartsWith("lvl_"))));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public class DirectorTests
     {
         host.StartLevel(level, TestLevels.Plain(1)).BeginPlay().WinPhases(1);
 
-        Assert.Equal(opened, host.Saved.sCprogress.Index().Where(entry => entry.Item == ChallengeProgress.Open).Select(entry => entry.Index));
+        Assert.Equal(opened,
+            host.Saved.sCprogress.Index().Where(entry => entry.Item == ChallengeProgress.Open).Select(entry => entry.Index));
         Assert.Equal(level > 135 ? Progress.Won : Progress.Perfect, host.Saved.progressList[level - 1]);
     }
 
@@ -70,7 +72,8 @@ public class DirectorTests
     {
         host.StartLevel(4, TestLevels.Plain(3), data => (data.bibu, data.orvasCollectes, data.coins) = (bibu, collected - 1, 0));
         host.BeginPlay().WinPhases(1);
-        Assert.Equal((0, $"{collected}", $"/{collected + 1}"), (host.Data.coins, host.TextOf("OrvaCounter/Count"), host.TextOf("OrvaCounter/Objective")));
+        Assert.Equal((0, $"{collected}", $"/{collected + 1}"),
+            (host.Data.coins, host.TextOf("OrvaCounter/Count"), host.TextOf("OrvaCounter/Objective")));
 
         host.CatchAll();
         Assert.Equal((1, 0, "0"), (host.Saved.coins, host.Saved.orvasCollectes, host.TextOf("OrvaCounter/Count")));
@@ -87,11 +90,14 @@ public class DirectorTests
     [Fact]
     public void SlotsFollowTheMasteriesAndThePreferredSides()
     {
-        var level = TestLevels.Plain(3) with { bonusGauche = PowerUp.FixedLine, bonusDroite = PowerUp.Blast, nbBonusGaucheDefault = 2, nbBonusDroiteDefault = 4 };
+        var level = TestLevels.Plain(3)
+            with { bonusGauche = PowerUp.FixedLine, bonusDroite = PowerUp.Blast, nbBonusGaucheDefault = 2, nbBonusDroiteDefault = 4 };
         var master = host.StartLevel(130, level, data => data.maitriseBonus[PowerUp.Blast.MasterySlot] = true).Master;
-        Assert.Equal((PowerUp.Blast, 5, PowerUp.FixedLine, 2), (master.bonusGauche, master.nbBonusGauche, master.bonusDroite, master.nbBonusDroite));
+        Assert.Equal((PowerUp.Blast, 5, PowerUp.FixedLine, 2),
+            (master.bonusGauche, master.nbBonusGauche, master.bonusDroite, master.nbBonusDroite));
 
-        master = new Host().StartChallengeLevel(130, 0, level, data => data.prefBonusBonus[(int)PowerUp.Blast, (int)PowerUp.FixedLine] = true).Master;
+        master = new Host()
+            .StartChallengeLevel(130, 0, level, data => data.prefBonusBonus[(int)PowerUp.Blast, (int)PowerUp.FixedLine] = true).Master;
         Assert.Equal((PowerUp.FixedLine, 1, 1), (master.bonusGauche, master.nbBonusGauche, master.nbBonusDroite));
     }
 
@@ -116,7 +122,8 @@ public class DirectorTests
         host.StartLevel(12, player: data => (data.ecranScreenInVu[2], data.nbBouclier) = (false, 0));
         Assert.Equal(3, new Host(host.Machine).StartIn(SceneName.Level).Saved.nbBouclier);
 
-        var newcomer = new Host().StartLevel(11, player: data => (data.ecranDebutVu[5], data.decouvInfo[2][4]) = (false, Discovery.Unknown));
+        var newcomer = new Host()
+            .StartLevel(11, player: data => (data.ecranDebutVu[5], data.decouvInfo[2][4]) = (false, Discovery.Unknown));
         newcomer.Master.Jouer();
         newcomer.Wait(10);
         Assert.Equal((true, Discovery.Found), (newcomer.Saved.ecranDebutVu[5], newcomer.Saved.decouvInfo[2][4]));

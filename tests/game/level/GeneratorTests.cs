@@ -15,7 +15,8 @@ public class GeneratorTests
         var level = LevelGenerator.GenerateLevel(league, seed);
         var last = level.dataLevel[19];
 
-        Assert.Equal(lastPhase, string.Join(", ", last.listeBoule.Select(ball => $"{(int)ball.type}{ball.EL:' EL'0;;''}{ball.ET:' ET'0;;''}{ball.EP:' EP'0;;''}")));
+        Assert.Equal(lastPhase, string.Join(", ", last.listeBoule.Select(
+            ball => $"{(int)ball.type}{ball.EL:' EL'0;;''}{ball.ET:' ET'0;;''}{ball.EP:' EP'0;;''}")));
         Assert.Equal((from, right, left), (last.typeLancer, level.bonusDroite, level.bonusGauche));
     }
 
@@ -29,9 +30,10 @@ public class GeneratorTests
             Assert.InRange(balls.Count, 3, phase.typeLancer == ThrowType.Centre ? 7 : 8);
             Assert.NotEqual(BallType.Black, balls[0].type);
             Assert.Equal(balls.Any(ball => ball.type == BallType.Lock) ? 1 : 0, balls.Count(ball => ball.isKey));
-            Assert.All(balls, ball =>
-                Assert.InRange(new[] { ball.EL, ball.ET, ball.EP, ball.chrono }.Count(worn => worn > 0), 0, ball.type == BallType.Black ? 0 : 1));
+            Assert.All(balls, ball => Assert.InRange(Worn(ball), 0, ball.type == BallType.Black ? 0 : 1));
         });
+
+        static int Worn(Boule ball) => new[] { ball.EL, ball.ET, ball.EP, ball.chrono }.Count(strength => strength > 0);
     }
 
     [Fact]

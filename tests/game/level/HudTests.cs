@@ -64,7 +64,8 @@ public class HudTests
     {
         host.Machine.IsAzerty = true;
         var level = TestLevels.Plain(3) with { bonusDroite = PowerUp.Wave, nbBonusDroiteDefault = 1 };
-        var master = host.StartLevel(6, level, data => data.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None] = false).BeginPlay().Master;
+        var master = host.StartLevel(6, level, data => data.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None] = false)
+            .BeginPlay().Master;
         host.WaitUntil(() => master.pControl.State == HeroState.Up);
         Assert.Equal("A", host.TextOf("BonusGauche_container/Socket/DeviceHint/Keyboard"));
         Assert.False(host.IsShown("BonusDroite_container/Socket"));

@@ -13,7 +13,8 @@ public class LevelRecordTests
             TestLevels.Phase(ThrowType.Sides, new Boule { type = BallType.Lock, isKey = true, EL = 2 }));
         var text = LevelFile.Write(level);
 
-        Assert.Contains("\n    {\"listeBoule\": [{}]},\n    {\"typeLancer\": 1, \"listeBoule\": [{\"type\": 14, \"EL\": 2, \"isKey\": true}]}\n", text);
+        Assert.Contains(
+            "\n    {\"listeBoule\": [{}]},\n    {\"typeLancer\": 1, \"listeBoule\": [{\"type\": 14, \"EL\": 2, \"isKey\": true}]}\n", text);
         Assert.Equivalent(level, LevelFile.Parse(text, "a.json"), strict: true);
     }
 
@@ -41,5 +42,6 @@ public class LevelRecordTests
     [InlineData("#F80", 0xFF8800, 1)]
     [InlineData("#36AEFF00", 0x36AEFF, 0)]
     [InlineData("#36AEF", 0xFFFFFF, 1)]
-    public void AnHtmlColourIsReadOrIsWhite(string text, int rgb, float alpha) => Assert.Equal(Color.Hex(rgb, alpha), Master.HexToRGBA(text));
+    public void AnHtmlColourIsReadOrIsWhite(string text, int rgb, float alpha) =>
+        Assert.Equal(Color.Hex(rgb, alpha), Master.HexToRGBA(text));
 }

@@ -46,7 +46,8 @@ public class PauseTests
     public void ThinkingBetterOfQuittingAChallengeKeepsTheShieldAndTheRunningProtect()
     {
         var phase = TestLevels.Phase(ThrowType.Centre, BallType.One, BallType.Two, BallType.Three);
-        var master = TakeShield(host.StartChallengeLevel(110, 1, TestLevels.Of(phase, phase, phase) with { bonusDroite = PowerUp.Protect }));
+        var level = TestLevels.Of(phase, phase, phase) with { bonusDroite = PowerUp.Protect };
+        var master = TakeShield(host.StartChallengeLevel(110, 1, level));
         InPlay(host).Press(Key.E).Wait(0.3);
         Assert.Equal(2, Protected());
 

@@ -36,7 +36,8 @@ public sealed partial class Host
 
     /// <summary>Opens a level on its start screen, in the course of a run of the first challenge.</summary>
     public Host StartChallengeLevel(int number, int levelsWon, LevelClass? level = null, Action<PlayerData>? player = null) =>
-        StartLevel(number, level, player, data => (data.sCMode, data.sCEnCours, data.sCCurrentSection, data.sCCurrentSC) = (true, true, 1, levelsWon));
+        StartLevel(number, level, player,
+            data => (data.sCMode, data.sCEnCours, data.sCCurrentSection, data.sCCurrentSC) = (true, true, 1, levelsWon));
 
     /// <summary>Starts the generated level of a league and a seed, which has no start screen.</summary>
     public Host StartDailyChallenge(int league, int seed) => StartIn(SceneName.Level, Saves.Veteran(GameTables.LevelCount), data =>

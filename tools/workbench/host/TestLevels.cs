@@ -22,5 +22,6 @@ public static class TestLevels
 
     public static DataLancer Phase(ThrowType from, params IEnumerable<Boule> balls) => new() { typeLancer = from, listeBoule = [.. balls] };
 
-    public static DataLancer Phase(ThrowType from, params IEnumerable<BallType> types) => Phase(from, types.Select(type => new Boule { type = type }));
+    public static DataLancer Phase(ThrowType from, params IEnumerable<BallType> types) =>
+        Phase(from, types.Select(type => new Boule { type = type }));
 }

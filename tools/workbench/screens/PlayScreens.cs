@@ -9,6 +9,7 @@ namespace Quorlix.Workbench;
 public static class PlayScreens
 {
     static readonly DataLancer Easy = TestLevels.Phase(ThrowType.Bottom, White, White, White);
+    static readonly Boule Locked = new() { type = BallType.Lock };
 
     public static IEnumerable<NamedScreen> All =>
     [
@@ -16,7 +17,7 @@ public static class PlayScreens
         new("play-city", host => MidPlay(host, 68, PowerUp.Freeze,
             [new() { type = Red }, new() { type = Blue }, new() { type = Black }, new() { chrono = 3 }, new() { type = Yellow }])),
         new("play-wild", host => MidPlay(host, 112, PowerUp.Protect,
-            [new() { type = One }, new() { type = Two }, new() { type = BallType.Lock, isKey = true }, new() { type = BallType.Lock }, new() { EP = 2 }])),
+            [new() { type = One }, new() { type = Two }, Locked with { isKey = true }, Locked, new() { EP = 2 }])),
         new("play-beyond", host => MidPlay(host, 140, PowerUp.Blast,
             [new() { type = Switching }, new() { type = Black }, new() { type = Split, divisibilite = 2 }, new() { type = Black }])),
         .. Enumerable.Range(1, GameTables.WorldCount).Select(world =>
@@ -44,7 +45,8 @@ public static class PlayScreens
     static void MidPlay(Host host, int number, PowerUp second, Boule[] balls)
     {
         var shown = TestLevels.Phase(ThrowType.Bottom, balls);
-        var level = TestLevels.Of(Easy, Easy, Easy, Easy, shown, Easy, Easy, Easy) with { comboPalier1 = 3, comboPalier2 = 5, comboPalier3 = 7 };
+        var level = TestLevels.Of(Easy, Easy, Easy, Easy, shown, Easy, Easy, Easy)
+            with { comboPalier1 = 3, comboPalier2 = 5, comboPalier3 = 7 };
         host.StartLevel(number, second == PowerUp.None ? level : Armed(level, second), data => data.orvasCollectes = 116).BeginPlay();
         InFlight(host.WinPhases(3).LoseLives(1).WinPhases(1).Press(Key.Up));
     }

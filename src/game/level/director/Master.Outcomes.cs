@@ -189,7 +189,7 @@ public sealed partial class Master
     void TestPanelAntiTouch()
     {
         var stage = data.currentPalierObjective;
-        if (stage >= GameTables.StageCount || data.animPalierDebloqueVu[stage] || data.currentLevelNumber != GameTables.levelPrePalier[stage])
+        if (GameTables.levelPrePalier.IndexOf(data.currentLevelNumber) != stage || data.animPalierDebloqueVu[stage])
             return;
 
         panneauAntiTouch.Show();

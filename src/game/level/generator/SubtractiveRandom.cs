@@ -31,7 +31,7 @@ sealed class SubtractiveRandom
         }
     }
 
-    /// <summary>From <paramref name="least"/> up to, but not including, <paramref name="limit"/>. With no choice, nothing is drawn.</summary>
+    /// <summary>From <paramref name="least"/> to just under <paramref name="limit"/>. With no choice, nothing is drawn.</summary>
     public int Next(int least, int limit) => limit - least <= 1 ? least : least + (int)((limit - least) * Sample());
 
     /// <summary>The index of an entry, each as likely as its weight.</summary>

@@ -4,7 +4,7 @@ using static Quorlix.Look.Widgets;
 
 namespace Quorlix.Level;
 
-/// <summary>The windows of the continue offer: the offer itself, with the help that goes with the first one, and its confirmation.</summary>
+/// <summary>The continue offer's window, with the help that goes with the first one, and its confirmation.</summary>
 sealed class ContinueView
 {
     readonly Sprite continueButtonImg = new("hud/hud#time-ring") { FillDirection = FillDirection.Clockwise };
@@ -34,7 +34,8 @@ sealed class ContinueView
             Footer(
                 Button(Texts.Key("continue_no"), offer.ConfirmContinuerNo, Shortcut.Back).Named("No"),
                 Button(Rank.Gold, 260, 80, offer.ConfirmContinuerYes, Shortcut.Main,
-                    Text(Texts.Key("continue_yes"), Rank.Gold.Lettering with { Size = 34 }, 90, 48).At(-56, 0), confirmCout.At(52, 0)).Named("Yes")));
+                    Text(Texts.Key("continue_yes"), Rank.Gold.Lettering with { Size = 34 }, 90, 48).At(-56, 0),
+                    confirmCout.At(52, 0)).Named("Yes")));
 
         Node = new Node("ContinueOffer", new Canvas(DrawOrder.Windows), offerWindow.Hidden(), confirmation.Hidden());
         (blocContinue, confirmContinuer) = (offerWindow.Get<Window>(), confirmation.Get<Window>());

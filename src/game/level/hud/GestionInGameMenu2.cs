@@ -207,7 +207,8 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
         pSObj.Hide();
     }
 
-    static Node Entering(string name, Vector2 anchor, float x, float y, Node display) => new Node(name, display, SlideIn(x)).At(anchor, x, y);
+    static Node Entering(string name, Vector2 anchor, float x, float y, Node display) =>
+        new Node(name, display, SlideIn(x)).At(anchor, x, y);
 
     static Animator SlideIn(float x) => Motions.SlideIn(MathF.Sign(x) * 420, 0, delay: 0.2f, seconds: 0.55f);
 

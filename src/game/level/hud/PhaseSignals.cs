@@ -83,7 +83,8 @@ sealed class PhaseSignals
         var burst = Effects.Fanfare.Create();
         var wreath = Image("hud/hud#laurels");
         var cup = Icon(Icons.Trophy, 150).At(0, 62);
-        var ribbon = Surface(Surfaces.RibbonCoral, 600, 140, Text(Texts.Key("hud_victory"), TextStyles.Title with { Size = 60 }, 370, 76).At(0, 5));
+        var ribbon = Surface(Surfaces.RibbonCoral, 600, 140,
+            Text(Texts.Key("hud_victory"), TextStyles.Title with { Size = 60 }, 370, 76).At(0, 5));
         return new Node("VictoireStamp", Sunburst(560), wreath, cup, ribbon.At(0, -58), Sparkles(520, 340, 9), new Node("Burst", burst),
             new Animator(
                 new Clip("stamp", 0.9f).Event(0.22f, burst.Play)

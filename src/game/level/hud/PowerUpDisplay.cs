@@ -34,7 +34,8 @@ sealed class PowerUpDisplay
         animator = new Animator(
             new Clip("rest"),
             new Clip(Highlight, 0.45f).Scale(face, (0, 1), (0.1f, 1.2f, Ease.Out), (0.45f, 1, Ease.Spring)),
-            new Clip(Turn, 2 * RefillSeconds).Key(badge, Property.TurnY, (0, 0), (RefillSeconds, 450, Ease.In), (2 * RefillSeconds, 720, Ease.Out)))
+            new Clip(Turn, 2 * RefillSeconds)
+                .Key(badge, Property.TurnY, (0, 0), (RefillSeconds, 450, Ease.In), (2 * RefillSeconds, 720, Ease.Out)))
         { ReturnsToRest = true };
 
         // It fires as the button goes down: waiting for it to come up again would be too late for an orva.
@@ -44,7 +45,8 @@ sealed class PowerUpDisplay
             if (look == ButtonLook.Pressed)
                 pressed();
         };
-        socket = new Node("Socket", animator, button, aura.Hidden(), face, badge, hint.At(0, -62), new Node("Burst", burst).Scaled(1.3f)).Sized(150, 150);
+        socket = new Node("Socket",
+            animator, button, aura.Hidden(), face, badge, hint.At(0, -62), new Node("Burst", burst).Scaled(1.3f)).Sized(150, 150);
         Node = new Node(side == Side.Left ? "BonusGauche_container" : "BonusDroite_container", sealedSocket, socket);
     }
 
