@@ -76,7 +76,7 @@ public class StoryTests
     public void A_power_is_discovered_at_entry_and_shown_on_orvas_that_are_gone_in_time(
         string scene, int line, double seconds, int power, int? character)
     {
-        var host = Open(scene, player: Saves.Newcomer);
+        var host = Open(scene, player: Saves.Newcomer, width: 1366);
         Assert.Equal([power], Found(DiscoveryGroup.PowerUps));
         Assert.Equal(character is { } met ? [met] : [], Found(DiscoveryGroup.Characters));
 
@@ -85,7 +85,9 @@ public class StoryTests
         host.ReadTo(line).PressWhenReady(Dialogue.ButtonName);
         var took = host.WaitUntil(() =>
         {
-            mostOrvas = Math.Max(mostOrvas, host.Game.Scenes.All<OrvaView>().Count());
+            var heights = host.Game.Scenes.All<OrvaView>().Select(orva => orva.Node.ScreenPosition.Y).ToList();
+            Assert.All(heights, y => Assert.InRange(y, 0, Screen.Height - DemoOrva.Diameter / 2));
+            mostOrvas = Math.Max(mostOrvas, heights.Count);
             return host.Get<Dialogue>().LineNumber > line || host.IsShown("PanneauInfo");
         });
 
@@ -146,10 +148,10 @@ public class StoryTests
         Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
     }
 
-    /// <summary>On the narrowest screen. The scenes that may follow are left empty: only their names matter here.</summary>
-    static Host Open(string scene, string language = "en", Action<PlayerData>? player = null)
+    /// <summary>The scenes that may follow are left empty: only their names matter here.</summary>
+    static Host Open(string scene, string language = "en", Action<PlayerData>? player = null, int width = 1024)
     {
-        var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(1024, 768));
+        var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(width, 768));
         host.StartIn(scene, player ?? Saves.Veteran(15));
         foreach (var next in (string[])[SceneName.WorldMap, SceneName.Level, SceneName.MainMenu])
             host.Game.Scenes.Register(next, () => new Node(next));

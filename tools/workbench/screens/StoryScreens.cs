@@ -5,8 +5,8 @@ using Quorlix.Story;
 namespace Quorlix.Workbench;
 
 /// <summary>
-/// The stage scenes. "story/M1P1" is a telling line; "-opening", "-waking" and "-demonstration" are the starts of those passages,
-/// for film strips; "-panel" is the power's information panel.
+/// The stage scenes. "story/M1P1" is a telling line; "-panel" the power's information panel. For film strips, "-whole" reads
+/// itself from the start, and "-waking" and "-demonstration" are the starts of those passages.
 /// </summary>
 static class StoryScreens
 {
@@ -30,7 +30,7 @@ static class StoryScreens
     static IEnumerable<NamedScreen> Of(string scene, int line, int? beforePower)
     {
         yield return new($"story/{scene}", host => Open(host, scene).ReadTo(line).Wait(1));
-        yield return new($"story/{scene}-opening", host => Open(host, scene));
+        yield return new($"story/{scene}-whole", host => Open(host, scene).Game.Scenes.Root.Add(new Node("Reader", new Reader())));
         if (beforePower is not { } last)
             yield break;
 
@@ -44,4 +44,19 @@ static class StoryScreens
 
     /// <summary>Just after the press that ends a line.</summary>
     static Host After(Host host, string scene, int line) => Open(host, scene).ReadTo(line).PressWhenReady(Dialogue.ButtonName);
+
+    /// <summary>Presses Enter at a steady pace.</summary>
+    sealed class Reader : Component
+    {
+        const float Pace = 1.5f;
+
+        protected override void Started() => After(Pace, Press);
+
+        void Press()
+        {
+            Game.Input.Push(InputEvent.KeyDown(Key.Enter));
+            Game.Input.Push(InputEvent.KeyUp(Key.Enter));
+            After(Pace, Press);
+        }
+    }
 }

@@ -40,7 +40,8 @@ sealed class BlastDemonstration : Demonstration
         AllFeel(OrvaFace.Happy, 4);
         yield return Pause(0.7f);
         Catch(left, -100, 1.2f);
-        Catch(right, 100, 1.8f);
-        yield return Pause(2.2f);
+        yield return Pause(0.7f);
+        Catch(right, 100, 1.2f);
+        yield return Pause(1.5f);
     }
 }

@@ -32,7 +32,8 @@ sealed class CountDownResetDemonstration : Demonstration
         yield return Pause(1.3f);
 
         Catch(orvas[0], -110, 1.1f);
-        Catch(orvas[1], 120, 1.8f);
-        yield return Pause(2);
+        yield return Pause(0.7f);
+        Catch(orvas[1], 120, 1.1f);
+        yield return Pause(1.3f);
     }
 }

@@ -26,7 +26,7 @@ sealed class FreezeDemonstration : Demonstration
         Bounce(first, -130, 2);
         Bounce(second, 120, 2);
         foreach (var black in blacks)
-            black.Fly(black.Node.X * 0.9f, -20, 2.3f);
+            black.Fly(black.Node.X * 0.9f, -20, 2.2f);
         yield return Pause(1.55f);
 
         Fire(Sounds.PowerUps.Freeze);
@@ -38,7 +38,7 @@ sealed class FreezeDemonstration : Demonstration
 
         Play(Sounds.PowerUps.Thaw);
         Array.ForEach(blacks, black => black.View.IsFrozen = false);
-        yield return Pause(0.6f);
+        yield return Pause(0.55f);
         foreach (var black in blacks)
         {
             black.View.ShedThorns();

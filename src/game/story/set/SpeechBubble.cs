@@ -9,9 +9,7 @@ public sealed class SpeechBubble : Component
     const float LeaveSeconds = 0.25f;
     const float WidestText = 520, NarrowestText = 150;
     const float TailInset = 86, TailLength = 30;
-
-    /// <summary>Added to an even share of a line's length, since words cannot break just anywhere.</summary>
-    const float WrapSlack = 56;
+    const float WideningStep = 24;
 
     static readonly Vector2 Padding = new(64, 58);
 
@@ -62,7 +60,12 @@ public sealed class SpeechBubble : Component
         bulleText.Text = line;
         bulleText.Node.Size = Vector2.Zero;
         var length = bulleText.TextSize.X;
-        bulleText.Node.Sized(Math.Max(length / MathF.Ceiling(length / WidestText) + WrapSlack, NarrowestText), 0);
+        var rows = MathF.Ceiling(length / WidestText);
+
+        // Words cannot break just anywhere, so an even share is seldom quite enough.
+        bulleText.Node.Sized(length / rows + WideningStep, 0);
+        while (bulleText.TextSize.Y > rows * bulleText.Style.Size * bulleText.Style.LineHeight)
+            bulleText.Node.Size += new Vector2(WideningStep, 0);
 
         paper.Size = Vector2.Max(bulleText.TextSize, new(NarrowestText, 0)) + Padding;
         var reach = facing * (paper.Size.X / 2 - TailInset);

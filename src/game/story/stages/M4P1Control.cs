@@ -40,7 +40,7 @@ sealed class M4P1Control(StorySet set, Performer ridozu, SpeakerPanel panneauOmb
         yield return Say(rera, 4);
         rera.Play(Cue.Inquiet);
         yield return Say(rera, 5);
-        ridozu.Play(Cue.Vole);
+        ridozu.Play(Cue.Salut);
         yield return Say(ridozu, 6);
 
         yield return Wait.For(ArriveeOmbre());
