@@ -60,11 +60,11 @@ public sealed class SpeechBubble : Component
         bulleText.Text = line;
         bulleText.Node.Size = Vector2.Zero;
         var length = bulleText.TextSize.X;
-        var rows = MathF.Ceiling(length / WidestText);
+        var rows = 1 + MathF.Floor(length / WidestText);
 
         // Words cannot break just anywhere, so an even share is seldom quite enough.
         bulleText.Node.Sized(length / rows + WideningStep, 0);
-        while (bulleText.TextSize.Y > rows * bulleText.Style.Size * bulleText.Style.LineHeight)
+        while (bulleText.Node.Size.X < length && bulleText.TextSize.Y > rows * bulleText.Style.Size * bulleText.Style.LineHeight)
             bulleText.Node.Size += new Vector2(WideningStep, 0);
 
         paper.Size = Vector2.Max(bulleText.TextSize, new(NarrowestText, 0)) + Padding;
