@@ -13,14 +13,16 @@ public static class Links
     /// <summary>The game's own page, or null when no server is set.</summary>
     public static Uri? GamePage => Platform.Server.AddressOf("/en/quorlix");
 
+    /// <summary>An edition with no server is in no store.</summary>
+    public static bool HasStore => Platform.Server.IsConfigured;
+
     public static void OpenTerms() => OpenLegal("terms-of-service");
 
     public static void OpenPrivacyPolicy() => OpenLegal("privacy-policy");
 
     public static void OpenGamePage() => Open(GamePage);
 
-    /// <summary>An edition with no server is in no store.</summary>
-    public static void OpenStore() => Open(Platform.Server.IsConfigured ? new Uri($"market://details?id={PackageId}") : null);
+    public static void OpenStore() => Open(HasStore ? new Uri($"market://details?id={PackageId}") : null);
 
     public static void Open(Uri? address)
     {

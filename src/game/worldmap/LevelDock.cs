@@ -10,9 +10,7 @@ sealed class LevelDock : Component
 {
     const string In = "in", Out = "out";
     const float SwapSeconds = 0.2f;
-    const float IconSize = 50, HalfWidth = 110;
-
-    static readonly Vector2 RoomForIcons = new(200, 126);
+    const float HalfWidth = 110;
 
     /// <summary>By <see cref="LevelType"/>.</summary>
     static readonly (Picture Symbol, Color Caption)[] Types =
@@ -29,8 +27,7 @@ sealed class LevelDock : Component
 
     readonly Node left = Half("Gauche", side: -1), right = Half("Droite", side: 1);
     readonly Node leftType = TypeTag("SymboleG"), rightType = TypeTag("SymboleD");
-    readonly Node orvas = new("Orvas", [.. ContenuBoules.Letters.Select(Indicator)]);
-    readonly Flow byThrees = new(3, gap: 4), byFives = new(5, gap: 2);
+    readonly OrvaKindGrid orvas = new(room: new(200, 126), mostZoom: 1.5f);
     readonly Node persoDock = new Node("Perso").At(22, -84).Scaled(-0.62f, 0.62f);
     readonly Animator infoNiveauAnim;
     int? speaker;
@@ -43,7 +40,7 @@ sealed class LevelDock : Component
             new Blocker(),
             new Node("Type", left, right, leftType, rightType.At(HalfWidth / 2, 0)).At(0, 78),
             Widgets.Well(222, 144).At(0, -56),
-            orvas.Add(byThrees, byFives).At(0, -56)).Named("Bulle").At(0, 424);
+            orvas.Node.At(0, -56)).Named("Bulle").At(0, 424);
         infoNiveauAnim = new Animator(
             new Clip(In, 0.45f)
                 .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot)).Y(corner, (0, -300), (0.2f, 0, Ease.Out))
@@ -84,32 +81,6 @@ sealed class LevelDock : Component
         Widgets.Icon(Types[0].Symbol, 64).Named("Icon").At(0, 15),
         Widgets.Text("", TextStyles.Number with { Size = 22, Color = Color.White, Outline = 0.12f }, 98, 30).At(0, -33));
 
-    static Node Indicator(char letter) => new Node($"{letter}", letter switch
-    {
-        'B' => Orva(OrvaLook.White),
-        'N' => Orva(OrvaLook.Black),
-        'L' => Wearing("orvas/capsules#line-1"),
-        'T' => Wearing("orvas/capsules#head-1"),
-        'P' => Wearing("orvas/capsules#spike-1"),
-        'C' => Wearing("orvas/count-downs#left-3"),
-        'E' => Trio(),
-        '3' => Orva(OrvaLook.Of(BallType.Three)),
-        'S' => Orva(OrvaLook.Spin),
-        'D' => Orva(OrvaLook.Of(BallType.Split)),
-        'F' => Orva(OrvaLook.StopAndGo),
-        'K' => Orva(OrvaLook.Key),
-        _ => Orva(OrvaLook.SwitchWhite),
-    }).Sized(IconSize, IconSize);
-
-    static Node Orva(OrvaLook look) => Widgets.Image(look.Still).Scaled(0.25f);
-
-    static Node Wearing(Picture decoration) => Orva(OrvaLook.White).Scaled(0.2f).Add(Widgets.Image(decoration));
-
-    static Node Trio() => new("Colours",
-        Orva(OrvaLook.Yellow).Scaled(0.16f).At(0, 10),
-        Orva(OrvaLook.Red).Scaled(0.16f).At(-12, -9),
-        Orva(OrvaLook.Blue).Scaled(0.16f).At(12, -9));
-
     static void ShowType(Node half, Node tag, int type)
     {
         var (symbol, colour) = Types[type];
@@ -132,10 +103,7 @@ sealed class LevelDock : Component
 
     void SetDock(ContenuBoules level)
     {
-        foreach (var indicator in orvas.Children)
-            indicator.IsShown = level.Has(indicator.Name[0]);
-        (ContenuBoules.Letters.Count(level.Has) <= 6 ? byThrees : byFives).Arrange();
-        orvas.Scaled(Math.Min(1.5f, Math.Min(RoomForIcons.X / orvas.Size.X, RoomForIcons.Y / orvas.Size.Y)));
+        orvas.Show(level);
 
         var (tens, units) = Math.DivRem(level.levelType, 10);
         rightType.IsShown = tens > 0;

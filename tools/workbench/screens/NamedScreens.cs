@@ -10,6 +10,7 @@ public static class NamedScreens
         .. EngineScreens.All,
         .. HubScreens.All,
         .. LandscapeScreens.All,
+        .. LevelScreenScreens.All,
         .. MapScreens.All,
         .. OrvaScreens.All,
         .. PlayScreens.All,

@@ -27,10 +27,25 @@ public sealed class PowerUpSlots
 
     public void Swap() => (Left, Right) = (Right, Left);
 
+    public bool CanMoveCharge(Side to) => Facing(to) is { IsEmpty: false, Charges: > 0 } && this[to].Charges < this[to].Most;
+
+    /// <summary>Moves one charge to a side from the other, and says whether it could.</summary>
+    public bool MoveCharge(Side to)
+    {
+        if (!CanMoveCharge(to))
+            return false;
+
+        this[to].Charges++;
+        Facing(to).Charges--;
+        return true;
+    }
+
     /// <summary>Notes how the player shared the charges out, for a continue to give them back.</summary>
     public void RememberCharges() => (Left.Chosen, Right.Chosen) = (Left.Charges, Right.Charges);
 
     public void RestoreCharges() => (Left.Charges, Right.Charges) = (Left.Chosen, Right.Chosen);
+
+    PowerUpSlot Facing(Side side) => side == Side.Left ? Right : Left;
 }
 
 public sealed class PowerUpSlot(PowerUp kind, int charges, int most)

@@ -6,6 +6,23 @@ public sealed class ShareManager : Singleton<ShareManager>
     /// <summary>The picture of the last phase, for the win screen.</summary>
     public Snapshot? InGamePicture { get; private set; }
 
+    /// <summary>The win screen's preview.</summary>
+    public Snapshot? shareXtraSprite { get; private set; }
+
+    public void SetXtraSprite() => shareXtraSprite = InGamePicture;
+
+    public void PhotoScreenOutWin()
+    {
+    }
+
+    public void PhotoScreenOutWin4()
+    {
+    }
+
+    public void PhotoScreenOutWinSC()
+    {
+    }
+
     public void ResetInGameScreenShot() => InGamePicture = null;
 
     public void InGameScreenShot()

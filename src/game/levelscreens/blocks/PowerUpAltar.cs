@@ -1,0 +1,65 @@
+using Quorlix.Level;
+using Quorlix.Look;
+using Quorlix.Pieces;
+
+namespace Quorlix.LevelScreens;
+
+/// <summary>The start screen's two power-up slots, with the buttons that swap them and share their charges out.</summary>
+sealed class PowerUpAltar
+{
+    public const float ButtonsY = -200;
+
+    readonly PowerUpSlots slots;
+    readonly PowerUpBlock blocBonusG, blocBonusD;
+    readonly Node blocBonusVideG = PowerUpBlock.Empty(Side.Left), blocBonusVideD = PowerUpBlock.Empty(Side.Right);
+    readonly Node swap;
+
+    /// <param name="teachesLater">The player has had no lesson on arranging power-ups yet.</param>
+    public PowerUpAltar(PowerUpSlots slots, GestionScreen rules, bool teachesLater)
+    {
+        this.slots = slots;
+        blocBonusG = new PowerUpBlock(slots, Side.Left, rules.PushBonusGauche);
+        blocBonusD = new PowerUpBlock(slots, Side.Right, teachesLater ? null : rules.PushBonusDroite);
+        swap = SwapButton(rules.PermuteBonus);
+        Node = new Node("Bonus", Motions.SlideIn(0, -90), blocBonusVideG, blocBonusVideD, blocBonusG.Node, blocBonusD.Node, swap).Hidden();
+    }
+
+    public Node Node { get; }
+
+    public static Node SwapButton(Action pressed) => Widgets.RoundButton(Icons.Swap, pressed, size: 76).Named("Swap").At(0, ButtonsY);
+
+    /// <summary>Brings both slots in. A mastered power-up shows its extra charge arriving.</summary>
+    public void SetBonusScreenIn()
+    {
+        Node.Show();
+        swap.IsShown = !slots.Left.IsEmpty || !slots.Right.IsEmpty;
+        Draw(block => block.Arrive());
+    }
+
+    public void ShowSwap() => Draw(block => block.Cross());
+
+    /// <summary>Rewrites the charges.</summary>
+    public void RefreshBonusText()
+    {
+        blocBonusD.Refresh();
+        blocBonusG.Refresh();
+    }
+
+    /// <summary>Makes way for a lesson that brings slots of its own.</summary>
+    public void Lend()
+    {
+        blocBonusD.Node.Hide();
+        blocBonusG.Node.Hide();
+    }
+
+    /// <summary>Puts the slots back after that lesson, already in place.</summary>
+    public void TakeBack() => Draw(block => block.Stand());
+
+    void Draw(Action<PowerUpBlock> show)
+    {
+        blocBonusVideD.IsShown = slots.Right.IsEmpty;
+        blocBonusVideG.IsShown = slots.Left.IsEmpty;
+        show(blocBonusD);
+        show(blocBonusG);
+    }
+}
