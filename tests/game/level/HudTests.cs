@@ -44,9 +44,10 @@ public class HudTests
     }
 
     [Fact]
-    public void TheShieldTakesABlowAndComesBackWithTheNextLife()
+    public void TheShieldTakesABlowAndComesBackOnlyWithTheNextLife()
     {
-        var master = host.StartLevel(20, TestLevels.Of(TestLevels.Phase(ThrowType.Centre, BallType.Black, BallType.White))).Master;
+        var phase = TestLevels.Phase(ThrowType.Centre, BallType.Black, BallType.White);
+        var master = host.StartLevel(20, TestLevels.Of(phase, phase)).Master;
         master.bouclierSelected = true;
         master.CreateBouclier();
         host.BeginPlay().WaitUntil(() => master.pControl.State == HeroState.Up);
@@ -56,6 +57,7 @@ public class HudTests
         host.Wait(0.4);
         Assert.Equal((false, false), (master.bouclierActif, master.jeu.isDead));
         Assert.Equal((1, 0), (host.Node("Vies/2/bouclier").Alpha, host.Node("Vies/3/bouclier").Alpha));
+        Assert.False(host.WinPhases(1).Master.bouclierActif);
         Assert.True(host.LoseLives(1).Master.bouclierActif);
     }
 
