@@ -1,3 +1,4 @@
+using Quorlix.Economy;
 using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
@@ -136,7 +137,7 @@ public sealed partial class GestionScreen
     public void SetFreeBouclier()
     {
         bouclier.SetFree();
-        Economy.CompteurJetons.control.SetCompteurGauche();
+        CompteurJetons.control.SetCompteurGauche();
     }
 
     /// <summary>The shop has closed, and there may be more boosters in stock.</summary>

@@ -29,7 +29,7 @@ public sealed partial class GestionScreen
         view.Track.SCSetJaugeScreenOutWin(Data.sCCurrentSC);
         if (!IsRunFinished)
         {
-            view.boutonNext.At(0, view.boutonNext.Y).Show();
+            view.boutonNext.Show();
             view.bravoText.Show();
             After(1.5f, MusicController.control.FadeInToSC);
             return;

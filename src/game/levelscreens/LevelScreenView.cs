@@ -18,7 +18,7 @@ sealed class LevelScreenView
 
     public const float SecondsToTurnTitle = 0.183f;
 
-    const float ButtonsY = -312, VerdictY = -196, TitleY = 196, NextX = 56, RetryX = -156;
+    const float ButtonsY = -312, VerdictY = -202, TitleY = 190, NextX = 56, RetryX = -156;
 
     /// <summary>The hero before the play, after a win and after a defeat.</summary>
     public readonly Node persoJouer = Poses.Ready(), persoWin = Poses.Won(), persoLose = Poses.Lost();
@@ -52,7 +52,7 @@ sealed class LevelScreenView
 
     readonly Node niveauBloc = Ribbon("", 470).Named("NiveauBloc");
     readonly Node sCChallengeBloc = Ribbon("", 470, Surfaces.RibbonPlum).Named("SCChallengeBloc").Hidden();
-    readonly OrvaKindGrid orvaConteneur = new(room: new(226, 150), mostZoom: 1.6f);
+    readonly OrvaKindGrid orvaConteneur = new(room: new(226, 150), mostZoom: 1.9f);
     readonly Node orvaBloc;
 
     public LevelScreenView(GestionScreen rules, Node? foreground, Node blocComboDoubler, Node blocBouclier)
@@ -82,8 +82,8 @@ sealed class LevelScreenView
             foreground,
             new Node("169Limiter",
                 new Node("Island", Image(Art.Altar), Motions.SlideIn(0, -90)).At(0, -214),
-                Stars.Node.At(0, 286),
-                titreMonde4.At(0, 292),
+                Stars.Node.At(0, 280),
+                titreMonde4.At(0, 284),
                 Track.Node,
                 new Node("Title", niveauAnim, niveauBloc, sCChallengeBloc).At(0, TitleY),
                 persoJouer, persoWin, persoLose,
@@ -160,7 +160,8 @@ sealed class LevelScreenView
     static Node Verdict(string name, string key, TextStyle style) => new Node(name,
         new Animator(new Clip("land", 0.6f)
             .Scale(Target.Self, (0, 2.2f), (0.22f, 0.9f, Ease.In), (0.6f, 1, Ease.Spring)).Alpha(Target.Self, (0, 0), (0.18f, 1))),
-        Text(Texts.Key(key), style with { Size = 76 }, 580, 100).Add(Motions.Rock(1.5f, 3))).At(0, VerdictY).Hidden();
+        Surface(Surfaces.Band, 720, 84),
+        Text(Texts.Key(key), style with { Size = 72 }, 540, 96).At(0, 4).Add(Motions.Rock(1.5f, 3))).At(0, VerdictY).Hidden();
 
     static Node LastWorldTitle() => new Node("TitreMonde4", Motions.PopIn(),
         Glow(420, Palette.DeepCoral).Add(Motions.Glimmer(0.5f, 3)),

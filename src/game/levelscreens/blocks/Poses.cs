@@ -5,7 +5,7 @@ namespace Quorlix.LevelScreens;
 /// <summary>Rera over the altar, in the weather of each outcome. All three are stored hidden.</summary>
 static class Poses
 {
-    const float FeetY = -136, Size = 0.8f;
+    const float FeetY = -136, Size = 0.78f;
 
     static readonly ParticleStyle Rain = new(Particle.Drop)
     {

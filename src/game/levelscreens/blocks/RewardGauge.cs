@@ -22,15 +22,15 @@ sealed class RewardGauge
     public RewardGauge(int kind)
     {
         this.kind = kind;
-        var icon = Widgets.Icon(RewardLadder.IconOf(kind), 62);
-        var bar = Widgets.Gauge(170, 34, kind == CardKind.Stars ? Surfaces.FillGold : Surfaces.FillAzure);
+        var icon = Widgets.Icon(RewardLadder.IconOf(kind), 58);
+        var bar = Widgets.Gauge(150, 34, kind == CardKind.Stars ? Surfaces.FillGold : Surfaces.FillAzure);
         jaugeFill = bar.Get<Gauge>();
         jaugeAnim = new Animator(
             new Clip("rest"),
             new Clip(GainTrigger, 0.45f).Scale(icon, (0, 1), (StepSeconds, 1.45f, Ease.Out), (0.45f, 1, Ease.Spring)).Event(StepSeconds, glint.Play));
         Node = new Node($"Jauge{kind}", jaugeAnim,
             count.At(0, 20), maxStarTextObj.At(0, 20), bar.At(0, -16),
-            new Node("Kind", icon, glint).At(-94, -10),
+            new Node("Kind", icon, glint).At(-97, -10),
             new Node("Card", card, new Node("Burst", cardEarned).Scaled(0.5f)).At(96, -10));
     }
 

@@ -1,3 +1,4 @@
+using Quorlix.Look;
 using Quorlix.Player;
 
 namespace Quorlix.LevelScreens;
@@ -28,9 +29,9 @@ readonly record struct RewardLadder(int Kind, int Total, int LastReached)
 
     public static Picture IconOf(int kind) => kind switch
     {
-        CardKind.Stars => Look.Icons.Star,
-        CardKind.Perfects => Look.Icons.Perfect,
-        _ => Look.Icons.SuperStar,
+        CardKind.Stars => Icons.Star,
+        CardKind.Perfects => Icons.Perfect,
+        _ => Icons.SuperStar,
     };
 
     public RewardLadder PlusOne() =>

@@ -72,7 +72,7 @@ static class StagePictures
         return Landscape(lair,
             Sunburst(760, Palette.Danger).Faded(0.6f).At(90, 160),
             rearing.At(90, 0),
-            Cast.Rera(Cue.PersoJouer).Scaled(0.56f).At(-262, 10),
-            Image(Art.Thorns).At(0, 30));
+            Image(Art.Thorns).At(0, 30),
+            Cast.Rera(Cue.LeveTete).Scaled(0.56f).At(-244, 24));
     }
 }

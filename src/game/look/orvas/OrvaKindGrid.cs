@@ -8,14 +8,14 @@ public sealed class OrvaKindGrid
 {
     const float IconSize = 50;
 
-    readonly Flow byThrees = new(3, gap: 4), byFives = new(5, gap: 2);
+    readonly Flow byThrees = new(3, gap: 4), byFours = new(4, gap: 3), byFives = new(5, gap: 2);
     readonly Vector2 room;
     readonly float mostZoom;
 
     public OrvaKindGrid(Vector2 room, float mostZoom)
     {
         (this.room, this.mostZoom) = (room, mostZoom);
-        Node = new Node("Orvas", [byThrees, byFives, .. ContenuBoules.Letters.Select(Indicator)]);
+        Node = new Node("Orvas", [byThrees, byFours, byFives, .. ContenuBoules.Letters.Select(Indicator)]);
     }
 
     public Node Node { get; }
@@ -24,7 +24,7 @@ public sealed class OrvaKindGrid
     {
         foreach (var indicator in Node.Children)
             indicator.IsShown = level.Has(indicator.Name[0]);
-        (ContenuBoules.Letters.Count(level.Has) <= 6 ? byThrees : byFives).Arrange();
+        (ContenuBoules.Letters.Count(level.Has) switch { <= 6 => byThrees, <= 12 => byFours, _ => byFives }).Arrange();
         Node.Scaled(Math.Min(mostZoom, Math.Min(room.X / Node.Size.X, room.Y / Node.Size.Y)));
     }
 
