@@ -26,14 +26,14 @@ public sealed class OutcomeScreenTests
         for (var frame = 0; frame < 90; frame++)
             readings.Add(host.Step().TextOf(StarGauge));
         Assert.Equal(["13/15", "14/15", "15/15", "1/10"], readings.Distinct());
-        Assert.Equal(("1/6", 1), (host.TextOf(PerfectGauge), host.Game.Mixer.TimesPlayed(Sounds.Rewards.CardEarned)));
+        Assert.Equal(("1/6", 1), (host.TextOf(PerfectGauge), host.Game.Audio.TimesPlayed(Sounds.Rewards.CardEarned)));
     }
 
     [Fact]
     public void ARetryStopsTheCountAndTheNextWinStartsFromTheNewTotals()
     {
-        host.StartLevel(8, Three, Holding(stars: 14)).PlayAndWin(misses: 1).Wait(0.35).Press("Retry").Wait(1);
-        Assert.Equal((0, "9"), (host.Game.Mixer.TimesPlayed(Sounds.Rewards.Star1), host.TextOf("EtoileObjectif")));
+        host.StartLevel(8, Three, Holding(stars: 14)).PlayAndWin(misses: 1).Wait(0.35).Press("Retry").Wait(3);
+        Assert.Equal((0, "9"), (host.Game.Audio.TimesPlayed(Sounds.Rewards.GaugeStep), host.TextOf("EtoileObjectif")));
 
         host.PlayAndWin();
         Assert.Equal("1/10", host.TextOf(StarGauge));

@@ -21,10 +21,13 @@ sealed class PowerUpAltar
         blocBonusG = new PowerUpBlock(slots, Side.Left, rules.PushBonusGauche);
         blocBonusD = new PowerUpBlock(slots, Side.Right, teachesLater ? null : rules.PushBonusDroite);
         swap = SwapButton(rules.PermuteBonus);
-        Node = new Node("Bonus", Motions.SlideIn(0, -90), blocBonusVideG, blocBonusVideD, blocBonusG.Node, blocBonusD.Node, swap).Hidden();
+        Node = new Node("Bonus", Rising(), blocBonusVideG, blocBonusVideD, blocBonusG.Node, blocBonusD.Node, swap).Hidden();
     }
 
     public Node Node { get; }
+
+    /// <summary>The floating stone itself, which stays when the slots are gone.</summary>
+    public static Node Island() => Widgets.Image(Art.Altar).Add(Rising()).At(0, -299);
 
     public static Node SwapButton(Action pressed) => Widgets.RoundButton(Icons.Swap, pressed, size: 76).Named("Swap").At(0, ButtonsY);
 
@@ -54,6 +57,8 @@ sealed class PowerUpAltar
 
     /// <summary>Puts the slots back after that lesson, already in place.</summary>
     public void TakeBack() => Draw(block => block.Stand());
+
+    static Animator Rising() => Motions.SlideIn(0, -90);
 
     void Draw(Action<PowerUpBlock> show)
     {

@@ -27,7 +27,7 @@ static class OverlayView
         }
 
         return Overlay(lesson, button,
-            new Node("Island", Image(Art.Altar), Motions.SlideIn(0, -90)).At(0, -214),
+            PowerUpAltar.Island(),
             new Node("Blocks", [.. blocks.Select(block => block.Node)]),
             swap?.Add(Halo(160), Finger().At(34, -42)));
     }
