@@ -158,7 +158,8 @@ public sealed class OutcomeScreenTests
     [Fact]
     public void TheMovieRefillPlaysTheShortThenFillsTheMedallion()
     {
-        host.StartLevel(20, One, host.Charges(0)).Game.Scenes.Root.Add(new Node("Pub", new MovieRefill(new Node("Enter"), new Node("Exit"))));
+        host.StartLevel(20, One, host.Charges(0))
+            .Game.Scenes.Root.Add(new Node("Pub", new MovieRefill(new Node("Enter"), new Node("Exit"))));
         host.Get<MovieRefill>().LaunchVideo();
         Assert.Equal((true, 0), (host.Wait(1).IsShown("Film"), host.Data.nbFuel));
 

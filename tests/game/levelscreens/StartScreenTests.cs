@@ -22,11 +22,13 @@ public sealed class StartScreenTests
     [Fact]
     public void TheFirstLevel12GivesThreeShieldsAndQuitGivesTheTakenOneBack()
     {
-        host.StartLevel(12, player: data => (data.ecranScreenInVu[2], data.nbBouclier, data.zadavGift[Gift.Shield]) = (false, 0, true)).Wait(1);
+        host.StartLevel(12, player: data =>
+            (data.ecranScreenInVu[2], data.nbBouclier, data.zadavGift[Gift.Shield]) = (false, 0, true)).Wait(1);
         Assert.Equal((3, "3"), (host.Saved.nbBouclier, StockOf("InfoBouclier")));
 
         host.Press("Ok").Wait(1);
-        Assert.Equal((2, "2", true, true), (host.Saved.nbBouclier, StockOf(Shield), host.Master.bouclierActif, host.Saved.zadavGift[Gift.Shield]));
+        Assert.Equal((2, "2", true, true),
+            (host.Saved.nbBouclier, StockOf(Shield), host.Master.bouclierActif, host.Saved.zadavGift[Gift.Shield]));
 
         host.Press("Menu").WaitForScene(SceneName.WorldMap);
         Assert.Equal(3, host.Saved.nbBouclier);
@@ -140,7 +142,8 @@ public sealed class StartScreenTests
     {
         host.StartLevel(level, player: data => data.progressList[level - 1] = grade).Wait(1);
 
-        Assert.Equal((title, starLine, perfectLine), (host.TextOf("NiveauBloc"), host.IsShown("EtoileObjectif"), host.IsShown("PerfectObjectif")));
+        Assert.Equal((title, starLine, perfectLine),
+            (host.TextOf("NiveauBloc"), host.IsShown("EtoileObjectif"), host.IsShown("PerfectObjectif")));
         Assert.Equal(grade.Stars, Enumerable.Range(1, 3).Count(star => host.IsShown($"Etoile{star}")));
         Assert.Equal((level == 149, level != 149), (host.IsShown("TitreMonde4"), host.IsShown(Combo)));
     }

@@ -13,7 +13,7 @@ public sealed partial class Host
             data => (data.sCMode, data.sCEnCours, data.sCCurrentSection, data.sCCurrentSC) = (true, true, challenge, step));
     }
 
-    /// <summary>Presses Play and wins every phase, up to the win screen's first frame. Each miss breaks the combo before the last phase.</summary>
+    /// <summary>Presses Play and wins every phase, up to the win screen's first frame. The misses come before the last phase.</summary>
     public Host PlayAndWin(int misses = 0) => PressPlay().WinPhases(Master.nbPhases - 1).LoseLives(misses).WinPhases(1);
 
     /// <summary>Presses Play and loses every life.</summary>

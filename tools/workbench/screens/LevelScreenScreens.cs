@@ -11,7 +11,8 @@ public static class LevelScreenScreens
     public static IEnumerable<NamedScreen> All =>
     [
         new("level/start-first", host => host.StartLevel(2, player: data => Array.Fill(data.ecranScreenInVu, false)).Wait(1.5)),
-        new("level/start", host => host.StartLevel(28, player: data => (data.progressList[27], data.nbBouclier) = (Progress.TwoStars, 3)).Wait(1.5)),
+        new("level/start", host =>
+            host.StartLevel(28, player: data => (data.progressList[27], data.nbBouclier) = (Progress.TwoStars, 3)).Wait(1.5)),
         new("level/start-arriving", host => host.StartLevel(68, player: Mastered)),
         new("level/start-mastered", host => host.StartLevel(130, player: Mastered + Gifted(130)).Wait(1).Press("BlocComboDoubler").Wait(1)),
         new("level/start-beyond", host => host.StartLevel(143).Wait(1.5)),
@@ -28,8 +29,10 @@ public static class LevelScreenScreens
         new("level/challenge-finished", host => host.StartChallengeStep(3, 4, Short).PlayAndWin().Wait(5.1)),
         new("level/challenge-lose", host => host.StartChallengeStep(3, 3, Short).PlayAndLose().Wait(1.6)),
         .. GameTables.StartScreenPanelLevels.Select((level, index) => new NamedScreen($"level/overlay-{level:00}", host =>
-            host.StartLevel(level, player: data => Array.Fill(data.ecranScreenInVu, false, index, data.ecranScreenInVu.Length - index)).Wait(1.6))),
-        .. Enumerable.Range(0, GameTables.StageCount).Select(stage => new NamedScreen($"level/stage-{stage + 1:00}", host => StagePanel(host, stage).Wait(2.4))),
+            host.StartLevel(level, player: data =>
+                Array.Fill(data.ecranScreenInVu, false, index, data.ecranScreenInVu.Length - index)).Wait(1.6))),
+        .. Enumerable.Range(0, GameTables.StageCount).Select(stage =>
+            new NamedScreen($"level/stage-{stage + 1:00}", host => StagePanel(host, stage).Wait(2.4))),
         new("level/stage-opening", host => StagePanel(host, 1)),
     ];
 
@@ -46,7 +49,8 @@ public static class LevelScreenScreens
 
     static Host StagePanel(Host host, int stage)
     {
-        host.StartLevel(GameTables.levelPrePalier[stage], TestLevels.Plain(1)).PlayAndWin().WaitUntil(() => host.IsShown("PanPalierDebloque"));
+        host.StartLevel(GameTables.levelPrePalier[stage], TestLevels.Plain(1)).PlayAndWin()
+            .WaitUntil(() => host.IsShown("PanPalierDebloque"));
         return host;
     }
 }

@@ -32,7 +32,8 @@ sealed class Booster
 
     bool OffersGift => Data.zadavGift[kind.Gift] && !tutoEnCours;
 
-    public static Booster DoubleCombo(Master master) => new(BoosterKind.DoubleCombo, master.achatComboX2, isOn => master.doubleCombo = isOn);
+    public static Booster DoubleCombo(Master master) =>
+        new(BoosterKind.DoubleCombo, master.achatComboX2, isOn => master.doubleCombo = isOn);
 
     public static Booster Shield(Master master) => new(BoosterKind.Shield, master.achatBouclier, isOn =>
     {

@@ -37,7 +37,8 @@ sealed class BoosterCard
             new Node("Tags", [.. looks.Select(look => look.Tag)]).At(0, -66),
             Tablet.Heading(Texts.Key(kind.TitleKey)),
             compteur.At(70, 44));
-        Node = new Node(kind.Name, Pressable(face, pressed), Motions.SlideIn(560, 0, kind.Y > 0 ? 0.05f : 0.15f, 0.5f)).At(Tablet.ColumnX, kind.Y);
+        Node = new Node(kind.Name, Pressable(face, pressed), Motions.SlideIn(560, 0, kind.Y > 0 ? 0.05f : 0.15f, 0.5f))
+            .At(Tablet.ColumnX, kind.Y);
     }
 
     public Node Node { get; }

@@ -90,7 +90,8 @@ sealed class ChallengeTrack : Component
         .Alpha(Target.Self, (landing - 0.15f, 0), (landing - 0.05f, 1)));
 
     static Node Stamp() =>
-        Image(Art.Stamp).Named("SCStamp").Add(Text("", TextStyles.Banner with { Size = 64 }, 110, 80).At(0, 4), Slam(0.15f)).Rotated(-12).Hidden();
+        Image(Art.Stamp).Named("SCStamp")
+            .Add(Text("", TextStyles.Banner with { Size = 64 }, 110, 80).At(0, 4), Slam(0.15f)).Rotated(-12).Hidden();
 
     /// <summary>The super star spins in beside Rera. Won before, it only comes down from its socket.</summary>
     Node Finale()

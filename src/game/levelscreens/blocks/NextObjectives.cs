@@ -13,7 +13,8 @@ sealed class NextObjectives : Component
     readonly Node blocEtoileObjectif = Line("EtoileObjectif", CardKind.Stars);
     readonly Node blocPerfectObjectif = Line("PerfectObjectif", CardKind.Perfects);
 
-    public NextObjectives() => Tablet.Lower("BlocObjectifs", Texts.Key("screen_objectives"), 196, blocEtoileObjectif, blocPerfectObjectif, this);
+    public NextObjectives() =>
+        Tablet.Lower("BlocObjectifs", Texts.Key("screen_objectives"), 196, blocEtoileObjectif, blocPerfectObjectif, this);
 
     /// <summary>Brings in a line for each kind that this level can still give, and that still earns cards.</summary>
     public void SetObjectifsScreenIn()
@@ -24,7 +25,8 @@ sealed class NextObjectives : Component
         List<(Node Line, RewardLadder Ladder)> lines = [(blocEtoileObjectif, stars), (blocPerfectObjectif, perfects)];
         Node.Hide();
         lines.ForEach(each => each.Line.Hide());
-        if (data.currentWorldNumber == GameTables.WorldCount || !data.progressList[FirstLevelWithCards - 1].IsUnlocked || grade == Progress.Perfect)
+        if (data.currentWorldNumber == GameTables.WorldCount
+            || !data.progressList[FirstLevelWithCards - 1].IsUnlocked || grade == Progress.Perfect)
             return;
 
         lines.RemoveAll(each => each.Ladder.IsExhausted || (each.Ladder == stars && grade == Progress.ThreeStars));

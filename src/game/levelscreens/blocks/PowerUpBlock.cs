@@ -39,7 +39,8 @@ sealed class PowerUpBlock : Component
             new Clip(Arriving, 0.55f).X(setting, (0, 0)).Y(setting, (0, -60), (0.55f, 0, Ease.Overshoot))
                 .Scale(setting, (0.1f, 0), (0.5f, 1, Ease.Overshoot)),
             new Clip(Crossing, 0.4f).X(setting, (0, -2 * sign * X), (0.4f, 0))
-                .Y(setting, (0, 0), (0.2f, sign * 70, Ease.Out), (0.4f, 0, Ease.In)).Scale(setting, (0, 1), (0.2f, 1 - sign * 0.2f), (0.4f, 1)));
+                .Y(setting, (0, 0), (0.2f, sign * 70, Ease.Out), (0.4f, 0, Ease.In))
+                .Scale(setting, (0, 1), (0.2f, 1 - sign * 0.2f), (0.4f, 1)));
         if (pushed is not null)
         {
             arrow = RoundButton(side == Side.Left ? Icons.Left : Icons.Right, pushed, rank: Rank.Gold, size: 62)

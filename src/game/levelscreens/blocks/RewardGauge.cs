@@ -27,7 +27,8 @@ sealed class RewardGauge
         jaugeFill = bar.Get<Gauge>();
         jaugeAnim = new Animator(
             new Clip("rest"),
-            new Clip(GainTrigger, 0.45f).Scale(icon, (0, 1), (StepSeconds, 1.45f, Ease.Out), (0.45f, 1, Ease.Spring)).Event(StepSeconds, glint.Play));
+            new Clip(GainTrigger, 0.45f)
+                .Scale(icon, (0, 1), (StepSeconds, 1.45f, Ease.Out), (0.45f, 1, Ease.Spring)).Event(StepSeconds, glint.Play));
         Node = new Node($"Jauge{kind}", jaugeAnim,
             count.At(0, 20), maxStarTextObj.At(0, 20), bar.At(0, -16),
             new Node("Kind", icon, glint).At(-97, -10),

@@ -24,7 +24,8 @@ readonly record struct RewardLadder(int Kind, int Total, int LastReached)
     {
         var data = PlayDataSP.control;
         var total = data.RewardTotal(kind);
-        return new(kind, total, Math.Max(data.rewardNotif[kind], GameTables.starObjectifs[kind].Count(objective => objective <= total) - 1));
+        var reached = GameTables.starObjectifs[kind].Count(objective => objective <= total) - 1;
+        return new(kind, total, Math.Max(data.rewardNotif[kind], reached));
     }
 
     public static Picture IconOf(int kind) => kind switch

@@ -30,7 +30,8 @@ sealed class StarCrest
 
     public Node Node { get; }
 
-    public static Sound SoundOf(int star) => star switch { 1 => Sounds.Rewards.Star1, 2 => Sounds.Rewards.Star2, _ => Sounds.Rewards.Star3 };
+    public static Sound SoundOf(int star) =>
+        star switch { 1 => Sounds.Rewards.Star1, 2 => Sounds.Rewards.Star2, _ => Sounds.Rewards.Star3 };
 
     /// <summary>Shows what a grade has earned, standing still.</summary>
     public void Stand(Progress grade)
@@ -79,6 +80,7 @@ sealed class StarCrest
             .Event(landing, burst.Play);
 
         // The entry state keys nothing, so that showing the screen again never replays a landing.
-        return new Node(name, new Animator(new Clip("rest"), fall), new Node("Burst", burst).Scaled(size / 190), face).Sized(size, size).Hidden();
+        return new Node(name, new Animator(new Clip("rest"), fall), new Node("Burst", burst).Scaled(size / 190), face)
+            .Sized(size, size).Hidden();
     }
 }

@@ -25,5 +25,6 @@ static class Tablet
         .Add(Widgets.Text(text, TextStyles.Heading with { Size = 24 }, 172, 32).At(0, 2));
 
     static Node Build(string name, Phrase heading, float height, float y, float delay, ReadOnlySpan<IPart?> parts) =>
-        Widgets.Plate(Width, height, [.. parts, Heading(heading), Motions.SlideIn(-560, 0, delay, 0.5f)]).Named(name).At(-ColumnX, y).Hidden();
+        Widgets.Plate(Width, height, [.. parts, Heading(heading), Motions.SlideIn(-560, 0, delay, 0.5f)])
+            .Named(name).At(-ColumnX, y).Hidden();
 }

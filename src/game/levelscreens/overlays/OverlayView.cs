@@ -50,7 +50,8 @@ static class OverlayView
             Dimmer(),
             Dimmer().Faded(0.45f),
             new Node("Subject", subject),
-            new Node("Guardian", Motions.SlideIn(-500, 0, seconds: 0.55f), Glow(620, Palette.Green).Faded(0.35f).At(0, 230), guardian).At(-500, -330),
+            new Node("Guardian", Motions.SlideIn(-500, 0, seconds: 0.55f),
+                Glow(620, Palette.Green).Faded(0.35f).At(0, 230), guardian).At(-500, -330),
             new Node("Speech", speech, Bubble(BubbleWidth, BubbleHeight, tailX: -250, words).At(250, 110)).At(-350, 120),
             button.At(0, -312));
     }
