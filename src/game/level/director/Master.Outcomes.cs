@@ -50,6 +50,10 @@ public sealed partial class Master
         scene.jeuObj.Hide();
         if (--nbVies > 0)
         {
+            // There is one shield to a life, however many phases that life lasts.
+            if (bouclierSelected)
+                CreateBouclier();
+
             Throw();
         }
         else if (data.dCMode)
@@ -102,8 +106,6 @@ public sealed partial class Master
     /// <summary>Starts an attempt at the current phase of an ordinary level.</summary>
     void Throw()
     {
-        if (bouclierSelected)
-            CreateBouclier();
         scene.jeuObj.Show();
 
         // Only a win screen that ends a run has a share block to show the picture in.
