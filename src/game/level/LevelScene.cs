@@ -70,9 +70,6 @@ public sealed class LevelScene
 
     internal ShieldView bouclierAnim => playField.Shield;
 
-    /// <summary>The hum of the hero's line.</summary>
-    internal AudioSource ligneSource => playField.LineSource;
-
     internal MonstresScript? monstres { get; }
 
     /// <summary>Shown, it shuts the stone doors.</summary>
@@ -85,6 +82,8 @@ public sealed class LevelScene
     internal Window sCQuitterWarning { get; }
 
     public static Node Build() => new LevelScene(PlayDataSP.control).root;
+
+    internal void MuteField(bool isMuted) => playField.Mute(isMuted);
 
     internal void ShowScreens()
     {

@@ -24,6 +24,22 @@ public class PauseTests
     }
 
     [Fact]
+    public void NoHumDronesOnThroughThePause()
+    {
+        var level = TestLevels.Plain(3) with { bonusDroite = PowerUp.FixedLine, nbBonusDroiteDefault = 1 };
+        InPlay(host.StartLevel(20, level)).Press(Key.E).Wait(0.5).Hold(Key.Down).Wait(0.2);
+        Assert.Equal(2, Hums());
+
+        host.Press(Key.Escape).Wait(0.5);
+        Assert.Equal(0, Hums());
+
+        host.PressWhenReady("Resume");
+        Assert.Equal(2, Hums());
+
+        int Hums() => host.Node("Field/Lines").All<AudioSource>().Count(source => source is { IsPlaying: true, IsMuted: false });
+    }
+
+    [Fact]
     public void GivingUpIsALostPlayThatCanBePlayedAgain()
     {
         host.StartLevel(4, TestLevels.Plain(3)).BeginPlay().WinPhases(1).MissOne().Press(Key.Escape).PressWhenReady("Quit").Wait(10);

@@ -99,7 +99,7 @@ public class HeroTests : FieldTest
         Play(White);
         Host.Hold(Key.Down).Wait(0.3).Release(Key.Down).Step().Hold(Key.Down).Wait(0.5);
         Assert.True(Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum));
-        Assert.Equal(1, Arena.Field.LineSource.Volume);
+        Assert.Equal(1, Arena.Field.ligneSource.Volume);
 
         Host.Release(Key.Down).Wait(0.2);
         Assert.False(Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum));

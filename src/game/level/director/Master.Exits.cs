@@ -135,7 +135,7 @@ public sealed partial class Master
     void SetHeld(bool isPaused)
     {
         pControl.paused = isPaused;
-        scene.ligneSource.IsMuted = isPaused;
+        scene.MuteField(isPaused);
         Game.Input.IsMultiTouchOn = !isPaused;
     }
 

@@ -8,7 +8,8 @@ sealed class DailyCounters
 {
     readonly Label dCLancerText = new(TextStyles.Number), dCChronoText = new(TextStyles.Number);
 
-    public DailyCounters() => Node = Column(14, Line("Phases", Icons.Flag, dCLancerText), Line("Chrono", Icons.Hourglass, dCChronoText));
+    public DailyCounters() =>
+        Node = Column(64, Counter("Phases", Icons.Flag, dCLancerText), Counter("Chrono", Icons.Hourglass, dCChronoText));
 
     public Node Node { get; }
 
@@ -19,6 +20,7 @@ sealed class DailyCounters
         Node.Punch(0.12f);
     }
 
-    static Node Line(string name, Picture icon, Label figures) =>
-        Pill(176, 54, Icon(icon, 42).At(-56, 1), new Node("Text", figures).Sized(100, 40).At(20, 1)).Named(name);
+    /// <summary>Narrow enough to stay outside the field at 4:3.</summary>
+    static Node Counter(string name, Picture icon, Label figures) =>
+        Pill(124, 54, Icon(icon, 48).At(0, 42), new Node("Text", figures).Sized(96, 40)).Named(name);
 }

@@ -13,10 +13,21 @@ public sealed class FieldBorders
     static readonly Color LastWorld = new(1, 0, 0);
     static readonly Picture Thread = "pieces/field#wall";
 
-    /// <summary>On a canvas of its own, just behind the field.</summary>
-    public Node Node { get; } = new("Borders",
-        new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), Widgets.Image(Thread).At(-X, 0), Widgets.Image(Thread).At(X, 0));
+    readonly Node tinted = Threads("Tinted");
 
-    public void TintFor(PlayDataSP data) =>
-        Node.Tint = data.currentWorldNumber == GameTables.WorldCount ? LastWorld : data.sCMode ? Challenge : Color.White;
+    /// <summary>Each tint is close to the colour of its own sky, so a pale core keeps the threads in sight.</summary>
+    readonly Node core = Threads("Core").Faded(0.45f).Hidden();
+
+    public FieldBorders() => Node = new("Borders", new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), tinted, core);
+
+    /// <summary>On a canvas of its own, just behind the field.</summary>
+    public Node Node { get; }
+
+    public void TintFor(PlayDataSP data)
+    {
+        tinted.Tint = data.currentWorldNumber == GameTables.WorldCount ? LastWorld : data.sCMode ? Challenge : Color.White;
+        core.IsShown = tinted.Tint != Color.White;
+    }
+
+    static Node Threads(string name) => new(name, Widgets.Image(Thread).At(-X, 0), Widgets.Image(Thread).At(X, 0));
 }

@@ -17,7 +17,7 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
     const float TopRowX = 556, TopRowY = -50, BarY = 26, PowerUpY = 98;
 
     /// <summary>In the world: inside the corner where a finger does not move the hero.</summary>
-    const float PauseX = 3.15f;
+    const float PauseX = 3.05f;
 
     readonly Master mControl;
     readonly PlayDataSP data;
@@ -159,7 +159,7 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
                 Entering("Lancer_mover", Anchors.Centre, -ColumnX, BarY, levelBar.Node),
                 Entering("Combo_mover", Anchors.Centre, ColumnX, BarY, comboBar.Node),
                 Entering("Challenge_mover", Anchors.Centre, ColumnX, BarY, challenge.Node),
-                Entering("Daily_mover", Anchors.Top, -TopRowX, -160, daily.Node),
+                Entering("Daily_mover", Anchors.Centre, -ColumnX - 12, BarY, daily.Node),
                 Entering("Vies_mover", Anchors.Top, -TopRowX, TopRowY, hearts.Node),
                 left.Node.At(Anchors.Bottom, -ColumnX, PowerUpY).Add(SlideIn(-ColumnX)),
                 right.Node.At(Anchors.Bottom, ColumnX, PowerUpY).Add(SlideIn(ColumnX))).Stretched(),

@@ -35,5 +35,12 @@ public sealed class PlayField
     public PlayControls Controls => Hero.Controls;
 
     /// <summary>The hum of the hero's line.</summary>
-    public AudioSource LineSource => rH.lineHolder.sonLigne;
+    public AudioSource ligneSource => rH.lineHolder.sonLigne;
+
+    /// <summary>Sounds do not stop with the game's time: unmuted, the hums and the alarms would drone on through a pause.</summary>
+    public void Mute(bool isMuted)
+    {
+        foreach (var source in Node.All<AudioSource>())
+            source.IsMuted = isMuted;
+    }
 }

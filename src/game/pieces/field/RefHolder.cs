@@ -84,11 +84,11 @@ public sealed class RefHolder
 
     static BoxCollider Line() => new(2 * WallX, LineDepth) { Offset = new(0, -LineDepth / 2), Layer = Layers.Hero };
 
-    Node Wall(string name, Side side, Collider collider)
+    static Node Wall(string name, Side side, Collider collider)
     {
         var centre = new Vector2((int)side * (WallX + Far / 2), WallFoot + Far / 2);
         var face = new Vector2((int)side * WallX, 0);
         var view = new WallView();
-        return new Node(name, collider, new Border(this, view), Node.InPixels("Rendered", view).At(face - centre)).At(centre);
+        return new Node(name, collider, new Border(view), Node.InPixels("Rendered", view).At(face - centre)).At(centre);
     }
 }

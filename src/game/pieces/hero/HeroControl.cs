@@ -15,7 +15,10 @@ public abstract partial class HeroControl : Component
 
     const float EntryHeight = -6.5f;
 
-    static readonly Vector2 GaugePlace = new(0.82f, 0.22f);
+    /// <summary>Between these two places his dial climbs beside the ring: on a narrow screen the right power-up would cover it.</summary>
+    const float DialClimbsFrom = 2, DialClimbsTo = 2.8f;
+
+    static readonly Vector2 DialPlace = new(0.82f, 0.22f), HighDialPlace = new(0.86f, 1.05f);
 
     Animator? animator;
 
@@ -77,7 +80,7 @@ public abstract partial class HeroControl : Component
     protected override void Attached() => Node.Add(
         Figure.Add(HeroView.Build(Events, out animator)),
         new Node("Anneau", dynAnneau).At(0, RingHeight),
-        Node.InPixels("Compteur", Gauge.compteur).At(GaugePlace));
+        Node.InPixels("Compteur", Gauge.compteur).At(DialPlace));
 
     protected override void Shown()
     {
@@ -101,6 +104,9 @@ public abstract partial class HeroControl : Component
         if (State is not (HeroState.Down or HeroState.Dying or HeroState.Dizzy))
             Gauge.Refill(Time.Delta);
         Act();
+
+        var climb = Math.Clamp((Node.X - DialClimbsFrom) / (DialClimbsTo - DialClimbsFrom), 0, 1);
+        Gauge.compteur.Node.At(Vector2.Lerp(DialPlace, HighDialPlace, climb));
     }
 
     /// <summary>Plays one frame of the present state.</summary>
