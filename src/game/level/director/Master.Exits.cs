@@ -52,6 +52,7 @@ public sealed partial class Master
         }
         else if (data.sCMode)
         {
+            scene.screenPause.IsCovered = true;
             WarnOfQuitting();
         }
         else
@@ -86,9 +87,14 @@ public sealed partial class Master
             return;
 
         if (partieEnCours)
+        {
             scene.sCQuitterWarning.Node.Hide();
+            scene.screenPause.IsCovered = false;
+        }
         else
+        {
             scene.sCQuitterWarning.Close(scene.sControl.SCReenableBackToMenu);
+        }
     }
 
     /// <summary>The menu button of the level screens.</summary>

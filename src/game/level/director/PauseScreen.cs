@@ -16,8 +16,15 @@ public sealed class PauseScreen(PlayDataSP data) : Component
     /// <summary>The switches have been flipped, or are about to be shown.</summary>
     public event Action? SwitchesChanged;
 
+    /// <summary>Under the quit warning only the dimmer stays, or the player would see two rows of buttons.</summary>
+    public bool IsCovered
+    {
+        set => Node.Get("Content").IsShown = !value;
+    }
+
     public void Open()
     {
+        IsCovered = false;
         (currentTimeScale, Time.Scale) = (Time.Scale, 0);
         Node.Show();
         PauseRefreshAudio();

@@ -41,7 +41,7 @@ sealed class PhaseSignals
     public Node comboObj { get; }
 
     /// <summary>The last round's banner, which sweeps in and out.</summary>
-    public Node lastRoundObj { get; } = LastRoundBanner().At(0, 262);
+    public Node lastRoundObj { get; } = LastRoundBanner().At(0, 240);
 
     /// <summary>The confetti of a won level.</summary>
     public Node victoireObj { get; } = new Node("Victoire",
