@@ -3,6 +3,7 @@ using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Services;
 using Quorlix.Story;
+using Quorlix.Tutorial;
 using Quorlix.WorldMap;
 
 namespace Quorlix;
@@ -20,6 +21,7 @@ public static class QuorlixGame
     {
         scenes.Register(SceneName.Start, StartScene.Build);
         scenes.Register(SceneName.Level, LevelScene.Build);
+        scenes.Register(SceneName.Tutorial, TutorialScene.Build);
         scenes.Register(SceneName.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneName.WorldMap, WorldMapScene.Build);
         StageScenes.Register(scenes);

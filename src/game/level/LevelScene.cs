@@ -38,7 +38,7 @@ public sealed class LevelScene
             sControl.Node.Hidden(),
             new Node("PanneauAntiTouch", new Canvas(DrawOrder.Windows - 1), new Blocker()).Hidden().As(out var blocker),
             new Node("Windows", new Canvas(DrawOrder.Windows + 10),
-                PauseView.Pause(master, data, out var pause),
+                PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var pause),
                 PauseView.QuitWarning(master).As(out var warning)),
             interlude,
 

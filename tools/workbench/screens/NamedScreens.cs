@@ -8,6 +8,7 @@ public static class NamedScreens
         .. BackdropScreens.All,
         .. EconomyScreens.All,
         .. EngineScreens.All,
+        .. HelpScreens.All,
         .. HubScreens.All,
         .. LandscapeScreens.All,
         .. LevelScreenScreens.All,

@@ -29,6 +29,9 @@ public sealed class FirstTimeHelp(Master master, PlayDataSP data)
     /// <summary>The sage is to speak once the level is won.</summary>
     public bool IsSageDue => IsUnseen(GameTables.SagePanelLevels, data.ecranSageVu);
 
+    /// <summary>The side on which the player keeps the wave, in a level that has no other power-up.</summary>
+    public static Side WaveSide(PlayDataSP data) => data.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None] ? Side.Right : Side.Left;
+
     /// <summary>Lays this level's overlay over the start screen, if it has one that was never seen.</summary>
     public void ShowStartOverlay(GestionScreen screen)
     {
@@ -48,7 +51,7 @@ public sealed class FirstTimeHelp(Master master, PlayDataSP data)
     public void ClearHudForPanel()
     {
         if (level == SwipeLessonLevel)
-            master.menuControl.PowerUpContainer(data.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None] ? Side.Right : Side.Left).Hide();
+            master.menuControl.PowerUpContainer(WaveSide(data)).Hide();
     }
 
     public void ShowPanel()

@@ -11,7 +11,7 @@ static class PauseView
 {
     const float CardWidth = 194;
 
-    public static Node Pause(Master master, PlayDataSP data, out PauseScreen pause)
+    public static Node Pause(PlayDataSP data, Action resume, Action quit, out PauseScreen pause)
     {
         pause = new PauseScreen(data);
         var music = RoundButton(Icons.Music, pause.MusicBouton, size: 76).Named("Music");
@@ -39,8 +39,8 @@ static class PauseView
                     Row(0, Socket(PowerUp.Wave.Picture, 60), Icon(Icons.MouseLeft, 60)),
                     Row(0, Icon(Icons.Finger, 60), Icon(Icons.Up, 40)))).At(0, -42),
             Footer(
-                Button(Texts.Key("pause_quit"), master.OnPauseQuit, rank: Rank.Coral, width: 280, icon: Icons.Flag).Named("Quit"),
-                Button(Texts.Key("pause_resume"), master.OnPauseExit, Shortcut.Main | Shortcut.Back, Rank.Main, 280, icon: Icons.Play)
+                Button(Texts.Key("pause_quit"), quit, rank: Rank.Coral, width: 280, icon: Icons.Flag).Named("Quit"),
+                Button(Texts.Key("pause_resume"), resume, Shortcut.Main | Shortcut.Back, Rank.Main, 280, icon: Icons.Play)
                     .Named("Resume")))
             .Hidden().Add(pause);
     }

@@ -13,8 +13,8 @@ namespace Quorlix.Level;
 public sealed class GestionInGameMenu2 : Component, IPlayHud
 {
     /// <summary>From the middle to the columns of displays, which clear the play field even at 4:3.</summary>
-    const float ColumnX = 576;
-    const float TopRowX = 556, TopRowY = -50, BarY = 26, PowerUpY = 98;
+    internal const float ColumnX = 576;
+    internal const float TopRowX = 556, TopRowY = -50, BarY = 26, PowerUpY = 98;
 
     /// <summary>In the world: inside the corner where a finger does not move the hero.</summary>
     const float PauseX = 3.05f;

@@ -50,6 +50,9 @@ public abstract class BouleScript : Component
 
     protected PhaseDriver jeu => rH.jeu;
 
+    /// <summary>How loud it is against another orva, and against a wall.</summary>
+    protected virtual (float Knock, float Wall) Volumes => (0.3f, 0.7f);
+
     /// <summary>It squashes when it touches something.</summary>
     bool bouncingEnabled => Type is not (BallType.Black or BallType.Spin);
 
@@ -107,7 +110,7 @@ public abstract class BouleScript : Component
         var ball = other.Node.Find<BouleScript>();
         var isWall = rH.IsWall(other);
         if (ball is { source.IsPlaying: false })
-            source.PlayOneShot(Sounds.Orvas.Knock, 0.3f);
+            source.PlayOneShot(Sounds.Orvas.Knock, Volumes.Knock);
         if (isWall)
             BounceOffWall();
         if (bouncingEnabled)
@@ -153,7 +156,7 @@ public abstract class BouleScript : Component
     /// </summary>
     void BounceOffWall()
     {
-        source.PlayOneShot(Sounds.Orvas.WallBounce, 0.7f);
+        source.PlayOneShot(Sounds.Orvas.WallBounce, Volumes.Wall);
         if (Math.Abs(rb.Velocity.X) < Tuning.LeastWallBounce)
             rb.Velocity = rb.Velocity with { X = -float.CopySign(Tuning.LeastWallBounce, Position.X) };
     }

@@ -46,6 +46,9 @@ public sealed class PlayControls
             Ask(side);
     }
 
+    /// <summary>Something is on a half, even a finger that steers nothing.</summary>
+    public bool IsTouched(Side side) => HalfOf(side).IsTouched;
+
     /// <summary>The hero has dealt with a side's request: one press or one swipe never fires twice.</summary>
     public void Consume(Side side)
     {
@@ -81,6 +84,12 @@ public sealed class PlayControls
         touchBonusLeft = Now - left.AskedAt <= LatchSeconds || fingers.Swipes(Side.Left);
         touchBonusRight = Now - right.AskedAt <= LatchSeconds || fingers.Swipes(Side.Right);
         TouchCount = input.Touches.Length + (keysLeft ? 1 : 0) + (keysRight ? 1 : 0);
+        (left.IsTouched, right.IsTouched) = (keysLeft, keysRight);
+        foreach (var touch in input.Touches)
+        {
+            left.IsTouched |= touch.Position.X < game.Screen.Width / 2;
+            right.IsTouched |= touch.Position.X > game.Screen.Width / 2;
+        }
     }
 
     Half HalfOf(Side side) => side == Side.Left ? left : right;
@@ -98,6 +107,8 @@ public sealed class PlayControls
         public double? HeldSince { get; private set; }
 
         public double? AskedAt { get; set; }
+
+        public bool IsTouched { get; set; }
 
         public void Hold(bool isHeld, double now) => HeldSince = isHeld ? HeldSince ?? now : null;
     }

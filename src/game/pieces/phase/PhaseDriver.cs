@@ -61,6 +61,8 @@ public abstract class PhaseDriver : Component
 
     protected Lancer lanceur { get; }
 
+    protected virtual Effect CatchEffect => isVictorious ? Effects.LastCatch : Effects.Catch;
+
     /// <summary>Makes the orvas that have to be caught sluggish for a moment, while the hero is busy with a power-up.</summary>
     public void FixBonus() => Start([Wait.Tween(SluggishSeconds, ViscosityChange)]);
 
@@ -86,7 +88,7 @@ public abstract class PhaseDriver : Component
 
         var ring = rH.pControl.dynAnneau;
         ring.Swallow(ball.View.Look, ball.Position);
-        rH.Fx.Play(isVictorious ? Effects.LastCatch : Effects.Catch, ring.Node.WorldPosition);
+        rH.Fx.Play(CatchEffect, ring.Node.WorldPosition);
     }
 
     /// <summary>An orva has struck the hero or fallen out. Only the first death of an attempt counts, and none after a victory.</summary>

@@ -1,0 +1,116 @@
+using Quorlix.LevelScreens;
+using Quorlix.Pieces;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Tests;
+
+public class FirstTimeHelpTests
+{
+    const string Button = LessonView.ButtonName;
+
+    readonly Host host = new();
+
+    [Theory]
+    [InlineData(2, 3, 3)]
+    [InlineData(3, 2, 3)]
+    [InlineData(4, 2)]
+    [InlineData(5, 4)]
+    [InlineData(11, 5)]
+    [InlineData(16, 5)]
+    [InlineData(21, 8)]
+    [InlineData(36, 7)]
+    [InlineData(51, 12)]
+    [InlineData(66, 20)]
+    [InlineData(81, 7)]
+    [InlineData(96, 2, 3)]
+    [InlineData(111, 3, 10)]
+    [InlineData(126, 10)]
+    public void EachPageHoldsThePlayForItsReadingTime(int level, params int[] waits)
+    {
+        host.StartAtPanel(level);
+        foreach (var wait in waits)
+        {
+            Assert.Equal(wait, host.Press(Key.Enter).Press(Key.Escape).WaitUntil(() => host.IsShown(Button)), 0.12);
+
+            // Long enough for the longest lesson to come round again.
+            Assert.False(host.Wait(20).Master.jeu.IsRunning);
+            host.Press(Button);
+        }
+
+        Assert.True(host.Master.jeu.IsRunning && host.CanPress("Pause"));
+    }
+
+    [Fact]
+    public void ADisplayOfTheHudIsHiddenOnlyWhileItsLessonStandsInForIt()
+    {
+        Assert.Equal((false, true), Bars(host.StartAtPanel(2)));
+        Assert.Equal((true, false), Bars(host.PressWhenReady(Button)));
+        Assert.Equal((true, true), Bars(host.PressWhenReady(Button)));
+
+        static (bool, bool) Bars(Host host) => (host.IsShown("Lancer_mover"), host.IsShown("Combo_mover"));
+    }
+
+    [Fact]
+    public void TheOrvaCounterIsDemonstratedOverAndOver()
+    {
+        host.StartAtPanel(5);
+        Assert.Equal(["125", "250", "0", "250"], new[] { 1, 1.5, 1.5, 4 }.Select(seconds => host.Wait(seconds).TextOf("Exhibit/pill/Count")));
+        Assert.False(host.IsShown("OrvaCompteur_v5"));
+        Assert.True(host.Press(Button).IsShown("OrvaCompteur_v5"));
+    }
+
+    [Fact]
+    public void ALessonNamesTheControlsOfTheDeviceInUse()
+    {
+        Assert.Contains(host.StartAtPanel(16).Press(Key.Up).Texts, text => text.StartsWith("Press Q for"));
+        Assert.Contains(Texts.Get("lesson_power_ups_touch"), host.Do(InputEvent.FingerDown(0, new(9, 9))).Texts);
+    }
+
+    [Theory]
+    [InlineData(Device.Keyboard, 0, true)]
+    [InlineData(Device.Keyboard, 90, false)]
+    [InlineData(Device.Mouse, 0.37, true)]
+    [InlineData(Device.TouchScreen, 7, true)]
+    public void TheWaveLessonTakesTwoWavesHoweverLateTheyCome(Device device, double delay, bool isOnRight)
+    {
+        host.StartAtPanel(6, data => data.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None] = isOnRight);
+        var (pupil, master) = (new Pupil(host, device), host.Master);
+        var (container, charges) = (master.menuControl.PowerUpContainer(isOnRight ? Side.Right : Side.Left), master.nbBonusDroite);
+        host.PressWhenReady(Button).PressWhenReady(Button);
+        for (var wave = 0; wave < 2; wave++)
+        {
+            host.WaitUntil(() => master.pControl.State == HeroState.TestingRight, 4);
+            Assert.False(host.Wait(delay).IsShown(Button) || container.IsShown || host.CanPress("Pause"));
+            pupil.SendWave().WaitUntil(() => host.Node("Boule").Y > 0, 1);
+        }
+
+        pupil.PassHelp();
+        Assert.True(master.jeu.IsRunning && container.IsShown);
+        Assert.Equal(charges, master.nbBonusDroite);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 4)]
+    [InlineData(8, 2, 6)]
+    [InlineData(13, 3, 3)]
+    [InlineData(22, 4, 5)]
+    [InlineData(38, 5, 4)]
+    [InlineData(67, 6, 3)]
+    [InlineData(112, 7, 3)]
+    public void TheSageSaysEachLineWholeAndTheWinScreenFollows(int level, int visit, int lines)
+    {
+        host.StartAtSage(level);
+        for (var line = 1; line <= lines; line++)
+        {
+            var bubble = host.Wait(3.5).Node("Advice").Get<Label>();
+            Assert.Equal(Texts.Get($"sage_{visit}_{line}"), bubble.Text);
+            Assert.True(bubble.VisibleLength >= bubble.Text.Length);
+            Assert.Empty(TextAudit.Faults(host.Game));
+            host.Press(Button);
+        }
+
+        Assert.Equal(3.9, host.WaitUntil(() => host.IsShown("ScreenInOut_H")), 0.05);
+        Assert.False(host.IsShown("PanSage"));
+    }
+}

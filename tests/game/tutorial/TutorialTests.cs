@@ -1,0 +1,139 @@
+using Quorlix.Pieces;
+using Quorlix.Player;
+using Quorlix.Services;
+using Quorlix.Tutorial;
+using static Quorlix.Tutorial.TutorialStep;
+
+namespace Quorlix.Tests;
+
+public class TutorialTests
+{
+    readonly Host host = new();
+
+    MasterTuto Master => host.Get<MasterTuto>();
+
+    IEnumerable<AnalyticsEvent> Reports => host.Machine.Analytics.Named("intro_step_comp");
+
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.TouchScreen)]
+    public void ANewcomerGetsThroughOnAnyDevice(Device device)
+    {
+        new Pupil(host.StartTutorial(), device).PlayTutorial();
+
+        Assert.Equal((SceneName.WorldMap, device), (host.Scene, host.Game.Input.LastDevice));
+        Assert.Equal([Progress.Won, Progress.Open, Progress.Locked], host.Saved.progressList[..3]);
+        Assert.Equal(16, host.Saved.stat_intro_step);
+        Assert.Equal(Enumerable.Range(5, 11), Reports.Select(report => (int)report["step_num"]!));
+        Assert.DoesNotContain(Discovery.Unknown, host.Saved.decouvInfo[DiscoveryGroup.Orvas][..2]);
+        Assert.Single(host.Machine.Analytics.Named("lvl_comp_2"));
+    }
+
+    [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.TouchScreen)]
+    public void ALineHeldPastItsDrillIsDroppedBeforeTheNextThrow(Device device)
+    {
+        var pupil = new Pupil(host.StartTutorial(), device);
+        pupil.PlayTo(LineDrill);
+        pupil.Hold(left: true, right: true).Wait(0.6);
+        Assert.True(Master.pControl.isLining);
+
+        host.WaitUntil(() => Master.stepTuto == TwoWhites, 3);
+        Assert.Equal((false, Tuning.bornes.yMax), (Master.pControl.isLining, Master.pControl.Node.Y));
+        Assert.Equal(16, pupil.PlayTutorial().Saved.stat_intro_step);
+    }
+
+    [Fact]
+    public void TheMoveDrillWantsTwoHoldsOnEachSideAlone()
+    {
+        var pupil = new Pupil(host.StartTutorial().Wait(MasterTuto.tempsAttenteEntree));
+        pupil.Hold(left: true, right: true).Wait(2);
+        Assert.False(Master.pControl.isLining);
+
+        pupil.Hold(left: true, right: false).Wait(2);
+        pupil.Hold(left: false, right: true).Wait(0.5);
+        pupil.Hold(left: false, right: false).Wait(2);
+        Assert.Empty(Reports);
+
+        pupil.Hold(left: false, right: true).Wait(0.4);
+        Assert.Equal(6, host.Saved.stat_intro_step);
+    }
+
+    [Fact]
+    public void ALostPlayIsThrownAgainAndCounted()
+    {
+        var pupil = new Pupil(host.StartTutorial());
+        pupil.PlayTo(OneWhite);
+        Drop(0, new(Master.pControl.Node.X > 0 ? -3 : 3, -3.9f));
+        host.WaitUntil(() => Master.jeu.isDead, 1);
+        host.WaitUntil(() => !Master.jeu.isDead, 4);
+
+        pupil.PlayTo(TwoWhitesWithoutLine);
+        Assert.Equal((7, 2), (Reports.Last()["step_num"], Reports.Last()["nb_try"]));
+    }
+
+    [Fact]
+    public void ThePlayMeantToBeLostIsThrownAgainIfItIsWon()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(TwoWhitesWithoutLine);
+        Drop(0, OverHead);
+        Drop(1, OverHead);
+        Assert.True(Master.jeu.isVictorious);
+
+        host.Wait(3.5);
+        Assert.Equal((TwoWhitesWithoutLine, true, false), (Master.stepTuto, Master.jeu.IsRunning, Master.jeu.IsOver));
+        host.WaitUntil(() => host.IsShown("Oops"), 5);
+        host.WaitUntil(() => host.IsShown("TutoLigne1"), 5);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APlayIsNeverBothLostAndWon(int first)
+    {
+        new Pupil(host.StartTutorial()).PlayTo(OneBlack);
+        host.WaitUntil(() => Master.pControl.State == HeroState.Up);
+
+        // One on each cheek, so that both meet the head in the same step.
+        var head = Master.pControl.Node.Position;
+        Master.jeu.listeBoule[first].Throw(new(head + new Vector2(-0.5f, 0.5f), -Vector2.UnitY));
+        Master.jeu.listeBoule[1 - first].Throw(new(head + new Vector2(0.5f, 0.5f), -Vector2.UnitY));
+        host.Wait(0.5);
+        Assert.NotEqual(Master.jeu.isDead, Master.jeu.isVictorious);
+    }
+
+    [Fact]
+    public void QuittingRecordsNothingAndTheNextRunReportsOnlyWhatIsNew()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(LinePanel).Press(Key.Escape).Wait(5);
+        Assert.False(host.IsShown("Understood"));
+        host.Press("Quit").WaitForScene(SceneName.WorldMap, 0.3);
+        Assert.Equal((8, Progress.Locked, 1f), (host.Saved.stat_intro_step, host.Saved.progressList[1], host.Game.Time.Scale));
+
+        host.Game.Scenes.Load(SceneName.Tutorial);
+        new Pupil(host.Step()).PlayTutorial();
+        Assert.Equal(Enumerable.Range(5, 11), Reports.Select(report => (int)report["step_num"]!));
+    }
+
+    [Fact]
+    public void PlayingItAgainChangesNoProgress()
+    {
+        var before = host.StartTutorial(Saves.Veteran(5)).Saved.progressList;
+        new Pupil(host).PlayTutorial();
+
+        Assert.Equal(before, host.Data.progressList);
+        Assert.Empty(Reports.Concat(host.Machine.Analytics.Named("lvl_comp_1")));
+    }
+
+    Vector2 OverHead => new(Master.pControl.Node.X, Tuning.bornes.yMax + 1);
+
+    void Drop(int ball, Vector2 place)
+    {
+        host.WaitUntil(() => Master.pControl.State == HeroState.Up);
+        Master.jeu.listeBoule[ball].Throw(new(place, new(0, -5)));
+        host.Wait(0.15);
+    }
+}
