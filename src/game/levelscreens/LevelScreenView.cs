@@ -170,7 +170,7 @@ sealed class LevelScreenView
 
     static Node SpentCharge() => new Node("ConsoPierre",
         new Node("Gem", Glow(200, Palette.Azure), Icon(Icons.Charge, 72), new Animator(new Clip("fly", 0.68f)
-            .Y(Target.Self, (0, 0), (0.5f, 300, Ease.Out))
+            .Y(Target.Self, (0, 0), (0.5f, 200, Ease.Out))
             .Scale(Target.Self, (0, 0.3f), (0.2f, 1.2f, Ease.Out), (0.45f, 1), (0.68f, 0, Ease.Anticipate)))),
         new Node("Burst", Effects.Sparkle.CreatePlaying())).At(0, ButtonsY + 30).Hidden();
 

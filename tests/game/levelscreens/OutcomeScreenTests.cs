@@ -139,6 +139,14 @@ public sealed class OutcomeScreenTests
     }
 
     [Fact]
+    public void AChallengeFinishedAgainAddsNothingToTheGauge()
+    {
+        host.StartChallengeStep(3, 4, One, data => (data.sCprogress[2], data.superStars) = (ChallengeProgress.Completed, 1)).PlayAndWin();
+
+        Assert.Equal("1/2", host.Wait(4.8).TextOf(SuperStarGauge));
+    }
+
+    [Fact]
     public void ALostRunMarksItsStepAndLeavesForTheMap()
     {
         host.StartChallengeStep(3, 2, One).PlayAndLose();
