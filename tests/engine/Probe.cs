@@ -7,6 +7,8 @@ sealed class Probe(string name = "", List<string>? log = null) : Component
 
     public Action<Probe>? OnShown { get; init; }
 
+    public Action<Probe>? OnHidden { get; init; }
+
     public int Frames { get; private set; }
 
     public int PhysicsSteps { get; private set; }
@@ -29,7 +31,11 @@ sealed class Probe(string name = "", List<string>? log = null) : Component
 
     protected override void PhysicsStep() => PhysicsSteps++;
 
-    protected override void Hidden() => log?.Add($"{name} hidden");
+    protected override void Hidden()
+    {
+        log?.Add($"{name} hidden");
+        OnHidden?.Invoke(this);
+    }
 
     protected override void Removed() => log?.Add($"{name} removed");
 

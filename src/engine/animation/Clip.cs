@@ -4,7 +4,7 @@ namespace Quorlix.Engine;
 /// A named state of an <see cref="Animator"/>, written as one chain of tracks. Times are seconds. Positions and rotations are added to
 /// the node's pose at rest and scales multiply it, so one clip fits a node wherever it stands; all else is keyed as it is.
 /// </summary>
-/// <example><c>new Clip("hop", 0.4f).Y("body", (0, 0), (0.2f, 30, Ease.Out), (0.4f, 0, Ease.In)).Event(0.4f, Land).Then("idle")</c></example>
+/// <example><c>new Clip("hop", 0.4f).Y("body", (0, 0), (0.2f, 30, Ease.Out), (0.4f, 0)).Event(0.4f, Land).Then("idle")</c></example>
 public sealed class Clip(string name, float seconds = 0)
 {
     public string Name => name;
@@ -25,7 +25,7 @@ public sealed class Clip(string name, float seconds = 0)
 
     internal string? Parameter { get; private set; }
 
-    /// <summary>Repeats for ever; what comes before <paramref name="from"/> plays once. Without this or Then, the last pose holds.</summary>
+    /// <summary>Repeats all that comes after <paramref name="from"/> for ever. Without this or Then, the last pose holds.</summary>
     public Clip Loop(float from = 0)
     {
         LoopStart = from;
@@ -56,7 +56,7 @@ public sealed class Clip(string name, float seconds = 0)
         return this;
     }
 
-    /// <summary>Reads the keys at the value of one of the animator's parameters instead of at the time: a lean that follows speed.</summary>
+    /// <summary>Reads the keys at one of the animator's parameters instead of at the time: a lean that follows speed.</summary>
     public Clip DrivenBy(string parameter)
     {
         Parameter = parameter;
@@ -102,7 +102,7 @@ public sealed class Clip(string name, float seconds = 0)
     public Clip Picture(Target target, params (float Time, Picture Picture)[] keys) =>
         Named(target, Property.Picture, [.. keys.Select(key => (key.Time, key.Picture.Name))]);
 
-    /// <summary>A sine wave that fits the clip a number of times, so that a loop has no seam. Phase is in cycles; scales sway about 1.</summary>
+    /// <summary>A sine wave that fits the clip a number of times, for a seamless loop. Phase is in cycles; scales sway about 1.</summary>
     public Clip Sway(Target target, Property property, float amplitude, float cycles = 1, float phase = 0, float? about = null)
     {
         var middle = about ?? (property is Property.ScaleX or Property.ScaleY ? 1 : 0);

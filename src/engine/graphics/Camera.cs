@@ -27,5 +27,7 @@ public sealed class Camera : Component
         View(game.Screen, game.Camera?.Node.WorldPosition ?? Vector2.Zero, game.Camera?.Size ?? UsualSize);
 
     static Matrix3x2 View(Screen screen, Vector2 centre, float size) =>
-        Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(Screen.Height / 2 / size) * Matrix3x2.CreateTranslation(screen.Size / 2);
+        Matrix3x2.CreateTranslation(-centre)
+        * Matrix3x2.CreateScale(Screen.Height / 2 / size)
+        * Matrix3x2.CreateTranslation(screen.Size / 2);
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorlix.Engine;
 
-/// <summary>What a <see cref="Graphic"/> draws with, in its node's space and under its tint. Nothing here allocates once it is warm.</summary>
+/// <summary>What a <see cref="Graphic"/> draws with, in its node's space and under its tint. Once warm, it allocates nothing.</summary>
 public sealed class Painter : IDisposable
 {
     /// <summary>Drawn smaller than this, a picture is read from its reduced copies, or it would sparkle.</summary>
@@ -155,8 +155,9 @@ public sealed class Painter : IDisposable
         var paint = ImagePaint(tint);
         var (half, growth) = (drawing.Size / 2, (size / shrink - drawing.Size) / 2);
         var bounds = raster.Bounds;
-        ReadOnlySpan<float> xs = [Math.Min(bounds.Left, left - half.X), left - half.X, half.X - right, Math.Max(bounds.Right, half.X - right)];
-        ReadOnlySpan<float> ys = [Math.Min(bounds.Top, top - half.Y), top - half.Y, half.Y - bottom, Math.Max(bounds.Bottom, half.Y - bottom)];
+        var middle = new SKRect(left - half.X, top - half.Y, half.X - right, half.Y - bottom);
+        ReadOnlySpan<float> xs = [Math.Min(bounds.Left, middle.Left), middle.Left, middle.Right, Math.Max(bounds.Right, middle.Right)];
+        ReadOnlySpan<float> ys = [Math.Min(bounds.Top, middle.Top), middle.Top, middle.Bottom, Math.Max(bounds.Bottom, middle.Bottom)];
         ReadOnlySpan<float> side = [-1, -1, 1, 1];
         for (var row = 0; row < 3; row++)
         {

@@ -1,6 +1,6 @@
 namespace Quorlix.Engine;
 
-/// <summary>The keys that the game listens to. Letters are named by their place on a QWERTY keyboard, whatever is printed on them.</summary>
+/// <summary>The keys that the game listens to. Letters are named by their place on QWERTY, whatever is printed on them.</summary>
 public enum Key
 {
     Left,

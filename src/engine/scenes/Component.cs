@@ -1,12 +1,13 @@
 namespace Quorlix.Engine;
 
-/// <summary>A piece of behaviour on a node. The engine calls its hooks; an override need not call its base.</summary>
+/// <summary>A piece of behaviour on a node. The engine calls its hooks; an override never calls the empty one here.</summary>
 public abstract class Component : IPart
 {
     Node? node;
     bool isEnabled = true;
     bool isCreated;
     bool isDismantled;
+    bool hasSlept;
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
@@ -40,6 +41,8 @@ public abstract class Component : IPart
 
     /// <summary>A sequence lives while this keeps the value that it had at the sequence's start.</summary>
     internal int SequenceEra { get; private set; }
+
+    bool ShouldRun => isCreated && isEnabled && IsLive;
 
     /// <summary>Runs the first step of a sequence at once, and the rest in time. On a hidden node nothing runs.</summary>
     public Sequence Start(IEnumerable<Wait> steps) => Game.Sequences.Start(this, steps);
@@ -137,7 +140,11 @@ public abstract class Component : IPart
     private protected virtual void Animate() => Unused |= Hook.Animate;
 
     /// <summary>The node stopped being live. This comes before any Hidden hook of the branch, switched on or not.</summary>
-    internal virtual void FallAsleep() => StopSequences();
+    internal virtual void FallAsleep()
+    {
+        StopSequences();
+        hasSlept = true;
+    }
 
     internal void CreateIfDue()
     {
@@ -150,19 +157,18 @@ public abstract class Component : IPart
 
     internal void Sync()
     {
-        var shouldRun = isCreated && isEnabled && IsLive;
-        if (shouldRun == IsRunning)
-            return;
-
-        IsRunning = shouldRun;
-        if (shouldRun)
+        // An earlier hook may already have shown the branch again. Its sequences are over all the same, so it must start afresh.
+        if (IsRunning && (hasSlept || !ShouldRun))
         {
+            IsRunning = false;
+            Hidden();
+        }
+
+        if (!IsRunning && ShouldRun)
+        {
+            (IsRunning, hasSlept) = (true, false);
             Game.Hooks.Enlist(this);
             Shown();
-        }
-        else
-        {
-            Hidden();
         }
     }
 

@@ -73,7 +73,8 @@ public sealed partial class Node
     public Matrix3x2 ToWorld => Layer is Canvas || Parent is null ? ToParent : ToParent * Parent.ToWorld;
 
     /// <summary>From the node's own space to the logical screen.</summary>
-    public Matrix3x2 ToScreen => Drawn * (Layer is Canvas canvas ? canvas.ToScreen : Parent?.ToScreen ?? Camera.WorldToScreen(Game.Current));
+    public Matrix3x2 ToScreen =>
+        Drawn * (Layer is Canvas canvas ? canvas.ToScreen : Parent?.ToScreen ?? Camera.WorldToScreen(Game.Current));
 
     /// <summary>The tint with those of all ancestors.</summary>
     public Color WorldTint => Parent is null ? Tint : Tint * Parent.WorldTint;

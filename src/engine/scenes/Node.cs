@@ -234,7 +234,13 @@ public sealed partial class Node : IPart
         foreach (var component in components)
             component.CreateIfDue();
         foreach (var child in children)
+        {
             child.CreateComponents();
+
+            // A singleton moves out of its scene when it is created, and the walk that follows would not find it.
+            if (child.Parent != this)
+                child.SyncComponents();
+        }
     }
 
     void SyncComponents()

@@ -39,7 +39,7 @@ public sealed class Scenes
             PersistentRoot.Add(node);
     }
 
-    /// <summary>A live node, or null. A path that starts with "/" starts at the top of the scene; any other may start at any depth.</summary>
+    /// <summary>A live node, or null. A path that starts with "/" starts at the top of the scene, any other at any depth.</summary>
     public Node? Find(string path)
     {
         var starts = path.StartsWith('/') ? [Root, PersistentRoot] : LiveNodes();

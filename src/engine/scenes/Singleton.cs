@@ -11,7 +11,8 @@ public abstract class Singleton<T> : Component
     public static T control => controlOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet.");
 
     /// <summary>The instance, or null before it is created and after its node is removed.</summary>
-    public static T? controlOrNull => Game.Current.Singletons.GetValueOrDefault(typeof(T)) is T { Node.IsRemoved: false } found ? found : null;
+    public static T? controlOrNull =>
+        Game.Current.Singletons.GetValueOrDefault(typeof(T)) is T { Node.IsRemoved: false } found ? found : null;
 
     protected sealed override void Created()
     {

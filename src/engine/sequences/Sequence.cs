@@ -64,8 +64,9 @@ public sealed class Sequence
 
     void Begin(Wait next, GameTime time)
     {
-        var now = next.Kind == WaitKind.RealSeconds ? time.RealNow : time.Now;
-        due = (next.Kind == wait.Kind ? due : now) + next.Duration;
+        // A wait counts from where the last was due, but only a frame back: waits shorter than a frame would run up a debt.
+        var (now, frame) = next.Kind == WaitKind.RealSeconds ? (time.RealNow, time.RealDelta) : (time.Now, time.Delta);
+        due = (next.Kind == wait.Kind ? Math.Max(due, now - frame) : now) + next.Duration;
         wait = next;
         waitFrame = time.Frame;
     }

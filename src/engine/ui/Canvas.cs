@@ -1,6 +1,6 @@
 namespace Quorlix.Engine;
 
-/// <summary>A layer on the screen instead of in the world. Its node's rectangle is the whole screen, with the origin in the middle.</summary>
+/// <summary>A layer on the screen instead of in the world. Its node's rectangle is the whole screen, about its origin.</summary>
 public sealed class Canvas(int order, CanvasFit fit = CanvasFit.Expand) : Layer(order)
 {
     /// <summary>The width that layouts are made for: the logical screen at 16:9.</summary>
@@ -23,7 +23,7 @@ public sealed class Canvas(int order, CanvasFit fit = CanvasFit.Expand) : Layer(
 
 public enum CanvasFit
 {
-    /// <summary>The whole 16:9 layout is always seen: the canvas is up to 1024 high on a narrow screen, up to 1792 wide on a wide one.</summary>
+    /// <summary>The whole 16:9 layout is always seen: the canvas grows to 1024 high at 4:3, and to 1792 wide at 21:9.</summary>
     Expand,
 
     /// <summary>Always 768 high, so a narrow screen loses the sides. For scenery.</summary>

@@ -80,7 +80,9 @@ public class AnimatorTests
     public void ALoopFiresItsEventsOnEveryLapAndAnEventMayHideTheNode()
     {
         Animator animator = null!;
-        animator = Stage(new Clip("spin", 1).Loop().Event(0, () => log.Add("lap")).Event(0.9f, () => animator.Node.IsShown = log.Count < 3));
+        animator = Stage(new Clip("spin", 1).Loop()
+            .Event(0, () => log.Add("lap"))
+            .Event(0.9f, () => animator.Node.IsShown = log.Count < 3));
         host.Wait(10);
 
         Assert.Equal(3, log.Count);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorlix.Tests;
 
 public class DrawingTests
@@ -60,6 +62,50 @@ public class DrawingTests
             using var frame = host.Wait(2).Draw();
             return frame.ToPng();
         }
+    }
+
+    [Fact]
+    public void StreamedPicturesEndUpExactAfterLoadsAndResizesThatOutranThem()
+    {
+        var streamed = new Host(art: new ArtLibrary(new FolderContent(Repository.Content)) { IsStreamed = true });
+        var (window, pictures) = (new Vector2(640, 360), new[] { "cast/ogg", "ui/logo", "cast/lali", "ui/icon" });
+        using var renderer = new Renderer(streamed.Game);
+        for (var i = 0; i < 3 * pictures.Length; i++)
+        {
+            streamed.Game.Screen.WindowPixels = window * (1 + i % 3);
+            Paint(Stage(streamed, pictures[i % pictures.Length]), renderer);
+        }
+
+        streamed.Game.Screen.WindowPixels = window;
+        Stage(streamed, pictures[0]);
+        var patient = Stage(new Host(window: window), pictures[0]);
+        using var reference = new Renderer(patient.Game);
+        var exact = Paint(patient, reference);
+
+        Assert.True(SpinWait.SpinUntil(() => Paint(streamed, renderer).SequenceEqual(exact), TimeSpan.FromMinutes(1)));
+
+        static Host Stage(Host host, string picture) =>
+            host.Show(() => [new Node("Canvas", new Canvas(0), new Node("Picture", new Sprite(picture)).Scaled(1.5f))]);
+
+        static byte[] Paint(Host host, Renderer renderer)
+        {
+            var size = host.Game.Screen.WindowPixels;
+            using var pixels = new SKBitmap((int)size.X, (int)size.Y);
+            using var canvas = new SKCanvas(pixels);
+            renderer.Draw(canvas);
+            return pixels.Bytes;
+        }
+    }
+
+    [Fact]
+    public void AGroupFadesAsOneAndAMaskCutsItsChildren()
+    {
+        var host = new Host(window: new(683, 384));
+        var group = new Node("Group", new Panel(Red), new Node("Over", new Panel(Blue)).Sized(400, 100), new Mask()) { FadesAsOne = true };
+        host.Show(new Node("Canvas", new Canvas(0), group.Sized(200, 200).Faded(0.5f)));
+
+        using var frame = host.Draw();
+        Assert.Equal((Color.Hex(0x000080), Color.Black), (frame.PixelAt(341, 192), frame.PixelAt(341 + 75, 192)));
     }
 
     [Fact]

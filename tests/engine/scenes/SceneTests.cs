@@ -33,9 +33,24 @@ public class SceneTests
     [Fact]
     public void ANodeThatHidesItselfWhenCreatedIsNeverShown()
     {
-        host.Show(new Node("A", new Probe("a", log) { OnCreated = probe => probe.Node.Hide() }, new Node("Child", new Probe("child", log))));
+        var shy = new Probe("a", log) { OnCreated = probe => probe.Node.Hide() };
+        host.Show(new Node("A", shy, new Node("Child", new Probe("child", log))));
 
         Assert.Equal(["a created"], log);
+    }
+
+    [Fact]
+    public void ABranchShownAgainFromAHiddenHookStartsAfreshAsAWhole()
+    {
+        var stubborn = new Probe { OnHidden = probe => probe.Node.Show() };
+        var ringing = new Probe("child", log) { OnShown = probe => probe.After(1, () => log.Add("rang")) };
+        host.Show(new Node("A", stubborn, new Node("Child", ringing)));
+        log.Clear();
+
+        stubborn.Node.Hide();
+        host.Wait(2);
+
+        Assert.Equal(["child hidden", "child shown", "rang"], log);
     }
 
     [Fact]
@@ -71,12 +86,13 @@ public class SceneTests
     [Fact]
     public void TheFirstSingletonOutlivesItsSceneWithItsSequencesAndBelongsToItsOwnGame()
     {
-        host.Show(new Node("Service", new Service().As(out var first)));
+        host.Show(new Node("Service", new Service().As(out var first), new Node("Child", new Probe().As(out var child))));
         first.After(1, () => log.Add("rang"));
         host.Show(new Node("Service", new Service()).As(out var second)).Wait(1);
 
         Assert.Same(first, Service.control);
         Assert.True(second.IsRemoved);
+        Assert.Equal(host.Game.Time.Frame, child.Frames);
         Assert.Equal(["rang"], log);
 
         _ = new Host();

@@ -69,6 +69,15 @@ public class SequenceTests
     }
 
     [Fact]
+    public void WaitsShorterThanAFrameDoNotEatIntoTheNextOne()
+    {
+        host.Game.Time.FrameRate = 30;
+        var sequence = Owner().Start([.. Enumerable.Repeat(Wait.Seconds(0.01f), 60), Wait.Seconds(1)]);
+
+        Assert.Equal(2 + 1, host.WaitUntil(() => !sequence.IsRunning), 0.04);
+    }
+
+    [Fact]
     public void ATweenRunsFromZeroAtOnceToExactlyOne()
     {
         var values = new List<float>();

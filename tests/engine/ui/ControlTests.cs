@@ -30,7 +30,8 @@ public class ControlTests
     {
         var at = host.Show(new Node("Canvas", new Canvas(0), Button("Go"))).Node("Go").ScreenPosition;
 
-        host.Push(InputEvent.MouseDown(MouseButton.Left, at)).Push(InputEvent.MouseUp(MouseButton.Left, at)).Push(InputEvent.MouseMoved(default));
+        host.Push(InputEvent.MouseDown(MouseButton.Left, at)).Push(InputEvent.MouseUp(MouseButton.Left, at));
+        host.Push(InputEvent.MouseMoved(default));
         host.Step(3).Drag(at, at + new Vector2(300, 0));
 
         Assert.Equal(["Go"], log);
@@ -41,7 +42,8 @@ public class ControlTests
     {
         var content = new Node("Content", Button("Entry")).Sized(400, 1000);
         var list = new ScrollView(content);
-        var middle = host.Show(new Node("Canvas", new Canvas(0), new Node("List", list, content).Sized(400, 400))).Node("List").ScreenPosition;
+        host.Show(new Node("Canvas", new Canvas(0), new Node("List", list, content).Sized(400, 400)));
+        var middle = host.Node("List").ScreenPosition;
 
         host.Drag(middle, middle + new Vector2(0, 100));
         Assert.InRange(content.Y, 100, 130);

@@ -64,6 +64,34 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void AScrollBarJumpsToAPressFollowsADragAndStopsAtItsEnd()
+    {
+        var scroll = Widgets.Scroll(300, 400, new Node("Content").Sized(260, 1600));
+        host.Show(new Node("Canvas", new Canvas(0), scroll));
+        var (view, bar) = (host.Get<ScrollView>(), scroll.Children[1].ScreenPosition);
+
+        host.Click(bar);
+        Assert.Equal(0.5f, view.Progress, 0.01f);
+        host.Drag(bar, bar - new Vector2(0, 74));
+        Assert.Equal(0.25f, view.Progress, 0.01f);
+        host.Drag(bar - new Vector2(0, 74), bar + new Vector2(0, 350));
+        Assert.Equal(1, view.Progress, 0.01f);
+    }
+
+    [Fact]
+    public void ACounterRollsThroughAPauseAndLandsAtOnceWhenHidden()
+    {
+        host.Show(new Node("Canvas", new Canvas(0), Widgets.Counter(Icons.Coin, 10).Named("Coins").As(out var node)));
+        host.Game.Time.Scale = 0;
+
+        node.Get<Counter>().RollTo(110);
+        Assert.InRange(int.Parse(host.Wait(0.2).TextOf("Coins")), 11, 109);
+        node.Hide();
+        node.Show();
+        Assert.Equal("110", host.TextOf("Coins"));
+    }
+
+    [Fact]
     public void ABriefMessageReplacesTheLastOutlivesTheSceneAndGoesAway()
     {
         host.Show(new Node("First"));

@@ -61,6 +61,32 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void AChallengeReportsItsOwnTotalsAndAShareNamesWhatWasShown()
+    {
+        var data = host.Data;
+        (data.sCCurrentSection, data.currentLevelNumber, data.stat_chall_nbCont, data.stat_chall_nbBouc) = (15, 76, 1, 2);
+        (data.stat_chall_nbPlay_tot[14], data.stat_chall_costCont_tot[14], data.stat_chall_nbBouc_tot[14]) = (7, 8, 9);
+
+        Analytics.SendChallengeCompleted();
+        Analytics.SendShareNiveau();
+        Analytics.SendShareDecouverte(DiscoveryGroup.Orvas, 12);
+        Analytics.SendShareCollection(PowerUp.FixedLine.MasterySlot);
+        data.completionState = Completion.ScreenDue;
+        Analytics.SendShareTheGame(fromSettings: true);
+
+        Assert.Equal(
+            [
+                "chall_comp num_chall=15 nb_chall_tot=15 lvl_max=90 num_session=2 nb_play_tot=7 nb_cont=1 cost_cont_tot=8"
+                + " nb_bouclier=2 nb_bouclier_tot=9 nb_pierres_main_med=5",
+                "share_niveau nom_palier=M2P3",
+                "share_decouv nom_decouv=orva_switch",
+                "share_coll nom_decouv=pouv_ligne",
+                "share_game palier_max=finisher origine=parametres",
+            ],
+            Events);
+    }
+
+    [Fact]
     public void SharesAndWarningsAreCappedForEachSession()
     {
         for (var i = 0; i < 15; i++)

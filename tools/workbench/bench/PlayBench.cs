@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Workbench;
 
-/// <summary>The busiest phase, in the whole level scene: eight orvas in capsules, which split to sixteen and bounce on the fixed line.</summary>
+/// <summary>The level scene at its busiest: eight orvas in capsules, which split to sixteen and bounce on the fixed line.</summary>
 static class PlayBench
 {
     const int Frames = 6000;

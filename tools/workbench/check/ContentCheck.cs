@@ -5,7 +5,7 @@ namespace Quorlix.Workbench;
 /// <summary>Validates all content. Each section lists the faults of one kind of content, one line each.</summary>
 public static class ContentCheck
 {
-    public static IReadOnlyDictionary<string, Func<IEnumerable<string>>> Sections { get; } = new Dictionary<string, Func<IEnumerable<string>>>
+    static readonly Dictionary<string, Func<IEnumerable<string>>> Sections = new()
     {
         ["levels"] = LevelCheck.Faults,
         ["pictures"] = PictureCheck.Faults,

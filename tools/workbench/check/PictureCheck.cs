@@ -12,7 +12,8 @@ static class PictureCheck
         try
         {
             var host = new Host();
-            host.Show(new Node("Canvas", new Canvas(0), new Panel(Color.Hex(0x808080)), new Node("Picture", new Sprite(picture)).Sized(Side, Side)));
+            var subject = new Node("Picture", new Sprite(picture)).Sized(Side, Side);
+            host.Show(new Node("Canvas", new Canvas(0), new Panel(Color.Hex(0x808080)), subject));
             using var drawn = Snapshot.Take(host.Game, host.Node("Picture").ScreenBounds);
             var pixels = Enumerable.Range(0, drawn.Width * drawn.Height).Select(i => drawn.PixelAt(i % drawn.Width, i / drawn.Width));
             return pixels.Any(pixel => pixel != Color.Hex(0x808080)) ? null : $"The picture \"{picture}\" is blank.";

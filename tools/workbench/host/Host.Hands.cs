@@ -4,7 +4,9 @@ public sealed partial class Host
 {
     /// <summary>Whether a click on the middle of a node would reach a control on or under it that takes it.</summary>
     public bool CanPress(string path) =>
-        Game.Scenes.Find(path) is { } node && ControlOn(node) is { } control and not Button { IsInteractable: false } && IsUnder(control, node);
+        Game.Scenes.Find(path) is { } node
+        && ControlOn(node) is { } control and not Button { IsInteractable: false }
+        && IsUnder(control, node);
 
     /// <summary>Clicks the middle of a node.</summary>
     /// <exception cref="InvalidOperationException">The node is not shown, or the click would land on something else.</exception>

@@ -14,10 +14,10 @@ public sealed partial class Host
 
     readonly Game game;
 
-    public Host(FakePlatform? machine = null, int seed = 1, Vector2? window = null)
+    public Host(FakePlatform? machine = null, int seed = 1, Vector2? window = null, ArtLibrary? art = null)
     {
         Machine = machine ?? new FakePlatform();
-        var art = Machine.Content is FolderContent ? SharedArt : new ArtLibrary(Machine.Content);
+        art ??= Machine.Content is FolderContent ? SharedArt : new ArtLibrary(Machine.Content);
         game = new Game(Machine.Platform, art, seed);
         game.Screen.WindowPixels = window ?? UsualWindow;
     }
@@ -103,7 +103,8 @@ public sealed partial class Host
     public bool IsShown(string path) => Game.Scenes.Find(path) is not null;
 
     /// <summary>A live node. The path may start at any depth; each further name is a direct child.</summary>
-    public Node Node(string path) => Game.Scenes.Find(path) ?? throw new InvalidOperationException($"\"{path}\" is not shown in \"{Scene}\".");
+    public Node Node(string path) =>
+        Game.Scenes.Find(path) ?? throw new InvalidOperationException($"\"{path}\" is not shown in \"{Scene}\".");
 
     /// <summary>A component on a live node.</summary>
     public T Get<T>()

@@ -11,6 +11,8 @@ public static class BackdropScreens
     /// <summary>Long enough for the first pieces of the front decor to be in the picture.</summary>
     const float SettleSeconds = 6.5f;
 
+    const float CellWidth = 334, Gap = 6;
+
     public static IEnumerable<NamedScreen> All =>
     [
         new("backdrops", host => Sheet(host, (cell, stage) => Play(cell, stage))),
@@ -30,7 +32,7 @@ public static class BackdropScreens
         (data.currentWorldNumber, data.sCMode) = ((int)stage.Land, isChallenge);
 
         var backdrop = new LevelBackdrop(stage, data);
-        var camera = new Node("Camera", new Camera().As(out var lens), new CameraZoom(lens));
+        var camera = new Node("Camera", new Camera(), new CameraScriptLandscape());
         var screens = new Node("Screens", new Canvas(DrawOrder.Screens), backdrop.screenInOut1erPlan);
         host.Show(camera, backdrop.fondDecor, backdrop.arbresDecor, screens);
         return backdrop;
@@ -61,8 +63,12 @@ public static class BackdropScreens
     {
         Snapshot[] shots = [.. Stage.All.Select(Shoot)];
         host.Game.MakeCurrent();
-        var cells = shots.Select((shot, index) =>
-            new Node("Stage", new Photo { Snapshot = shot }).Sized(334, 188).At((index % 4 - 1.5f) * 340, (1 - index / 4) * 194));
+
+        // The cells keep the window's shape: cropped, they would hide the very edges that are to be judged.
+        var height = CellWidth * shots[0].Height / shots[0].Width;
+        var cells = shots.Select((shot, index) => new Node("Stage", new Photo { Snapshot = shot })
+            .Sized(CellWidth, height)
+            .At((index % 4 - 1.5f) * (CellWidth + Gap), (1 - index / 4) * (height + Gap)));
         host.Show(new Node("Canvas", [new Canvas(0), new Panel(Color.Hex(0x0B2131)), .. cells]));
 
         Snapshot Shoot(Stage stage)

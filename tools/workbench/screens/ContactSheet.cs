@@ -25,7 +25,8 @@ static class ContactSheet
         foreach (var (index, (caption, png)) in frames.Index())
         {
             using var frame = SKImage.FromEncodedData(png);
-            var cell = SKRect.Create(Gap + index % columns * (width + Gap), CaptionHeight + index / columns * (height + CaptionHeight + Gap), width, height);
+            var (row, column) = Math.DivRem(index, columns);
+            var cell = SKRect.Create(Gap + column * (width + Gap), CaptionHeight + row * (height + CaptionHeight + Gap), width, height);
             surface.Canvas.DrawImage(frame, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             surface.Canvas.DrawText(caption, cell.Left, cell.Top - 5, SKTextAlign.Left, font, ink);
         }

@@ -26,7 +26,7 @@ static class ScreenCommands
         var size = SizeOption();
         var after = new Option<double>("--after") { Description = "Seconds to play first." };
         var frames = new Option<int>("--frames") { Description = "More than one makes a film strip.", DefaultValueFactory = _ => 1 };
-        var every = new Option<double>("--every") { Description = "Seconds between the frames of a strip.", DefaultValueFactory = _ => 0.1 };
+        var every = new Option<double>("--every") { Description = "Seconds between a strip's frames.", DefaultValueFactory = _ => 0.1 };
         var command = new Command("shot", "Draws a named screen.") { name, output, language, size, after, frames, every };
         command.SetAction(given =>
         {
@@ -36,7 +36,11 @@ static class ScreenCommands
             var host = screen.Open(given.GetRequiredValue(language), given.GetValue(size)).Wait(given.GetValue(after));
             var strip = new List<(string Caption, byte[] Png)>();
             for (var i = 0; i < Math.Max(1, given.GetValue(frames)); i++)
-                strip.Add(($"{given.GetValue(after) + i * given.GetValue(every):0.##} s", Png(i == 0 ? host : host.Wait(given.GetValue(every)))));
+            {
+                if (i > 0)
+                    host.Wait(given.GetValue(every));
+                strip.Add(($"{given.GetValue(after) + i * given.GetValue(every):0.##} s", Png(host)));
+            }
 
             File.WriteAllBytes(given.GetRequiredValue(output), strip.Count == 1 ? strip[0].Png : ContactSheet.Png(strip));
             return Verdict.Print([.. TextAudit.Faults(host.Game)], $"wrote {given.GetValue(output)}");
@@ -47,7 +51,7 @@ static class ScreenCommands
     public static Command Gallery()
     {
         var output = new Option<string>("--out") { Description = "The folder to fill.", Required = true };
-        var only = new Option<string>("--only") { Description = "Keeps the screens whose name starts with this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only the names that start with this.", DefaultValueFactory = _ => "" };
         var size = SizeOption();
         var command = new Command("gallery", "Draws every named screen in both languages, with contact sheets.") { output, only, size };
         command.SetAction(given => DrawGallery(
@@ -96,7 +100,7 @@ static class ScreenCommands
     }
 
     static Option<Vector2> SizeOption() =>
-        new("--size") { Description = "The window, such as 1024x768.", DefaultValueFactory = _ => Host.UsualWindow, CustomParser = ParseSize };
+        new("--size") { Description = "Such as 1024x768.", DefaultValueFactory = _ => Host.UsualWindow, CustomParser = ParseSize };
 
     static Vector2 ParseSize(ArgumentResult given)
     {

@@ -43,7 +43,8 @@ public sealed class ArtLibrary(IContent content)
     }
 
     /// <summary>Reads and sketches every picture on other threads, so that no scene has to when it loads.</summary>
-    public Task SketchAllInBackground() => InBackground(Catalogue().SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+    public Task SketchAllInBackground() =>
+        InBackground(Catalogue().SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
 
     internal Artwork Get(Picture picture) => artworks.GetOrAdd(picture.Name, static (name, library) => library.Read(name), this);
 
@@ -61,7 +62,9 @@ public sealed class ArtLibrary(IContent content)
         {
             // The last scene is kept too, because a player goes to and fro between the map and a level.
             (lastScene, thisScene) = (thisScene, [.. shown, .. hidden]);
-            foreach (var unused in artworks.Values.SelectMany(artwork => artwork.KnownDrawings).Except(thisScene).Except(lastScene))
+            var known = artworks.Values.SelectMany(artwork => artwork.KnownDrawings).ToList();
+            known.ForEach(drawing => drawing.ForgetReplaced());
+            foreach (var unused in known.Except(thisScene).Except(lastScene))
                 unused.ForgetPixels();
         }
 
@@ -83,7 +86,8 @@ public sealed class ArtLibrary(IContent content)
         .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
         .Select(path => path[(Folder.Length + 1)..^Extension.Length]);
 
-    SvgFile File(string name) => files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}")))).Value;
+    SvgFile File(string name) =>
+        files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}")))).Value;
 
     Artwork Read(string name) => File(name.Split('#')[0]).Artwork(name);
 }

@@ -15,7 +15,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     const float MagnifiedAbove = 1.3f;
     const int LargestSmallArea = 420 * 420;
 
-    /// <summary>The scale of the sketch, in which paint is also looked for: that spares rasterising a whole puppet's box for one eye.</summary>
+    /// <summary>The sketch's scale. Paint is looked for in it, which spares rasterising a whole puppet's box for one eye.</summary>
     const float SketchScale = 0.25f;
 
     readonly Lock gate = new();
@@ -26,13 +26,17 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     Raster? plain;
     Raster? magnified;
 
+    // The window's thread may be drawing these pixels when another replaces them, so only that thread can free them.
+    Raster? replaced;
+
     /// <summary>The size of the picture's box.</summary>
     public Vector2 Size { get; init; }
 
     public (float Left, float Top, float Right, float Bottom)? Slice { get; init; }
 
     /// <summary>No paint lies outside this box.</summary>
-    public Box Reach { get; } = new(new(window.Left - origin.X, origin.Y - window.Bottom), new(window.Right - origin.X, origin.Y - window.Top));
+    public Box Reach { get; } =
+        new(new(window.Left - origin.X, origin.Y - window.Bottom), new(window.Right - origin.X, origin.Y - window.Top));
 
     /// <summary>Slow to rasterise and costly to keep. Until it has been sketched, a drawing counts as small.</summary>
     public bool IsLarge => sketch is { Bounds: var bounds } && bounds.Width * bounds.Height > LargestSmallArea;
@@ -48,7 +52,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             ref var raster = ref IsMagnified(magnification) ? ref magnified : ref plain;
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
-                raster = Rasterise(outline.Bounds, scale);
+                Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
             DropLargeVectors();
             return raster;
         }
@@ -88,6 +92,9 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         plain = magnified = null;
         gate.Exit();
     }
+
+    /// <summary>Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up.</summary>
+    public void ForgetReplaced() => Interlocked.Exchange(ref replaced, null)?.Image.Dispose();
 
     static SKRectI InkOf(SKPixmap image)
     {

@@ -1,6 +1,6 @@
 namespace Quorlix.Engine;
 
-/// <summary>The name of a picture: "hub/logo" is the file art/hub/logo.svg, and "ui/icons#coin" a group on the sheet art/ui/icons.svg.</summary>
+/// <summary>A picture's name: "ui/logo" is the file art/ui/logo.svg, "ui/icons#coin" a group on the sheet art/ui/icons.svg.</summary>
 public readonly record struct Picture(string Name)
 {
     public string Name { get => field ?? ""; } = Name;

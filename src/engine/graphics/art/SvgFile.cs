@@ -15,7 +15,8 @@ sealed partial class SvgFile
 
     /// <summary>What a group hands down to the shapes inside it, and so must still surround a part that is cut out of it.</summary>
     static readonly string[] InheritedAttributes = ["fill", "stroke", "color", "style", "class"];
-    static readonly string[] UnpaintedElements = ["defs", "title", "desc", "metadata", "style", "linearGradient", "radialGradient", "clipPath", "mask", "filter", "symbol", "pattern"];
+    static readonly string[] UnpaintedElements =
+        ["defs", "title", "desc", "metadata", "style", "linearGradient", "radialGradient", "clipPath", "mask", "filter", "symbol", "pattern"];
 
     readonly string name;
     readonly XElement root;
@@ -40,7 +41,8 @@ sealed partial class SvgFile
         }
     }
 
-    public IEnumerable<Picture> Pictures => SheetPictures.Any() ? SheetPictures.Select(group => new Picture($"{name}#{IdOf(group)}")) : [name];
+    public IEnumerable<Picture> Pictures =>
+        SheetPictures.Any() ? SheetPictures.Select(group => new Picture($"{name}#{IdOf(group)}")) : [name];
 
     IEnumerable<XElement> SheetPictures => root.Elements().Where(element => element.Attribute(BoxAttribute) is not null);
 
@@ -54,12 +56,19 @@ sealed partial class SvgFile
             : throw new ContentException($"The picture \"{picture}\" has no box.");
 
         var centre = new SKPoint(box.MidX, box.MidY);
-        var slice = Numbers(top, SliceAttribute, 4) is [var left, var upper, var right, var lower] ? (left, upper, right, lower) : ((float, float, float, float)?)null;
+        var slice = Numbers(top, SliceAttribute, 4) is [var left, var upper, var right, var lower]
+            ? (left, upper, right, lower)
+            : ((float, float, float, float)?)null;
 
         // A file ends at its edge, as in any viewer. On a sheet, and in a puppet's parts, paint may spill.
-        var limit = id is null ? box : SKRect.Inflate(box, Drawing.MostSpill, Drawing.MostSpill);
-        var whole = new Drawing(picture, () => Cut(top, top.Elements(), limit, keepsOpacity: true), limit, centre) { Size = new(box.Width, box.Height), Slice = slice };
-        return new Artwork(whole, () => TakeApart(picture, top, PivotOf(top) ?? centre, SKRect.Inflate(box, Drawing.MostSpill, Drawing.MostSpill)));
+        var spilled = SKRect.Inflate(box, Drawing.MostSpill, Drawing.MostSpill);
+        var limit = id is null ? box : spilled;
+        var whole = new Drawing(picture, () => Cut(top, top.Elements(), limit, keepsOpacity: true), limit, centre)
+        {
+            Size = new(box.Width, box.Height),
+            Slice = slice,
+        };
+        return new Artwork(whole, () => TakeApart(picture, top, PivotOf(top) ?? centre, spilled));
     }
 
     static string? IdOf(XElement element) => (string?)element.Attribute("id");

@@ -41,7 +41,12 @@ sealed class TextLayout : IDisposable
         var firstBaseline = -(style.HangsFromTop ? box.Y : Size.Y) / 2 + font.Size * (1 + CapHeight) / 2;
         foreach (var (row, (start, end, width)) in lines.Index())
         {
-            var x = style.Align switch { TextAlign.Left => -box.X / 2, TextAlign.Right => box.X / 2 - width * share, _ => -width * share / 2 };
+            var x = style.Align switch
+            {
+                TextAlign.Left => -box.X / 2,
+                TextAlign.Right => box.X / 2 - width * share,
+                _ => -width * share / 2,
+            };
             for (var i = start; i < end; x += advances[i++] * share)
                 positions[i] = new SKPoint(x, firstBaseline + row * pitch);
         }

@@ -84,7 +84,8 @@ public static class Effects
     public static Effect Kick { get; } = new("kick", Flash(Color.White, 60, 0.18f), Sparks(Golds, 7, 130) with { Direction = (60, 120) });
 
     /// <summary>The hero reaches full speed, going right.</summary>
-    public static Effect Dash { get; } = new("dash", Sparks([Color.White, Light], 5, 70) with { Direction = (165, 195), Area = new(20, 70) });
+    public static Effect Dash { get; } =
+        new("dash", Sparks([Color.White, Light], 5, 70) with { Direction = (165, 195), Area = new(20, 70) });
 
     /// <summary>The same, after he has turned round.</summary>
     public static Effect TurnDash { get; } = new("turn-dash",
