@@ -22,6 +22,9 @@ public sealed class Scenes
 
     public IEnumerable<string> Names => builders.Keys;
 
+    /// <summary>The next frame will be in another scene.</summary>
+    public bool IsLoadDue => pending is { IsAllowed: true };
+
     /// <summary>Names a scene. The children of the node that is built become the scene's top-level nodes.</summary>
     public void Register(string name, Func<Node> build) => builders[name] = build;
 

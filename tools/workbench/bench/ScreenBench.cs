@@ -2,37 +2,42 @@ using SkiaSharp;
 
 namespace Quorlix.Workbench;
 
-/// <summary>What the game's own screens cost at 1280x720 on the CPU, to find the one that would stutter.</summary>
+/// <summary>What the named screens cost at 1366x768, to find the one that would stutter.</summary>
 static class ScreenBench
 {
-    const int Frames = 40;
+    const int UpdatedFrames = 200;
+    const int DrawnFrames = 15;
 
-    public static IEnumerable<Measure> Run(string prefix) =>
-        NamedScreens.All.Where(screen => screen.Name.StartsWith(prefix, StringComparison.Ordinal)).SelectMany(Run);
+    static readonly SKImageInfo Window = new((int)Host.UsualWindow.X, (int)Host.UsualWindow.Y, SKColorType.Rgba8888);
 
-    static IEnumerable<Measure> Run(NamedScreen screen)
+    public static IEnumerable<Measure> Run(string prefix)
     {
-        var window = new SKImageInfo(1280, 720);
-        var host = screen.Open(window: new(window.Width, window.Height));
-        using var surface = SKSurface.Create(window);
-        using var renderer = new Renderer(host.Game);
-        var canvas = surface.Canvas;
-        Action step = () => host.Step(), draw = () => renderer.Draw(canvas);
-
-        var first = Timings.Of(1, draw);
-        Timings steps = new(), draws = new();
-        for (var frame = 0; frame < Frames; frame++)
+        using var gl = OffscreenGl.TryCreate();
+        using var surface = gl?.Surface(Window) ?? SKSurface.Create(Window.WithColorType(SKImageInfo.PlatformColorType));
+        foreach (var screen in NamedScreens.All.Where(screen => screen.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
-            steps.Take(step);
-            draws.Take(draw);
-        }
+            var host = screen.Open();
+            using var renderer = new Renderer(host.Game);
+            Draw();
 
-        return
-        [
-            new($"{screen.Name}: first drawing", first.Mean, "ms"),
-            new($"{screen.Name}: drawing", draws.Median, "ms"),
-            new($"{screen.Name}: updating", steps.Median, "ms"),
-            new($"{screen.Name}: allocated in a frame", steps.BytesPerRun + draws.BytesPerRun, "bytes"),
-        ];
+            var draws = new Timings();
+            for (var frame = 0; frame < DrawnFrames; frame++, host.Step())
+                draws.Take(Draw);
+
+            // A frame that loads the next scene is a scene load, which is measured elsewhere.
+            var (scene, steps) = (host.Game.Scenes.Root, new Timings());
+            for (var frame = 0; frame < UpdatedFrames && !host.Game.Scenes.IsLoadDue && host.Game.Scenes.Root == scene; frame++)
+                steps.Take(() => host.Step());
+
+            yield return new($"{screen.Name}: drawing {(gl is null ? "on one core" : "on GL")}", draws.Median, "ms") { AtMost = gl is null ? null : 16 };
+            if (steps.Count > 0)
+                yield return new($"{screen.Name}: updating, 99th percentile", steps.Percentile(99), "ms") { AtMost = 1 };
+
+            void Draw()
+            {
+                renderer.Draw(surface.Canvas);
+                gl?.Finish();
+            }
+        }
     }
 }

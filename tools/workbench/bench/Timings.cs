@@ -11,6 +11,8 @@ public sealed class Timings
     readonly List<double> milliseconds = [];
     long bytes;
 
+    public int Count => milliseconds.Count;
+
     public double Mean => milliseconds.Average();
 
     public double Median => Percentile(50);
