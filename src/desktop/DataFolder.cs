@@ -5,9 +5,9 @@ sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
 
-    readonly FileStream held;
+    readonly FileStream? held;
 
-    /// <exception cref="StartException">The folder cannot be written to, or another copy of the game holds it.</exception>
+    /// <exception cref="StartException">Another copy of the game holds the folder.</exception>
     public DataFolder(string path)
     {
         var lockPath = Path.Combine(path, LockName);
@@ -16,7 +16,7 @@ sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
 
             // The system lets go of the file when the process ends, however it ends, so a crash leaves no stale lock.
-            held = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockPath))
         {
@@ -25,7 +25,8 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"Quorlix cannot use the data folder {path}: {error.Message}");
+            // The game can still be played, and where nothing can be written a second copy can do no harm either.
+            Console.Error.WriteLine($"Quorlix cannot write to the data folder {path}, so nothing will be saved: {error.Message}");
         }
 
         Files = new FolderFiles(path);
@@ -36,5 +37,5 @@ sealed class DataFolder : IDisposable
 
     public IFiles Files { get; }
 
-    public void Dispose() => held.Dispose();
+    public void Dispose() => held?.Dispose();
 }

@@ -30,6 +30,9 @@ public sealed class Renderer(Game game) : IDisposable
         {
             (preparedScene, preparedScale) = (game.Scenes.Root, scale);
             Task.WaitAny([game.Art.Prepare(game.Scenes, scale)], PatienceMilliseconds);
+
+            // On GL, the last scene's textures would otherwise be kept until the cache is full.
+            (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
 
         painter.MakesDo = game.Art.IsStreamed;

@@ -7,6 +7,8 @@ public static class Bench
 {
     static readonly Dictionary<string, Func<IEnumerable<Measure>>> Sections = new()
     {
+        // First, while the process holds nothing else that would count as the game's memory.
+        ["scenes"] = SceneBench.Run,
         ["drawing"] = DrawingBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["play"] = PlayBench.Run,

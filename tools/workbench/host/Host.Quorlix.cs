@@ -56,7 +56,8 @@ public sealed partial class Host
         return Step();
     }
 
-    void Choose(int level)
+    /// <summary>Hands a level to the next scene, as the map does.</summary>
+    public void Choose(int level)
     {
         Data.menuGenAlreadySeen = true;
         Data.currentLevelNumber = level;

@@ -66,6 +66,7 @@ public sealed class ArtLibrary(IContent content)
             known.ForEach(drawing => drawing.ForgetReplaced());
             foreach (var unused in known.Except(thisScene).Except(lastScene))
                 unused.ForgetPixels();
+            Task.Run(NativeHeap.Trim);
         }
 
         var ready = InBackground(shown, Rasterise);

@@ -1,0 +1,68 @@
+using Quorlix.Player;
+using Quorlix.Services;
+using SkiaSharp;
+
+namespace Quorlix.Workbench;
+
+/// <summary>Goes from scene to scene at 1920x1080, with pictures streamed as in the window, and watches the time and the memory.</summary>
+static class SceneBench
+{
+    const int Changes = 200;
+    const int FramesInAScene = 6;
+    const double Megabyte = 1 << 20;
+
+    /// <summary>The time that a player spends in a scene at the very least, in which the other threads finish its pictures.</summary>
+    static readonly TimeSpan Stay = TimeSpan.FromSeconds(0.4);
+
+    static readonly SKImageInfo Window = new(1920, 1080);
+
+    public static IEnumerable<Measure> Run()
+    {
+        var machine = new FakePlatform();
+        var art = new ArtLibrary(machine.Content) { IsStreamed = true };
+        var host = new Host(machine, window: new(Window.Width, Window.Height), art: art).StartWith(Saves.Veteran(GameTables.LevelCount));
+        using var gl = OffscreenGl.TryCreate();
+        using var surface = gl?.Surface(Window.WithColorType(SKColorType.Rgba8888)) ?? SKSurface.Create(Window);
+        using var renderer = new Renderer(host.Game);
+        var behindTheSplash = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
+
+        var tour = Tour(host.Game.Scenes).ToArray();
+        var (loads, resident) = (new Dictionary<string, Timings>(), new List<double>());
+        for (var change = 0; change < Changes + tour.Length; change++)
+        {
+            var (scene, level) = tour[change % tour.Length];
+            host.Choose(level);
+            host.Game.Scenes.Load(scene);
+
+            // The first lap also compiles each scene's code, which the shipped game has done ahead.
+            var timings = change < tour.Length ? new Timings() : loads.GetValueOrDefault(scene) ?? (loads[scene] = new Timings());
+            timings.Take(Frame);
+            Thread.Sleep(Stay);
+            Timings.Of(FramesInAScene, Frame);
+            resident.Add(Environment.WorkingSet / Megabyte);
+        }
+
+        var (slowest, slowestLoads) = loads.MaxBy(pair => pair.Value.Median);
+        return
+        [
+            new("scenes: prepared behind the splash", behindTheSplash.Mean, "ms") { AtMost = 4000 },
+            new($"scenes: the slowest load with its first frame ({slowest})", slowestLoads.Median, "ms") { AtMost = 100 },
+            new($"scenes: most memory resident, drawing on {(gl is null ? "the CPU" : "GL")}", resident.Max(), "MB") { AtMost = 400 },
+            new($"scenes: growth over {Changes} changes", resident[^tour.Length..].Average() - resident[tour.Length..(2 * tour.Length)].Average(), "MB") { AtMost = 10 },
+        ];
+
+        void Frame()
+        {
+            host.Step();
+            renderer.Draw(surface.Canvas);
+            gl?.Finish();
+        }
+    }
+
+    /// <summary>Each world's map and one level of each stage, then every other scene.</summary>
+    static IEnumerable<(string Scene, int Level)> Tour(Scenes scenes) =>
+    [
+        .. GameTables.levelPrePalier.Take(GameTables.StageCount).SelectMany(level => new[] { (SceneName.WorldMap, level), (SceneName.Level, level) }),
+        .. scenes.Names.Except([SceneName.Start, SceneName.WorldMap, SceneName.Level]).Select(scene => (scene, 1)),
+    ];
+}
