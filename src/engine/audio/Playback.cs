@@ -8,7 +8,8 @@ sealed class Playback(Voice voice) : IDisposable
     const int StreamedSamples = 4096;
 
     readonly SoundFile file = voice.File;
-    readonly float[] block = voice.File.IsStreamed ? new float[StreamedSamples] : voice.File.Samples;
+    readonly float[] block = voice.File.IsStreamed ? new float[StreamedSamples] : [];
+    readonly short[]? kept = voice.File.IsStreamed ? null : voice.File.Samples;
     VorbisReader? stream;
     int position;
     int available;
@@ -38,7 +39,7 @@ sealed class Playback(Voice voice) : IDisposable
                     return false;
 
                 previous = next;
-                next = new Vector2(block[position], block[position + file.Channels - 1]);
+                next = new Vector2(SampleAt(position), SampleAt(position + file.Channels - 1));
                 position += file.Channels;
             }
 
@@ -49,6 +50,8 @@ sealed class Playback(Voice voice) : IDisposable
     }
 
     public void Dispose() => stream?.Dispose();
+
+    float SampleAt(int index) => kept is null ? block[index] : kept[index] / (float)short.MaxValue;
 
     bool Refill()
     {
@@ -70,6 +73,6 @@ sealed class Playback(Voice voice) : IDisposable
             stream = file.OpenReader();
         }
 
-        available = stream?.ReadSamples(block, 0, block.Length) ?? block.Length;
+        available = kept?.Length ?? stream!.ReadSamples(block, 0, block.Length);
     }
 }

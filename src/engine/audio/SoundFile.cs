@@ -8,12 +8,13 @@ sealed class SoundFile
 {
     /// <summary>Anything longer is decoded while it plays: a minute of music would take 20 MB.</summary>
     const double LongestKeptSeconds = 8;
+    const int DecodedAtOnce = 4096;
 
     static readonly ConcurrentDictionary<(IContent, Sound), SoundFile> Loaded = new();
 
     readonly IContent content;
     readonly Sound sound;
-    readonly Lazy<float[]> samples;
+    readonly Lazy<short[]> samples;
     readonly long frames;
 
     SoundFile(IContent content, Sound sound)
@@ -25,7 +26,7 @@ sealed class SoundFile
         if (frames == 0 || Channels > 2)
             throw new ContentException($"The sound \"{sound}\" is empty or has more than two channels.");
 
-        samples = new Lazy<float[]>(Decode);
+        samples = new Lazy<short[]>(Decode);
     }
 
     public int Channels { get; }
@@ -36,8 +37,8 @@ sealed class SoundFile
 
     public bool IsStreamed => Seconds > LongestKeptSeconds;
 
-    /// <summary>The whole sound, channels interleaved; decoded when it is first heard.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>The whole sound, channels interleaved, in 16 bits to halve its memory; decoded when it is first heard.</summary>
+    public short[] Samples => samples.Value;
 
     public static SoundFile Load(IContent content, Sound sound) =>
         Loaded.GetOrAdd((content, sound), static key => new SoundFile(key.Item1, key.Item2));
@@ -57,10 +58,18 @@ sealed class SoundFile
         }
     }
 
-    float[] Decode()
+    short[] Decode()
     {
         using var reader = OpenReader();
-        var decoded = new float[frames * Channels];
-        return decoded[..reader.ReadSamples(decoded, 0, decoded.Length)];
+        var (decoded, length) = (new short[frames * Channels], 0);
+        Span<float> block = stackalloc float[DecodedAtOnce];
+        for (int count; (count = reader.ReadSamples(block[..Math.Min(block.Length, decoded.Length - length)])) > 0;)
+        {
+            foreach (var sample in block[..count])
+                decoded[length++] = (short)(sample * short.MaxValue);
+        }
+
+        Array.Resize(ref decoded, length);
+        return decoded;
     }
 }

@@ -57,7 +57,9 @@ public sealed class ArtLibrary(IContent content)
     {
         var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>()).ToLookup(graphic => graphic.IsRunning);
         Drawing[] shown = [.. graphics[true].SelectMany(graphic => graphic.Drawings).Distinct().OrderBy(drawing => drawing.IsLarge)];
-        Drawing[] hidden = [.. graphics[false].SelectMany(graphic => graphic.Drawings).Except(shown)];
+
+        // A large picture that may never be shown is not worth its memory; if it is shown, its sketch is there.
+        Drawing[] hidden = [.. graphics[false].SelectMany(graphic => graphic.Drawings).Except(shown).Where(drawing => !drawing.IsLarge)];
         if (IsStreamed)
         {
             // The last scene is kept too, because a player goes to and fro between the map and a level.

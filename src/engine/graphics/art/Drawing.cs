@@ -53,7 +53,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
                 Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
-            DropLargeVectors();
+            DropVectors();
             return raster;
         }
     }
@@ -77,7 +77,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         {
             if (!isSurveyed)
                 Survey();
-            DropLargeVectors();
+            DropVectors();
         }
     }
 
@@ -113,9 +113,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
 
     bool IsMagnified(float magnification) => magnification > MagnifiedAbove && !IsLarge;
 
-    // Scales go up in eighths, so that dragging the window's corner does not rasterise everything at each pixel.
-    float ScaleFor(float pixelScale, float magnification) =>
-        MathF.Ceiling(pixelScale * 8 - 0.05f) / 8 * (IsMagnified(magnification) ? 2 : 1);
+    float ScaleFor(float pixelScale, float magnification) => IsMagnified(magnification) ? 2 * pixelScale : pixelScale;
 
     void Order(float pixelScale, float magnification)
     {
@@ -158,12 +156,9 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         return new Raster(surface.Snapshot(), bounds, scale);
     }
 
-    // The scenery's vectors would weigh as much as a whole scene's pixels, and are seldom wanted twice.
-    void DropLargeVectors()
+    // All the vectors together would weigh more than a whole scene's pixels, and are quickly read again.
+    void DropVectors()
     {
-        if (!IsLarge)
-            return;
-
         vectors?.Dispose();
         vectors = null;
     }
