@@ -6,6 +6,7 @@ public static class NamedScreens
     public static IReadOnlyList<NamedScreen> All { get; } =
     [
         .. BackdropScreens.All,
+        .. CollectionScreens.All,
         .. EconomyScreens.All,
         .. EngineScreens.All,
         .. HelpScreens.All,

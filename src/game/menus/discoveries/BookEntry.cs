@@ -15,11 +15,11 @@ public sealed record BookEntry(int Group, int Index, Stage Stage, Func<Node> Dra
     /// <summary>The entries of each group, as in <see cref="PlayerData.decouvInfo"/>.</summary>
     public static IReadOnlyList<IReadOnlyList<BookEntry>> Groups { get; } =
     [
-        Chapter(DiscoveryGroup.Lands,
+        Entries(DiscoveryGroup.Lands,
             (Stage.ForestMorning, () => Widgets.Icon("backdrops/interlude#stone-forest", FigureSize)),
             (Stage.CityEvening, () => Widgets.Icon("backdrops/interlude#stone-city", FigureSize)),
             (Stage.WildHeights, () => Widgets.Icon("backdrops/interlude#stone-wild", FigureSize))),
-        Chapter(DiscoveryGroup.Characters,
+        Entries(DiscoveryGroup.Characters,
             (Stage.ForestMorning, () => Standing(Cast.Guardian(), 520)),
             (Stage.ForestNoon, () => Standing(Cast.Zadav(), 380)),
             (Stage.CityDawn, () => Standing(Cast.Governor(), 535)),
@@ -27,7 +27,7 @@ public sealed record BookEntry(int Group, int Index, Stage Stage, Func<Node> Dra
             (Stage.CityNight, () => Standing(Cast.Ridozu(), 520)),
             (Stage.WildHeights, () => Standing(Cast.Priestess(), 530)),
             (Stage.WildCanyon, () => Standing(Cast.Ogg(), 470))),
-        Chapter(DiscoveryGroup.Orvas,
+        Entries(DiscoveryGroup.Orvas,
             (Stage.ForestMorning, () => Trio(Orva(OrvaLook.White), Orva(OrvaLook.White), Orva(OrvaLook.White))),
             (Stage.ForestNight, () => Trio(Orva(OrvaLook.Black), Orva(OrvaLook.Black), Orva(OrvaLook.Spent))),
             (Stage.ForestMorning, () => Trio(Shelled("line-3"), Shelled("line-2"), Shelled("line-1"))),
@@ -41,7 +41,7 @@ public sealed record BookEntry(int Group, int Index, Stage Stage, Func<Node> Dra
             (Stage.WildHeights, () => Trio(Shelled("spike-3"), Shelled("spike-2"), Shelled("spike-1"))),
             (Stage.WildCanyon, () => Trio(Orva(OrvaLook.Key), Orva(OrvaLook.Locked), Orva(OrvaLook.Unlocked))),
             (Stage.WildStorm, () => Trio(Orva(OrvaLook.SwitchWhite), Orva(OrvaLook.SwitchBlack), Orva(OrvaLook.SwitchWhite)))),
-        Chapter(DiscoveryGroup.PowerUps,
+        Entries(DiscoveryGroup.PowerUps,
             (Stage.ForestNoon, () => Emblem(PowerUp.Wave)),
             (Stage.ForestDusk, () => Emblem(PowerUp.Freeze)),
             (Stage.ForestNight, () => Emblem(PowerUp.CapsuleRemoval)),
@@ -54,18 +54,28 @@ public sealed record BookEntry(int Group, int Index, Stage Stage, Func<Node> Dra
     /// <summary>Every entry, in the order of the book.</summary>
     public static IReadOnlyList<BookEntry> All { get; } = [.. Groups.SelectMany(group => group)];
 
-    public Phrase Name => Texts.Key(Group switch
+    public Phrase Name => Texts.Key($"{Chapter.NameKeys}_{Index + 1}");
+
+    public Phrase Description => Texts.Key($"{Chapter.TextKeys}_{Index + 1}");
+
+    /// <summary>What the player must do to discover it.</summary>
+    public string Objective => (Group, Index) switch
     {
-        DiscoveryGroup.Lands => $"md_contrees_soustitre_{Index + 1}",
-        DiscoveryGroup.Characters => $"md_persos_soustitre_{Index + 1}",
-        DiscoveryGroup.Orvas => $"md_orvas_soustitre_{Index + 1}",
-        _ => $"md_bonus_soustitre_{Index + 1}",
-    });
+        (DiscoveryGroup.Lands, 0) => Texts.Get("md_objectifs_part_1"),
+        (DiscoveryGroup.Characters, 0) => Texts.Get("md_objectifs_part_2"),
+        (DiscoveryGroup.Lands, _) => Chapter.Objective(Index),
+        (DiscoveryGroup.Orvas, _) => Chapter.Objective(Level),
+        _ => Chapter.Objective(Level - 1),
+    };
+
+    BookChapter Chapter => BookChapter.All[Group];
+
+    int Level => GameTables.decouvNiveau[Group][Index];
 
     /// <summary>Its picture, with no background, to fit a square.</summary>
     public Node Figure(float size) => new Node("Figure", new Node("Drawing", Draw()).Scaled(size / FigureSize)).Sized(size, size);
 
-    static BookEntry[] Chapter(int group, params (Stage Stage, Func<Node> Draw)[] rows) =>
+    static BookEntry[] Entries(int group, params (Stage Stage, Func<Node> Draw)[] rows) =>
         [.. rows.Select((row, index) => new BookEntry(group, index, row.Stage, row.Draw))];
 
     static Node Standing(Node puppet, float height) => puppet.Scaled(FigureSize / height).At(0, -FigureSize / 2);

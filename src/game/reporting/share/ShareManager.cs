@@ -31,6 +31,10 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     public void PhotoMenuCompletion() => Game.Scenes.Find<Menus.MenuCompletion>()?.ResetPostScreenShot();
 
+    public void PhotoMenuCollection() => Game.Scenes.Find<Menus.MenuCollections>()?.ResetPostScreenShot();
+
+    public void PhotoMenuDecouverte() => Game.Scenes.Find<Menus.MenuDecouvertes>()?.ResetPostScreenShot();
+
     /// <summary>Takes away the photo button of a story scene.</summary>
     public void BoutonPhotoAnimOff() => Node.Find("BoutonPhotoAnim")?.Hide();
 }
