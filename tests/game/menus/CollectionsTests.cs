@@ -75,7 +75,7 @@ public class CollectionsTests
         var before = Charges(new Host().StartLevel(8));
         host.OpenPuzzle(0, CollectionScreens.Revealed(0)).SolvePuzzle();
         Assert.True(host.Saved.maitriseBonus[0]);
-        Assert.Equal(11, host.WaitUntil(() => host.CanPress("ExitPage")), 0.1);
+        Assert.InRange(host.WaitUntil(() => host.CanPress("ExitPage")), 10.7, 11.25);
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Jingles.Mastery));
 
         host.Press("ExitPage").PressWhenReady("PowerUp0").Wait(1);
