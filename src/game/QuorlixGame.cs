@@ -25,5 +25,7 @@ public static class QuorlixGame
         scenes.Register(SceneName.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneName.WorldMap, WorldMapScene.Build);
         StageScenes.Register(scenes);
+        IntroScenes.Register(scenes);
+        OutroScenes.Register(scenes);
     }
 }

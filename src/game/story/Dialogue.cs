@@ -70,7 +70,7 @@ public abstract class Dialogue : Component
     protected static void Play(Sound sound, float volume = UsualVolume) => JingleController.control.source.PlayOneShot(sound, volume);
 
     /// <summary>Marks entries of the discoveries book as found, and saves: they count even if the scene is never finished.</summary>
-    protected static void Discover(params (int Group, int Entry)[] discoveries)
+    public static void Discover(params (int Group, int Entry)[] discoveries)
     {
         foreach (var (group, entry) in discoveries)
             PlayDataSP.control.decouvInfo[group][entry] = Discovery.Found;
@@ -141,7 +141,7 @@ public abstract class Dialogue : Component
     }
 
     /// <summary>Loads the world map under its theme.</summary>
-    protected void ToMap()
+    public void ToMap()
     {
         MusicController.control.FadeInToCarte(4);
         Game.Scenes.Load(SceneName.WorldMap);

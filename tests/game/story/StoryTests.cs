@@ -12,8 +12,8 @@ public class StoryTests
     const double OneFrame = 1 / 30.0;
 
     /// <summary>
-    /// A letter a line for whose bubble holds it (Rera, Zadav, Lali, Ridozu the Bird, Ogg), or a dash for a panel; when the first line
-    /// comes; and the scene that follows, so long after the last press.
+    /// A letter a line for whose bubble holds it (Rera, Zadav, Lali, Ridozu the Bird, Ogg, Guardian or Governor, Priestess), or a dash for
+    /// a panel; when the first line comes; and the scene that follows, so long after the last press.
     /// </summary>
     static readonly (string Scene, string Speakers, double Opening, string Next, double Ending)[] Scenes =
     [
@@ -28,6 +28,14 @@ public class StoryTests
         ("M3P2", "LRLLLRLLRLORLOLLRRO", 1.75, SceneName.WorldMap, 2.8),
         ("M3P3", "OOROOOOR", 3.25, SceneName.Level, 5.3),
         ("M4P1", "BRBRRB-----R", 2.5, SceneName.Level, 3),
+        ("ADM1", "--------", 20.75, SceneName.WorldMap, 3.5),
+        ("ADM2", "----", 13.5, SceneName.WorldMap, 3.5),
+        ("ADM3", "------------------", 9, SceneName.WorldMap, 3.5),
+        ("ADM4", "RRRRRRRR-----", 2, SceneName.WorldMap, 3.5),
+        ("AFM1", "GGZGGGGGGGGGGGZR", 4, SceneName.MainMenu, 2.8),
+        ("AFM2", "LLGRGGGGLRR", 1.5, SceneName.MainMenu, 2.8),
+        ("AFM3", "POPPPP", 2.75, SceneName.MainMenu, 7),
+        ("AFM4", "GBBRR", 4.15, SceneName.MainMenu, 5.5),
     ];
 
     public static MatrixTheoryData<string, string> ScenesAndLanguages => new(Scenes.Select(row => row.Scene), ["en", "fr"]);
@@ -38,7 +46,7 @@ public class StoryTests
     {
         var expected = Scenes.Single(row => row.Scene == scene);
         var host = Open(scene, language);
-        var dialogue = host.Get<Dialogue>();
+        var dialogue = host.Node("Story").All<Dialogue>().Single();
         Assert.InRange(host.WaitUntil(() => dialogue.LineNumber > 0), expected.Opening - 2 * OneFrame, expected.Opening + OneFrame);
 
         var speakers = "";

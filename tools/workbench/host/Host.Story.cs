@@ -7,7 +7,8 @@ public sealed partial class Host
     const string PowerPanel = "PanneauInfo";
 
     /// <summary>Plays a moment of a story scene as the most impatient of readers, who presses Enter whenever something takes it.</summary>
-    public Host ReadOn() => CanPress(Dialogue.ButtonName) || CanPress($"{PowerPanel}/Content/Frame/Close") ? Press(Key.Enter) : Step();
+    public Host ReadOn() => CanPress(FinalScreen.BackName) ? Press(Key.Escape)
+        : CanPress(Dialogue.ButtonName) || CanPress($"{PowerPanel}/Content/Frame/Close") ? Press(Key.Enter) : Step();
 
     /// <summary>Reads a story scene until something holds.</summary>
     /// <exception cref="TimeoutException">It did not come to hold within five minutes.</exception>
@@ -25,5 +26,5 @@ public sealed partial class Host
     }
 
     /// <summary>Reads a story scene until a line has just appeared.</summary>
-    public Host ReadTo(int line) => ReadUntil(() => Get<Dialogue>().LineNumber >= line);
+    public Host ReadTo(int line) => ReadUntil(() => Game.Scenes.Find<Dialogue>()?.LineNumber >= line);
 }

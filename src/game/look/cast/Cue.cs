@@ -37,7 +37,7 @@ public static class Cue
     /// <summary>Crouches for half a second and shoots out of the top of the screen.</summary>
     public const string Depart = "depart";
 
-    /// <summary>Flies up to the door after 1.33 s, and swoops in on its other side at 5.8 s.</summary>
+    /// <summary>Waves, springs for the door after 1.33 s (the scene carries him in), and swoops in on its far side at 5.8 s.</summary>
     public const string Depart1 = "depart1";
 
     /// <summary>Leaves the far side of the door.</summary>
@@ -189,7 +189,7 @@ public static class Cue
     /// <summary>Is struck at once and again at 2.4 s, and hovers on in his dark shape.</summary>
     public const string Possession = "possession";
 
-    /// <summary>Lies out cold. Ogg answers to it too, and naps in a ball.</summary>
+    /// <summary>Lies out cold. Ogg and Rera answer to it too, and nap.</summary>
     public const string Dort = "dort";
 
     /// <summary>Wakes with a start after half a second, and has shaken it off by 2.5 s.</summary>

@@ -9,7 +9,7 @@ static class Rera
 
     const float OffScreen = 1.6f * Screen.Height;
     const float ArrivalSeconds = 1.25f;
-    const float DoorSeconds = 1.33f;
+    const float BeyondSeconds = 3.3f;
     const float FarSideSeconds = 5.8f;
     const float ProfileWidth = 0.55f;
 
@@ -33,7 +33,7 @@ static class Rera
             new Clip(Cue.Depart, 1.1f).Y(Look.Rig.Mark, (0.45f, 0), (1.1f, OffScreen, Ease.In)),
             new Clip(Cue.Depart2, 1.1f).Y(Look.Rig.Mark, (0.45f, 0), (1.1f, OffScreen, Ease.In)),
             new Clip(Cue.Depart1, FarSideSeconds + 0.5f)
-                .Y(Look.Rig.Mark, [(DoorSeconds, 0), (DoorSeconds + 0.6f, OffScreen, Ease.In), .. Swoop(FarSideSeconds)]),
+                .Y(Look.Rig.Mark, [(0, 0), (BeyondSeconds, -OffScreen, Ease.Step), .. Swoop(FarSideSeconds)]),
         ],
     };
 
@@ -107,6 +107,9 @@ static class Rera
             .To(0.35f, Joy.Lift(40).Show("aura").Scale("aura", 1.8f).Set("aura", Property.Alpha, 0), Ease.Out)
             .To(0.9f, Rest.Face("open", "up", "smile").Set("aura", Property.Alpha, 0)).Hold(0.9f)
             .To(0.5f, Gazing).Repeat(3, 1.9f, awe.Look(17, -3, 10), awe.Look(11, 6, 9)).Settle();
+
+        var dozing = Rest.Look(-12, 0, -7).Arms(-28, -10).Lift(-20).Lean(6).Face("closed", "calm", "flat");
+        yield return new Gesture(Cue.Dort).To(0.01f, dozing).Cycle(1.3f, dozing.Look(-5, 0, -3).Lift(-8).Squash(1.03f).Mouth("round"));
 
         var away = Rest.Set("body", Property.TurnY, 180);
         yield return new Gesture(Cue.DeDos).To(0.2f, away).Cycle(1.2f, away + Gazing);

@@ -37,4 +37,9 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     /// <summary>Takes away the photo button of a story scene.</summary>
     public void BoutonPhotoAnimOff() => Node.Find("BoutonPhotoAnim")?.Hide();
+
+    /// <summary>Offers the photo button over a medallion.</summary>
+    public void AFPhotoOn() => Node.Find("BoutonPhotoAF")?.Show();
+
+    public void AFPhotoOff() => Node.Find("BoutonPhotoAF")?.Hide();
 }

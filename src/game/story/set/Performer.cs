@@ -35,9 +35,26 @@ public sealed class Performer : Component
     /// <summary>Starts one of the gestures of <see cref="Cue"/>.</summary>
     public void Play(string cue) => Gestures.Trigger(cue);
 
+    /// <summary>Floats this far over the ground, clear of a speaker's plate.</summary>
+    public void Hover(float height) => Figure.Y = follower.Parent!.Y = height;
+
+    /// <summary>Turns to face the other way.</summary>
+    public void Turn(float seconds = 0.24f)
+    {
+        var (scale, headX) = (Figure.Scale, follower.X);
+        Start([Wait.Tween(seconds, share =>
+        {
+            var width = Rera.WidthTurnedBy(180 * share);
+            (Figure.Scale, follower.X) = (scale with { X = scale.X * width }, headX * width);
+        })]);
+    }
+
     public Wait Wonder(float seconds) => Emote(question, Cue.Etonne, seconds);
 
     public Wait Exclaim(float seconds) => Emote(exclamation, Cue.Surpris, seconds);
+
+    /// <summary>Takes the exclamation mark away before its time.</summary>
+    public void Calm() => exclamation.Hide();
 
     protected override void Attached() => Node.Add(shadow, Figure, new Node("Follower", follower));
 

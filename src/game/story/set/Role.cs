@@ -13,4 +13,19 @@ public sealed record Role(string Name, Func<string?, Node> Build, float Scale, V
     public static readonly Role Lali = new("Lali", Cast.Lali, 0.88f, new(20, 322), 170, Color.Hex(0xB23A86));
     public static readonly Role Ridozu = new("Ridozu", Cast.Ridozu, 0.76f, new(124, 366), 170, Color.Hex(0x129C9C));
     public static readonly Role Ogg = new("Ogg", Cast.Ogg, 0.8f, new(50, 356), 350, Color.Hex(0x8A68B8));
+
+    public static readonly Role Guardian =
+        new("Guardian", Cast.Guardian, 0.8f, new(30, 392), 250, Color.Hex(0x3E8E48)) { TitleKey = "speaker_guardian" };
+
+    public static readonly Role Governor =
+        new("Governor", Cast.Governor, 0.76f, new(70, 400), 170, Color.Hex(0x9A2F5E)) { TitleKey = "speaker_governor" };
+
+    public static readonly Role Priestess =
+        new("Priestess", Cast.Priestess, 0.8f, new(40, 400), 250, Color.Hex(0x6A48C0)) { TitleKey = "speaker_priestess" };
+
+    /// <summary>The text on the bubble of one who goes by a title, which is translated where a name is not.</summary>
+    public string? TitleKey { get; init; }
+
+    /// <summary>The same, farther from the eye.</summary>
+    public Role Shrunk(float share) => this with { Scale = Scale * share, Head = Head * share, Girth = Girth * share };
 }

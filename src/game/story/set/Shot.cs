@@ -14,4 +14,7 @@ public enum Shot
 
     /// <summary>The whole set, in gloom.</summary>
     Dark,
+
+    /// <summary>The whole set, in the red night that comes with the door.</summary>
+    Ember,
 }

@@ -1,4 +1,5 @@
 using Quorlix.Look;
+using Quorlix.Services;
 
 namespace Quorlix.Story;
 
@@ -8,13 +9,12 @@ public sealed class SpeechBubble : Component
     const string Arrive = "arrive", Change = "change", Leave = "disappear";
     const float LeaveSeconds = 0.25f;
     const float WidestText = 520, NarrowestText = 150;
-    const float TailInset = 86, TailLength = 30;
+    const float TailInset = 86, TailLength = 30, TagInset = 30;
     const float WideningStep = 24;
 
     static readonly Vector2 Padding = new(64, 58);
 
     readonly Label bulleText = new(TextStyles.Ink with { Size = 30, LineHeight = 1.14f });
-    readonly int facing;
     readonly Actor actor;
     readonly Node paper, tag;
     readonly Animator bulleAnim;
@@ -22,10 +22,11 @@ public sealed class SpeechBubble : Component
     /// <param name="facing">The side to which the bubble spreads: 1 is right, -1 left.</param>
     public SpeechBubble(Role role, int facing, Actor actor)
     {
-        (this.facing, this.actor) = (facing, actor);
-        var name = new Node("Text", new Label(TextStyles.Title with { Size = 21 }, role.Name));
+        (Facing, this.actor) = (facing, actor);
+        var name = new Node("Text", new Label(TextStyles.Title with { Size = 21 }, role.TitleKey is { } key ? Texts.Get(key) : role.Name));
         tag = new Node("Name", new Panel(Palette.Ink) { CornerRadius = 19 },
-            new Node("Ink", new Panel(role.Ink) { CornerRadius = 16 }).Stretched(3), name).Sized(112, 38);
+            new Node("Ink", new Panel(role.Ink) { CornerRadius = 16 }).Stretched(3), name)
+            .Sized(role.TitleKey is null ? 112 : 186, 38);
         paper = Widgets.Bubble(0, 0, -facing, new Node("Line", bulleText).At(0, 1), tag).Named("Paper");
         bulleAnim = new Animator(
             new Clip(Arrive, 0.28f).Scale(Target.Self, (0, 0.3f), (0.28f, 1, Ease.Overshoot))
@@ -34,6 +35,9 @@ public sealed class SpeechBubble : Component
             new Clip(Leave, LeaveSeconds).Scale(Target.Self, (0, 1), (LeaveSeconds, 0, Ease.Anticipate))
                 .Event(LeaveSeconds, () => Node.Hide()));
     }
+
+    /// <summary>The side to which the next line spreads.</summary>
+    public int Facing { get; set; }
 
     public void Show(string line)
     {
@@ -68,8 +72,8 @@ public sealed class SpeechBubble : Component
             bulleText.Node.Size += new Vector2(WideningStep, 0);
 
         paper.Size = Vector2.Max(bulleText.TextSize, new(NarrowestText, 0)) + Padding;
-        var reach = facing * (paper.Size.X / 2 - TailInset);
+        var reach = Facing * (paper.Size.X / 2 - TailInset);
         paper.At(reach, paper.Size.Y / 2 + TailLength).Get("Tail").X = -reach;
-        tag.At(Anchors.Top, -reach, 2).Rotated(facing * 3);
+        tag.At(Anchors.Top, Facing * (tag.Size.X / 2 + TagInset - paper.Size.X / 2), 2).Rotated(Facing * 3);
     }
 }

@@ -19,6 +19,7 @@ public sealed class StorySet
     const float Tilt = 110;
 
     readonly Stage stage;
+    readonly Node backdrops = new("Backdrops");
     readonly Node props = new("Props");
     readonly Node cast = new("Cast");
     readonly Node flash =
@@ -30,10 +31,27 @@ public sealed class StorySet
     public StorySet(Stage stage, float reraX = Apart)
     {
         this.stage = stage;
+        Backdrop = AddBackdrop(stage);
         Rera = Place(Role.Rera, reraX, Cue.Absent);
     }
 
     public Performer Rera { get; }
+
+    /// <summary>The stage's own scenery.</summary>
+    public Node Backdrop { get; }
+
+    /// <summary>Carries all that is seen, in world units, for a set piece to move or to hide.</summary>
+    public Node Dolly { get; } = new("Dolly");
+
+    /// <summary>Makes the component that fits the camera to the screen's shape.</summary>
+    public Func<Camera, Component> Lens { get; init; } = camera => new CameraZoom(camera);
+
+    /// <summary>Lays a stage's scenery over what is there, for a change of place or of weather.</summary>
+    public Node AddBackdrop(Stage place)
+    {
+        backdrops.Add(Scenery.StandingInWorld(place).As(out var scenery));
+        return scenery;
+    }
 
     /// <summary>Puts someone on the set, facing its middle, behind those who are already there.</summary>
     public Performer Place(Role role, float x, string? start = null)
@@ -75,15 +93,15 @@ public sealed class StorySet
     public Node Film(Dialogue dialogue, params ReadOnlySpan<Node> extras)
     {
         var camera = new Camera();
-        var veil = new Node("Veil", new Panel(Color.Hex(0x061048))).Sized(Everywhere, Everywhere).Faded(0);
+        var veil = Cover.Sheet("Veil", Color.White).Tinted(Color.Hex(0x061048)).Faded(0);
         var view = new Node("View",
-            Scenery.StandingInWorld(stage),
+            backdrops,
             Node.InPixels("Floor", new Node("Ground", props.At(0, 10), veil, cast).At(0, Scenery.GroundY)),
             Node.InPixels("Front", new Layer(DrawOrder.FrontDecor), Corner(1), Corner(-1), flash.Faded(0)));
         return new Node("Story",
         [
-            new Node("Camera", camera, new CameraZoom(camera)),
-            new Node("Set", view, framing, jolting),
+            new Node("Camera", camera, Lens(camera)),
+            Dolly.Add(new Node("Set", view, framing, jolting)),
             .. extras,
             new Node(Dialogue.CanvasName, dialogue),
         ]);
@@ -94,7 +112,9 @@ public sealed class StorySet
         new Clip(nameof(Shot.Wide)).Blend(1.4f),
         new Clip(nameof(Shot.Close)).Scale("View", (0, 1.12f)).Alpha("Veil", (0, 0.4f)).Blend(8),
         new Clip(nameof(Shot.Overhead)).Y("View", (0, -Tilt * Pixel)).Alpha("Veil", (0, 0.62f)).Blend(1.6f),
-        new Clip(nameof(Shot.Dark)).Alpha("Veil", (0, 0.5f)).Blend(0.7f))
+        new Clip(nameof(Shot.Dark)).Alpha("Veil", (0, 0.5f)).Blend(0.7f),
+        new Clip(nameof(Shot.Ember), 6).Scale("View", (0, 1), (6, 1.07f)).Alpha("Veil", (0, 0), (0.5f, 0.82f, Ease.Out))
+            .Tint("Veil", (0, Color.Hex(0x30041C))))
     { ReturnsToRest = true };
 
     // The tremor swells the set a little, so that its edges stay out of sight.

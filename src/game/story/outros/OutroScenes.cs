@@ -1,0 +1,60 @@
+using Quorlix.Look;
+using Quorlix.Services;
+
+namespace Quorlix.Story;
+
+/// <summary>The sets of the four scenes that follow the bosses.</summary>
+public static class OutroScenes
+{
+    const float SageX = -390;
+
+    static readonly Func<Node>[] Builders = [AFM1, AFM2, AFM3, AFM4];
+
+    public static void Register(Scenes scenes)
+    {
+        foreach (var (index, build) in Builders.Index())
+            scenes.Register(SceneName.WorldOutro(index + 1), build);
+    }
+
+    static Node AFM1()
+    {
+        var set = new StorySet(Stage.ForestDusk, reraX: 340).Dress(Runaways.Homing().At(0, 330), Props.Toadstools().At(520, 0));
+        var zadav = set.Place(Role.Zadav.Shrunk(0.92f), -70, Cue.Danse);
+        var medallion = MedallionGift.Awarded(world: 2);
+        return set.Film(new M1P5Control(set, set.Place(Role.Guardian, SageX), zadav, medallion), medallion.Node);
+    }
+
+    static Node AFM2()
+    {
+        const float LaliX = -120;
+        var set = new StorySet(Stage.CityEvening, reraX: 320).Dress(Runaways.Homing().At(0, 330), Props.StreetLamp().At(520, 0));
+        var lali = set.Place(Role.Lali, LaliX);
+        var shadow = set.Put(Widgets.Image("story/light#shadow").Sized(520, 520).At(LaliX - 90, -8));
+        var medallion = MedallionGift.Awarded(world: 3);
+        return set.Film(new AFM2(set, set.Place(Role.Governor, SageX), lali, shadow, medallion), medallion.Node);
+    }
+
+    static Node AFM3()
+    {
+        var set = new StorySet(Stage.WildCanyon, reraX: 230).Dress(Runaways.Homing().At(0, 330).As(out var orvas));
+        var ogg = set.Place(Role.Ogg.Shrunk(0.92f), 430);
+        var priestess = set.Place(Role.Priestess, SageX - 30, Cue.Priere);
+        var door = set.Put(Doorway.Rising(orvas.Hide).At(-80, 0).Hidden());
+        var medallion = MedallionGift.Awarded(world: 4);
+        return set.Film(new AFM3(set, priestess, ogg, door, medallion), medallion.Node);
+    }
+
+    static Node AFM4()
+    {
+        var set = new StorySet(Stage.ForestNoon, reraX: 90) { Lens = CameraFit.AFM4CameraController };
+        set.Dress(Runaways.Homing().At(0, 330), new Node("Feathers", Effects.FallingFeathers.CreatePlaying()).At(0, 500));
+
+        // His bubble stands higher than usual, since he speaks on the wing.
+        var ridozu = set.Place(Role.Ridozu.Shrunk(0.8f) with { Head = new(66, 350) }, 350, Cue.Dort);
+        Performer[] friends = [set.Place(Role.Lali.Shrunk(0.74f), -70), set.Place(Role.Zadav.Shrunk(0.72f), -210)];
+        var guardian = set.Place(Role.Guardian.Shrunk(0.86f), -400);
+
+        // The last fight ends on a white screen.
+        return set.Film(new AFM4(set, guardian, ridozu, friends), Cover.Clearing(Color.White, 3));
+    }
+}
