@@ -35,7 +35,7 @@ public class StoryTests
         ("AFM1", "GGZGGGGGGGGGGGZR", 4, SceneName.MainMenu, 2.8),
         ("AFM2", "LLGRGGGGLRR", 1.5, SceneName.MainMenu, 2.8),
         ("AFM3", "POPPPP", 2.75, SceneName.MainMenu, 7),
-        ("AFM4", "GBBRR", 4.15, SceneName.MainMenu, 5.5),
+        ("AFM4", "GBBRR", 4.15, SceneName.MainMenu, 5.55),
     ];
 
     public static MatrixTheoryData<string, string> ScenesAndLanguages => new(Scenes.Select(row => row.Scene), ["en", "fr"]);
@@ -46,8 +46,9 @@ public class StoryTests
     {
         var expected = Scenes.Single(row => row.Scene == scene);
         var host = Open(scene, language);
-        var dialogue = host.Node("Story").All<Dialogue>().Single();
-        Assert.InRange(host.WaitUntil(() => dialogue.LineNumber > 0), expected.Opening - 2 * OneFrame, expected.Opening + OneFrame);
+        var opening = host.WaitUntil(() => host.Game.Scenes.Find<Dialogue>()?.LineNumber > 0);
+        Assert.InRange(opening, expected.Opening - 2 * OneFrame, expected.Opening + OneFrame);
+        var dialogue = host.Get<Dialogue>();
 
         var speakers = "";
         while (speakers.Length < expected.Speakers.Length)

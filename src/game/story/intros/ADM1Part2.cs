@@ -37,7 +37,6 @@ public sealed class ADM1Part2(StorySet set, SpeakerPanel panneauSage, MedallionG
     {
         PlayDataSP.control.stat_intro_refDate = PlayDataSP.control.UtcNow;
         fadeCanvas.Show();
-        rera.Play(Cue.DeDos);
         yield return Pause(0.75f);
         fadeCanvas.Hide();
         yield return Pause(0.5f);

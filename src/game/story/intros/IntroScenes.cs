@@ -9,18 +9,18 @@ public static class IntroScenes
     const float HoverHeight = 64;
     const float ReraX = 340, PortraitX = 250, PortraitY = 100;
 
-    static readonly Func<Node>[] Builders = [ADM1, ADM2, ADM3, ADM4];
+    static readonly (string Name, Func<Node> Build)[] All = [("ADM1", ADM1), ("ADM2", ADM2), ("ADM3", ADM3), ("ADM4", ADM4)];
 
     public static void Register(Scenes scenes)
     {
-        foreach (var (index, build) in Builders.Index())
-            scenes.Register(SceneName.WorldIntro(index + 1), build);
+        foreach (var (name, build) in All)
+            scenes.Register(name, build);
     }
 
     static Node ADM1()
     {
-        var set = new StorySet(Stage.ForestMorning, ReraX + 40) { Lens = CameraFit.ADM1CameraController };
-        set.Dress(Runaways.Drifting().At(0, 120), Props.Toadstools().At(530, 0));
+        var set = new StorySet(Stage.ForestMorning, ReraX + 20, Cue.DeDos) { Lens = CameraFit.ADM1CameraController };
+        set.Dress(Runaways.Drifting().At(0, 120), Props.Toadstools().Scaled(0.7f).At(560, 0));
         set.Rera.Hover(HoverHeight);
         var guardian = Speaker(Portraits.Guardian().At(-350, PortraitY), "speaker_guardian", Voices.Guardian);
         var medallion = MedallionGift.Handed(world: 1, from: new(-220, 20), to: new(50, 110));

@@ -1,5 +1,4 @@
 using Quorlix.Look;
-using Quorlix.Services;
 
 namespace Quorlix.Story;
 
@@ -8,12 +7,12 @@ public static class OutroScenes
 {
     const float SageX = -390;
 
-    static readonly Func<Node>[] Builders = [AFM1, AFM2, AFM3, AFM4];
+    static readonly (string Name, Func<Node> Build)[] All = [("AFM1", AFM1), ("AFM2", AFM2), ("AFM3", AFM3), ("AFM4", AFM4)];
 
     public static void Register(Scenes scenes)
     {
-        foreach (var (index, build) in Builders.Index())
-            scenes.Register(SceneName.WorldOutro(index + 1), build);
+        foreach (var (name, build) in All)
+            scenes.Register(name, build);
     }
 
     static Node AFM1()

@@ -28,11 +28,12 @@ public sealed class StorySet
     readonly Animator jolting = Jolting();
 
     /// <param name="reraX">Where Rera will stand, once he has flown in.</param>
-    public StorySet(Stage stage, float reraX = Apart)
+    /// <param name="reraStart">The cue that he begins in.</param>
+    public StorySet(Stage stage, float reraX = Apart, string reraStart = Cue.Absent)
     {
         this.stage = stage;
         Backdrop = AddBackdrop(stage);
-        Rera = Place(Role.Rera, reraX, Cue.Absent);
+        Rera = Place(Role.Rera, reraX, reraStart);
     }
 
     public Performer Rera { get; }
