@@ -23,7 +23,7 @@ static class Judge
     const float LowGauge = 5;
 
     /// <summary>By the bounces that a count-down has left, beyond those that its orva needs before it can be caught.</summary>
-    static ReadOnlySpan<float> Urgency => [70, 14, 6, 3, 1.5f, 1];
+    static ReadOnlySpan<float> Haste => [70, 14, 6, 3, 1.5f, 1];
 
     public static float Trouble(Forecast field)
     {
@@ -45,10 +45,17 @@ static class Judge
             + (orva.IsKey ? Key : 0)
             + (field.IsDeadly(orva) ? Deadly : 0)
             + (field.Powers.HasFixedLine ? 0 : Unsupported)
-            + (orva.CountFrom > 0 ? Urgency[Math.Max(0, orva.CountLeft - bounces)] : 0);
+            + (orva.CountFrom > 0 ? Urgency(orva, orva.CountLeft - bounces, field) : 0);
 
         // Halves that cannot be avoided are counted already, or the bounce that makes them would be put off for ever.
         return trouble * (1 << Math.Min(orva.Splits, bounces + (orva.ChangesIn > 0 ? 1 : 0)));
+    }
+
+    /// <summary>An orva that has to wait its turn will use up bounces meanwhile, unless it is protected.</summary>
+    static float Urgency(in OrvaModel orva, int spareBounces, Forecast field)
+    {
+        var turns = orva.IsProtected || field.IsDue(orva) ? 0 : orva.IsNumbered ? orva.Type - field.DueNumber : 1;
+        return Haste[Math.Max(0, spareBounces)] * (spareBounces > 0 ? 1 + 0.6f * turns : 1);
     }
 
     static int BouncesNeeded(in OrvaModel orva)

@@ -97,6 +97,10 @@ sealed class Planner
 
     float Relief(Forecast now, PowerUp kind)
     {
+        // A reset works even on an orva that has run out, so nothing is gained by firing it sooner.
+        if (kind == PowerUp.CountdownReset && !now.HasExpiredOrva())
+            return 0;
+
         rehearsal.CopyFrom(now);
         rehearsal.Cast(kind);
         return Judge.Trouble(now) - Judge.Trouble(rehearsal);

@@ -7,7 +7,7 @@ public sealed record Skill(string Name, int ReactionFrames, float AimError)
 {
     public static Skill Expert { get; } = new("expert", ReactionFrames: 0, AimError: 0);
 
-    public static Skill Casual { get; } = new("casual", ReactionFrames: 15, AimError: 0.15f);
+    public static Skill Casual { get; } = new("casual", ReactionFrames: 15, AimError: 0.12f);
 
     public static IReadOnlyList<Skill> All { get; } = [Expert, Casual];
 }

@@ -76,6 +76,8 @@ sealed partial class Forecast
 
     public bool IsDeadly(in OrvaModel orva) => orva.IsThorny || (orva.Layers == 0 && !orva.IsProtected && (orva.IsBlack || !IsDue(orva)));
 
+    public bool HasExpiredOrva() => Array.FindIndex(orvas, 0, count, static orva => orva.HasExpired) >= 0;
+
     /// <summary>Whether an orva is about to fall out, too far away to be caught and too soon for the line.</summary>
     public bool IsDoomed()
     {
