@@ -1,6 +1,5 @@
 using Quorlix.Level;
 using Quorlix.Player;
-using Quorlix.Workbench;
 
 namespace Quorlix.Tests;
 

@@ -235,4 +235,15 @@ public class OrvaTests : FieldTest
         }).ToArray();
         Assert.True(drifts[0] > 1 && drifts[1] < -1, string.Join(", ", drifts));
     }
+
+    [Fact]
+    public void AnOrvaThatDriftsIntoAWallDoesNotStayAgainstIt()
+    {
+        Play(White);
+        Ball(0).Throw(new(new(3.3f, 3), new(0.5f, 0)));
+
+        Host.Wait(1);
+
+        Assert.InRange(Ball(0).Position.X, 2.5f, 3.1f);
+    }
 }

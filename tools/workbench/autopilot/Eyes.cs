@@ -59,7 +59,7 @@ sealed class Eyes(Game game, Skill skill)
         foreach (var ball in phase?.InPlay ?? [])
         {
             if (Math.Abs(ball.Position.Y) < SightHeight && ball.Layer != Layers.Spent)
-                field.Add(See(ball, field.Powers.HasFixedLine ? FixedLineTop : LineTop));
+                field.Add(See(ball, field));
         }
     }
 
@@ -92,7 +92,7 @@ sealed class Eyes(Game game, Skill skill)
         field.Powers.HasFixedLine = jeu is { bonus.nextLigneFixeOK: false };
     }
 
-    OrvaModel See(BouleScript ball, float lineTop)
+    OrvaModel See(BouleScript ball, Forecast field)
     {
         if (!memories.TryGetValue(ball, out var memory))
             memories[ball] = memory = new Memory { Roll = ball.View.Roll };
@@ -107,6 +107,7 @@ sealed class Eyes(Game game, Skill skill)
             IsLocked = ball is LockScript { isLocked: true },
             IsEntering = !ball.Entrance.IsIn,
             HasBounced = ball.readyToEnter,
+            IsOnHead = !field.Hero.IsLining && Vector2.Distance(ball.Position, hero!.Node.Position) < Forecast.Touch - 0.1f,
             Splits = (byte)(ball.Node.Find<SplittingMod>()?.niveau ?? 0),
             Swerve = (sbyte)Math.Sign(memory.Roll - ball.View.Roll),
             HangsFor = HangingSteps(ball, memory),
@@ -121,7 +122,8 @@ sealed class Eyes(Game game, Skill skill)
         }
 
         // A line gives its push two steps after the bounce.
-        if (orva is { HasBounced: true, Velocity.Y: > 0 } && ball.Position.Y - lineTop - BallRadius < 2 * Forecast.Step * (orva.Velocity.Y - 2))
+        var overLine = ball.Position.Y - BallRadius - (field.Powers.HasFixedLine ? FixedLineTop : LineTop);
+        if (orva is { HasBounced: true, Velocity.Y: > 0 } && overLine < 2 * Forecast.Step * (orva.Velocity.Y - 2))
             orva.PushedIn = 1;
         return orva;
     }

@@ -20,9 +20,10 @@ sealed partial class Forecast
     /// <summary>Eight orvas that each split twice.</summary>
     const int Capacity = 32;
 
-    const float Touch = HeadRadius + BallRadius;
+    /// <summary>From the middle of the head to that of an orva that touches it.</summary>
+    public const float Touch = HeadRadius + BallRadius;
 
-    /// <summary>A catch is counted on only when it is this much surer than a graze.</summary>
+    /// <summary>A touch is counted on only when it is this much surer than a graze.</summary>
     const float CatchMargin = 0.08f;
 
     /// <summary>Something deadly within this of the head is a risk.</summary>
@@ -194,20 +195,31 @@ sealed partial class Forecast
             return false;
         }
 
-        var bounces = orva.Layers > 0 || orva.IsProtected || orva.IsLocked;
-        if (isMet && !bounces)
-            return clearance < -CatchMargin && !orva.IsErratic && !IsDeadly(orva) && Catch(orva, Math.Abs(offset.X));
+        if (isMet)
+        {
+            if (clearance > -CatchMargin || orva.IsErratic || IsDeadly(orva))
+                return false;
+
+            Risk += 3 * (offset.X * offset.X) * (offset.X * offset.X);
+            if (orva.Layers == 0 && !orva.IsProtected && !orva.IsLocked)
+            {
+                PassTurn(orva);
+                return true;
+            }
+
+            if (orva.Layers > 0 && orva.Capsule == CapsuleKind.Head && !orva.IsProtected)
+                orva.Layers--;
+            orva.HasBounced = false;
+        }
 
         orva.Velocity += new Vector2(offset.X / 2, 1) * (RestingKick + (isMet ? HeadKick : 0));
-        if (isMet && orva.Layers > 0 && orva.Capsule == CapsuleKind.Head && !orva.IsProtected)
-            orva.Layers--;
-        (orva.IsOnHead, orva.HasBounced) = (true, orva.HasBounced && !isMet);
+        orva.IsOnHead = true;
         return false;
     }
 
-    bool Catch(OrvaModel caught, float offCentre)
+    /// <summary>What a catch does to the other orvas.</summary>
+    void PassTurn(OrvaModel caught)
     {
-        Risk += 3 * offCentre * offCentre * offCentre * offCentre;
         if (caught.IsNumbered && DueNumber < BallType.Five)
             DueNumber++;
         if (caught.IsColoured)
@@ -218,8 +230,6 @@ sealed partial class Forecast
             orva.IsLocked &= !caught.IsKey;
             orva.IsProtected &= orva.Type != DueNumber && orva.Type != DueColour;
         }
-
-        return true;
     }
 
     /// <summary>The same colour while it has more; otherwise any, unless protect has chosen the next.</summary>

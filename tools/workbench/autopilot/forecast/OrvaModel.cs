@@ -10,7 +10,7 @@ struct OrvaModel
     /// <summary>The furthest from the middle that its centre gets between the walls.</summary>
     public const float Reach = WallX - BallRadius;
 
-    const float Gravity = 9.81f;
+    const float DiveSpeed = 10;
 
     public Vector2 Position;
     public Vector2 Velocity;
@@ -49,6 +49,7 @@ struct OrvaModel
     /// <summary>It has bounced, and so can meet the head on its way up.</summary>
     public bool HasBounced;
 
+    /// <summary>It touches the head, and that touch has had its effect.</summary>
     public bool IsOnHead;
 
     /// <summary>Its course has taken a turn that chance decides, so no plan may count on catching it.</summary>
@@ -69,15 +70,17 @@ struct OrvaModel
         if (HangsFor > 0)
         {
             if (--HangsFor == 0 && Type == BallType.StopAndGo)
-                (Velocity, IsErratic) = (new(0, -10), true);
+                (Velocity, IsErratic) = (new(0, -DiveSpeed), true);
             return;
         }
 
         var wasRising = Velocity.Y > 0;
+
+        // A swerve is strongest halfway up the field.
         if (Swerve != 0 && wasRising)
             Velocity.X += Swerve * Forecast.Step * 1.5f * Math.Max(0, (4 - Position.Y) * (Position.Y + 2.6f));
 
-        Velocity.Y -= Gravity * Forecast.Step;
+        Velocity.Y -= Body.Gravity * Forecast.Step;
         Velocity *= 1 - drag * Forecast.Step;
         Position += Velocity * Forecast.Step;
         if (wasRising && Velocity.Y <= 0)

@@ -1,5 +1,4 @@
 using Quorlix.Player;
-using Quorlix.Services;
 
 namespace Quorlix.Workbench;
 
@@ -68,11 +67,8 @@ public sealed record Trial(LevelId Level, int Challenge = 0)
         if (!IsChallenge)
             return host.StartLevel(Level.Number);
 
-        return host.StartIn(SceneName.Level, Saves.Veteran(GameTables.LevelCount), data =>
-        {
-            (data.sCMode, data.sCEnCours, data.sCCurrentSection, data.sCCurrentSC) = (true, true, Challenge, 0);
-            (data.currentLevelName, data.currentLevelNumber, data.currentWorldNumber) = (Level.Name, Level.Number, Level.World);
-        });
+        return host.StartLevel(Level.Number, player: Saves.Veteran(GameTables.LevelCount), prepare: data =>
+            (data.sCMode, data.sCEnCours, data.sCCurrentSection, data.sCCurrentSC) = (true, true, Challenge, 0));
     }
 
     Progress ResultIn(PlayerData saved)

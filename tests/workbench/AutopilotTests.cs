@@ -1,0 +1,66 @@
+using Quorlix.Level;
+using Quorlix.Pieces;
+using Quorlix.Player;
+
+namespace Quorlix.Tests;
+
+public class AutopilotTests
+{
+    [Fact]
+    public void ItActsThroughTheKeysAloneSoItsKeysGiveTheSamePlayWithoutIt()
+    {
+        Key[] keys = [Key.Left, Key.Right, Key.Down, Key.Q, Key.E];
+        var (piloted, replayed) = (new Host(seed: 3).StartLevel(134).BeginPlay(), new Host(seed: 3).StartLevel(134).BeginPlay());
+        var pilot = new Autopilot(piloted, Skill.Expert);
+        while (piloted.Master.currentPhase < 3 && piloted.Master.partieEnCours)
+        {
+            pilot.Step();
+            foreach (var key in keys.Where(key => piloted.Game.Input.IsHeld(key) != replayed.Game.Input.IsHeld(key)))
+                replayed.Push(piloted.Game.Input.IsHeld(key) ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+
+            Assert.Equal(Places(piloted), Places(replayed.Step()));
+        }
+
+        Assert.True(replayed.Master.nbBonusUsed > 0);
+
+        static Vector2[] Places(Host host) => [host.Master.pControl.Node.Position, .. host.Master.jeu.InPlay.Select(ball => ball.Position)];
+    }
+
+    [Theory]
+    [InlineData("expert", 0, 0.1)]
+    [InlineData("casual", 0.25, 0.35)]
+    public void ItAnswersASurpriseAfterItsReactionTimeAndIgnoresWhatIsOutOfSight(string skill, double least, double most)
+    {
+        var host = new Host();
+        var field = new Arena(TestLevels.Phase(ThrowType.Centre, BallType.White)).Open(host).Field;
+        host.WaitUntil(() => field.Hero.State == HeroState.Up);
+        var (ball, pilot) = (field.Jeu.listeBoule[0], new Autopilot(host, Skill.All.Single(each => each.Name == skill)));
+        bool IsSteering() => host.Game.Input.IsHeld(Key.Left) || host.Game.Input.IsHeld(Key.Right) || host.Game.Input.IsHeld(Key.Down);
+
+        ball.Throw(new(new(3, 30), new(0, -6)));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            pilot.Step();
+            Assert.False(IsSteering());
+        }
+
+        ball.Throw(new(new(3, -0.4f), new(0, -6)));
+        var start = host.Game.Time.Now;
+        pilot.PlayUntil(IsSteering, 1);
+
+        Assert.InRange(host.Game.Time.Now - start, least, most);
+    }
+
+    [Theory]
+    [InlineData(1, 2, "Level45, phase 2: the expert wins 67% of his throws, under 80%.")]
+    [InlineData(2, 2, null)]
+    [InlineData(2, 0, "Level90: the expert never wins.")]
+    public void TheDifficultyReportAsksMoreOfTheFirstWorld(int world, int wins, string? fault)
+    {
+        var trial = new Trial(new(GameTables.LastLevelOfWorld(world)));
+        Attempt[] attempts = [new(0, 1, Death.None, 1, 0), new(0, 2, Death.LostOnLeft, 1, 0), .. Enumerable.Repeat(new Attempt(0, 2, Death.None, 1, 0), 2)];
+        Survey[] surveys = [new(trial, Skill.Expert, [new(wins > 0 ? Progress.Won : Progress.Open, attempts)])];
+
+        Assert.Equal(fault, new DifficultyReport(surveys).Faults.SingleOrDefault()?.Replace(" %", "%"));
+    }
+}
