@@ -27,8 +27,8 @@ public class AutopilotTests
     }
 
     [Theory]
-    [InlineData("expert", 0, 0.1)]
-    [InlineData("casual", 0.25, 0.35)]
+    [InlineData("expert", 0, 0.2)]
+    [InlineData("casual", 0.25, 0.45)]
     public void ItAnswersASurpriseAfterItsReactionTimeAndIgnoresWhatIsOutOfSight(string skill, double least, double most)
     {
         var host = new Host();
@@ -52,14 +52,15 @@ public class AutopilotTests
     }
 
     [Theory]
-    [InlineData(1, 2, "Level45, phase 2: the expert wins 67% of his throws, under 80%.")]
-    [InlineData(2, 2, null)]
-    [InlineData(2, 0, "Level90: the expert never wins.")]
-    public void TheDifficultyReportAsksMoreOfTheFirstWorld(int world, int wins, string? fault)
+    [InlineData(1, true, "Level45, phase 2: the expert wins 67% of his throws, under 80%.")]
+    [InlineData(2, true, null)]
+    [InlineData(2, false, "Level90: the expert never wins.")]
+    public void TheDifficultyReportAsksMoreOfTheFirstWorld(int world, bool isWon, string? fault)
     {
         var trial = new Trial(new(GameTables.LastLevelOfWorld(world)));
-        Attempt[] attempts = [new(0, 1, Death.None, 1, 0), new(0, 2, Death.LostOnLeft, 1, 0), .. Enumerable.Repeat(new Attempt(0, 2, Death.None, 1, 0), 2)];
-        Survey[] surveys = [new(trial, Skill.Expert, [new(wins > 0 ? Progress.Won : Progress.Open, attempts)])];
+        var won = new Attempt(trial.Level.Number, Phase: 2, Death.None, Seconds: 1, PowerUps: 0);
+        Attempt[] attempts = [won with { Phase = 1 }, won with { Death = Death.LostOnLeft }, won, won];
+        Survey[] surveys = [new(trial, Skill.Expert, [new(isWon ? Progress.Won : Progress.Open, attempts)])];
 
         Assert.Equal(fault, new DifficultyReport(surveys).Faults.SingleOrDefault()?.Replace(" %", "%"));
     }

@@ -14,7 +14,7 @@ public class WinnabilityTests
             .Select(trial => trial.Name)
             .ToList();
 
-        Assert.True(unproved.Count == 0, $"If play was meant to change, run the workbench's `seeds`. Not won: {string.Join(' ', unproved)}");
+        Assert.True(unproved.Count == 0, $"If play was meant to change, run `workbench seeds`. Not won: {string.Join(' ', unproved)}");
     }
 
     [Fact]

@@ -17,6 +17,7 @@ static class Judge
     const float Unsupported = 2;
 
     const float Key = 4;
+    const float HasteOfATurn = 0.6f;
     const float GaugeUnit = 0.5f;
 
     /// <summary>Under this the gauge is worth more with every unit that goes.</summary>
@@ -55,7 +56,7 @@ static class Judge
     static float Urgency(in OrvaModel orva, int spareBounces, Forecast field)
     {
         var turns = orva.IsProtected || field.IsDue(orva) ? 0 : orva.IsNumbered ? orva.Type - field.DueNumber : 1;
-        return Haste[Math.Max(0, spareBounces)] * (spareBounces > 0 ? 1 + 0.6f * turns : 1);
+        return Haste[Math.Max(0, spareBounces)] * (spareBounces > 0 ? 1 + HasteOfATurn * turns : 1);
     }
 
     static int BouncesNeeded(in OrvaModel orva)

@@ -21,6 +21,9 @@ sealed class Planner
     const int FarPlaces = 8;
     const int Postures = 5;
 
+    /// <summary>The share of his full speed from which the hero counts as walking.</summary>
+    const float Walking = 0.3f;
+
     /// <summary>A loss costs this, and as much again for each beat by which it falls short of the horizon.</summary>
     const float Loss = 1000;
 
@@ -68,8 +71,8 @@ sealed class Planner
         {
             { IsLining: true } => 0,
             { State: HeroState.GoingDown or HeroState.Down } => 1,
-            { Speed: < -0.3f } => 2,
-            { Speed: > 0.3f } => 3,
+            { Speed: < -Walking } => 2,
+            { Speed: > Walking } => 3,
             _ => 4,
         };
         return (int)((hero.X + OrvaModel.Reach) / (2 * OrvaModel.Reach) * places) * Postures + posture;
@@ -78,7 +81,7 @@ sealed class Planner
     /// <summary>Leaves out the keys that would do nothing, or nothing of use.</summary>
     static bool IsWorthTrying(Forecast field, Move move) => move switch
     {
-        Move.Left or Move.Right => field.Hero.State != HeroState.Down && (field.Hero.State != HeroState.Bonus || field.Hero.BusyFor < BeatSteps),
+        Move.Left or Move.Right => field.Hero is not ({ State: HeroState.Down } or { State: HeroState.Bonus, BusyFor: >= BeatSteps }),
         Move.Line => IsAnythingLanding(field),
         _ => true,
     };
@@ -143,7 +146,8 @@ sealed class Planner
 
         var trouble = Judge.Trouble(field);
         child.Toll += Impatience * trouble + Homing * Math.Abs(field.Hero.X);
-        child.Cost = child.Toll + trouble + RiskWeight * field.Risk + (field.IsLost ? Loss * (1 + Horizon - beat) : field.IsDoomed() ? Loss : 0);
+        child.Cost = child.Toll + trouble + RiskWeight * field.Risk
+            + Loss * (field.IsLost ? 1 + Horizon - beat : field.IsDoomed() ? 1 : 0);
 
         var dropped = child;
         if (field.IsLost || field.Orvas.IsEmpty || beat == Horizon - 1)

@@ -35,15 +35,23 @@ sealed partial class Forecast
     /// <summary>A line should be up this many steps before an orva lands.</summary>
     const int GoodTime = 4;
 
-    /// <summary>The risk in dropping the line before it has given its push.</summary>
-    const float HastyDrop = 0.5f;
+    /// <summary>Each step short of that is as bad as an orva this far into the line.</summary>
+    const float LatenessOfAStep = 0.08f;
+
+    /// <summary>The weights of the risks: a line raised late, one dropped before its push, a near miss, a touch off the crown.</summary>
+    const float LateLine = 4, HastyDrop = 0.5f, CloseShave = 4, Graze = 3;
 
     /// <summary>A stop-and-go orva that bounces faster than this is held back by as much as the line pushes it.</summary>
     const float BrakingSpeed = 8;
 
-    const float HeadKick = 12;
-    const float RestingKick = 1.2f;
+    /// <summary>The speeds that the head gives at a bounce, and at each further step of contact.</summary>
+    const float HeadKick = 12, RestingKick = 1.2f;
+
+    /// <summary>From a bounce to a split or a switch.</summary>
     const byte ChangeSteps = 11;
+
+    /// <summary>How far aside each half is put, and its average speed sideways and upward.</summary>
+    const float HalfGap = 0.25f, HalfSpread = 4, HalfLift = 1;
 
     readonly OrvaModel[] orvas = new OrvaModel[Capacity];
     int count;
@@ -73,7 +81,8 @@ sealed partial class Forecast
         (DueNumber, DueColour, IsLost, Risk) = (other.DueNumber, other.DueColour, other.IsLost, other.Risk);
     }
 
-    public bool IsDue(in OrvaModel orva) => orva.IsNumbered ? orva.Type == DueNumber : !orva.IsColoured || orva.Type == (DueColour ?? orva.Type);
+    public bool IsDue(in OrvaModel orva) =>
+        orva.IsNumbered ? orva.Type == DueNumber : !orva.IsColoured || orva.Type == (DueColour ?? orva.Type);
 
     public bool IsDeadly(in OrvaModel orva) => orva.IsThorny || (orva.Layers == 0 && !orva.IsProtected && (orva.IsBlack || !IsDue(orva)));
 
@@ -89,7 +98,8 @@ sealed partial class Forecast
         var reach = Touch + secondsToLine * facteurVelociteDeplacement * Math.Abs(Hero.Speed);
         foreach (ref var orva in Orvas)
         {
-            if (orva.MustBeCaught && orva.Position.Y + orva.Velocity.Y * secondsToLine < Abyss && Math.Abs(orva.Position.X - Hero.X) > reach)
+            var isGoneByThen = orva.Position.Y + orva.Velocity.Y * secondsToLine < Abyss;
+            if (orva.MustBeCaught && isGoneByThen && Math.Abs(orva.Position.X - Hero.X) > reach)
                 return true;
         }
 
@@ -154,8 +164,8 @@ sealed partial class Forecast
 
         if (orva.MustBeCaught && !Powers.HasFixedLine)
         {
-            var lateness = Math.Max(0, depth + orva.Velocity.Y * Step) + Math.Max(0, GoodTime - Hero.LineAge) * 0.08f;
-            Risk += 4 * lateness * lateness;
+            var lateness = Math.Max(0, depth + orva.Velocity.Y * Step) + Math.Max(0, GoodTime - Hero.LineAge) * LatenessOfAStep;
+            Risk += LateLine * lateness * lateness;
         }
 
         (orva.Position.Y, orva.Velocity.Y, orva.HasBounced, orva.PushedIn) = (orva.Position.Y + depth, -orva.Velocity.Y, true, 2);
@@ -185,7 +195,7 @@ sealed partial class Forecast
         var isMet = !orva.IsOnHead && (orva.Velocity.Y <= 0 || orva.HasBounced);
         if (IsDeadly(orva))
         {
-            Risk += 4 * (SafetyMargin - clearance) * (SafetyMargin - clearance);
+            Risk += CloseShave * (SafetyMargin - clearance) * (SafetyMargin - clearance);
             IsLost |= isMet && clearance < 0 && (!Hero.IsLining || orva.IsBlack || orva.IsThorny);
         }
 
@@ -200,7 +210,7 @@ sealed partial class Forecast
             if (clearance > -CatchMargin || orva.IsErratic || IsDeadly(orva))
                 return false;
 
-            Risk += 3 * (offset.X * offset.X) * (offset.X * offset.X);
+            Risk += Graze * (offset.X * offset.X) * (offset.X * offset.X);
             if (orva.Layers == 0 && !orva.IsProtected && !orva.IsLocked)
             {
                 PassTurn(orva);
@@ -258,8 +268,9 @@ sealed partial class Forecast
 
         orva.Splits--;
         var half = orva;
-        (orva.Position.X, half.Position.X) = (orva.Position.X - 0.25f, orva.Position.X + 0.25f);
-        (orva.Velocity, half.Velocity) = (orva.Velocity + new Vector2(-4, 1), orva.Velocity + new Vector2(4, 1));
+        (orva.Position.X, half.Position.X) = (orva.Position.X - HalfGap, orva.Position.X + HalfGap);
+        orva.Velocity += new Vector2(-HalfSpread, HalfLift);
+        half.Velocity += new Vector2(HalfSpread, HalfLift);
         Add(half);
     }
 }

@@ -51,11 +51,12 @@ static class DifficultyPlot
     static IEnumerable<XElement> Curve(int index, List<Survey> surveys)
     {
         var (_, caption, colour, rate) = Series[index];
-        var points = surveys.Where(survey => !survey.Trial.Level.IsBoss).Select(survey => Point(X(survey.Trial.Level.Number), Y(rate(survey))));
+        var (levels, bosses) = (surveys.Where(survey => !survey.Trial.Level.IsBoss), surveys.Where(survey => survey.Trial.Level.IsBoss));
+        var points = levels.Select(level => Point(X(level.Trial.Level.Number), Y(rate(level))));
         yield return Text(caption, Left + 280 * index, Top - 24, "start", colour);
         yield return Shape("polyline", ("points", string.Join(' ', points)), ("fill", "none"), ("stroke", colour), ("stroke-width", 2));
-        foreach (var boss in surveys.Where(survey => survey.Trial.Level.IsBoss))
-            yield return Shape("path", ("d", $"M{Point(X(boss.Trial.Level.Number + 0.5), Y(rate(boss)))}m0-7l7 7-7 7-7-7z"), ("fill", colour));
+        foreach (var centre in bosses.Select(boss => Point(X(boss.Trial.Level.Number + 0.5), Y(rate(boss)))))
+            yield return Shape("path", ("d", $"M{centre}m0-7l7 7-7 7-7-7z"), ("fill", colour));
     }
 
     static string Point(double x, double y) => string.Create(CultureInfo.InvariantCulture, $"{x},{y}");

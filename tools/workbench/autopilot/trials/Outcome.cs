@@ -11,4 +11,6 @@ public sealed record Outcome(Progress Result, IReadOnlyList<Attempt> Attempts);
 public sealed record Attempt(int Level, int Phase, Death Death, double Seconds, int PowerUps)
 {
     public bool IsWon => Death == Death.None;
+
+    public override string ToString() => $"level {Level}, phase {Phase,2}: {Seconds,4:0.0} s, {PowerUps} fired, {(IsWon ? "won" : Death)}";
 }

@@ -10,12 +10,13 @@ public static class SeedBook
 {
     public const int MostSeeds = 200;
 
+    static readonly JsonSerializerOptions Format = new() { WriteIndented = true, NewLine = "\n" };
+
     static string Location => Path.Combine(Repository.Root, "tests", "workbench", "seeds.json");
 
     public static Dictionary<string, int> Read() => JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Location)) ?? [];
 
-    public static void Write(Dictionary<string, int> seeds) =>
-        File.WriteAllText(Location, JsonSerializer.Serialize(seeds, new JsonSerializerOptions { WriteIndented = true, NewLine = "\n" }) + "\n");
+    public static void Write(Dictionary<string, int> seeds) => File.WriteAllText(Location, JsonSerializer.Serialize(seeds, Format) + "\n");
 
     public static bool Proves(Trial trial, int seed) => trial.Play(Skill.Expert, seed).Result >= trial.Goal;
 

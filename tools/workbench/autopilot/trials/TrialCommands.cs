@@ -18,8 +18,7 @@ public static class TrialCommands
         command.SetAction(given => WithTrials([given.GetRequiredValue(name)], Trial.All, trials =>
         {
             var outcome = trials[0].Play(SkillsNamed(given.GetValue(skill))[0], given.GetValue(seed));
-            foreach (var (level, phase, death, seconds, powerUps) in outcome.Attempts)
-                Console.WriteLine($"level {level}, phase {phase,2}: {seconds,4:0.0} s, {powerUps} fired, {(death == default ? "won" : death)}");
+            Console.WriteLine(string.Join('\n', outcome.Attempts));
             return Verdict.Print(outcome.Result.IsWon ? [] : ["The play is lost."], $"{trials[0].Name}: {outcome.Result}");
         }));
         return command;
@@ -56,7 +55,8 @@ public static class TrialCommands
         command.SetAction(given => WithTrials(given.GetValue(names), Trial.All, trials =>
         {
             var book = SeedBook.Read();
-            var found = InParallel(trials, given.GetValue(threads), trial => (trial.Name, Seed: SeedBook.Find(trial, book.GetValueOrDefault(trial.Name))));
+            var found = InParallel(trials, given.GetValue(threads),
+                trial => (trial.Name, Seed: SeedBook.Find(trial, book.GetValueOrDefault(trial.Name))));
             var fresh = found.Where(each => each.Seed is { } seed && seed != book.GetValueOrDefault(each.Name)).ToList();
             fresh.ForEach(each => book[each.Name] = each.Seed!.Value);
             SeedBook.Write(book);

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Workbench;
 
-/// <summary>Holds the level files to the rules that the rest of the game relies on. A fault names the file, the phase and the rule.</summary>
+/// <summary>Holds the level files to the rules that the game relies on. A fault names the file, the phase and the rule.</summary>
 public static class LevelCheck
 {
     const int TutorialPhases = 3;

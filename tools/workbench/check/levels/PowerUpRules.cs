@@ -13,7 +13,8 @@ static class PowerUpRules
         new(PowerUp.CapsuleRemoval, 31, "a capsule", phase => phase.listeBoule.Any(ball => ball.EL + ball.EP + ball.ET > 0)),
         new(PowerUp.CountdownReset, 61, "a count-down", phase => phase.listeBoule.Any(ball => ball.chrono > 0)),
         new(PowerUp.FixedLine, 76, "any orva", _ => true),
-        new(PowerUp.Protect, 106, "two numbers or two colours", phase => HasTwo(phase, OrvaKind.Numbered) || HasTwo(phase, OrvaKind.Coloured)),
+        new(PowerUp.Protect, 106, "two numbers or two colours",
+            phase => HasTwo(phase, OrvaKind.Numbered) || HasTwo(phase, OrvaKind.Coloured)),
         new(PowerUp.Blast, 121, "a black orva", HasBlack),
     ];
 
