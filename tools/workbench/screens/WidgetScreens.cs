@@ -10,6 +10,7 @@ static class WidgetScreens
     public static IEnumerable<NamedScreen> All =>
     [
         new("widgets", host => host.Show(Sheet(Specimens())).Do(InputEvent.MouseMoved(host.Node("Hovered").ScreenPosition)).Wait(0.5)),
+        new("widgets-in-motion", InMotion),
         new("icons", host => host.Show(Sheet(AllIcons()))),
         new("window", host => ShowWindow(host).Wait(1)),
         new("window-opening", host => ShowWindow(host)),
@@ -23,6 +24,21 @@ static class WidgetScreens
     ];
 
     static Node Sheet(Node content) => new("Canvas", new Canvas(DrawOrder.Screens), new Panel(Color.Hex(0x27607A)), content);
+
+    /// <summary>For a film strip: a press that is let go after 0.2 s, and a switch, a gauge and a counter on their way.</summary>
+    static void InMotion(Host host)
+    {
+        host.Show(Sheet(Widgets.Column(20,
+            Widgets.Row(Widgets.Button("Press", null).As(out var button), Widgets.Toggle(false, null).As(out var toggle)),
+            Widgets.Gauge(440, value: 0).As(out var gauge),
+            Widgets.Counter(Icons.Coin, 10).As(out var counter)).Scaled(2.4f)));
+
+        toggle.Get<Toggle>().IsOn = true;
+        gauge.Get<Gauge>().GlideTo(1);
+        counter.Get<Counter>().RollTo(250);
+        host.Push(InputEvent.MouseDown(MouseButton.Left, button.ScreenPosition));
+        button.Get<Button>().After(0.2f, () => host.Push(InputEvent.MouseUp(MouseButton.Left, button.ScreenPosition)));
+    }
 
     static Host ShowWindow(Host host) => host.Show(Sheet(SampleWindow()));
 
