@@ -121,6 +121,13 @@ sealed partial class SvgFile
     {
         var svg = root.Name.Namespace;
         var body = new XElement(svg + "g", shapes.Where(IsPainted));
+        if (keepsOpacity && group.Attribute("clip-path") is not null)
+        {
+            // Clipped shape by shape, a half-covered edge would let the lower shapes show through: a hairline between two tiles.
+            body.SetAttributeValue("style", "isolation:isolate");
+            body = new XElement(svg + "g", body);
+        }
+
         if (keepsOpacity)
             body.Add(group.Attribute("opacity"), group.Attribute("clip-path"), group.Attribute("mask"), group.Attribute("filter"));
         foreach (var ancestor in group.AncestorsAndSelf())
