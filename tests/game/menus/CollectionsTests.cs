@@ -79,7 +79,7 @@ public class CollectionsTests
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Jingles.Mastery));
 
         host.Press("ExitPage").PressWhenReady("PowerUp0").Wait(1);
-        Assert.True(host.IsShown("Image_Hero") && host.CanPress("PuzzlePage/Photo") && !host.IsShown("Cartes_container"));
+        Assert.True(host.IsShown("Image_Hero") && host.CanPress("Lectern/Frame/Photo") && !host.IsShown("Cartes_container"));
 
         var mastery = host.Saved.maitriseBonus;
         Assert.Equal(before + 1, Charges(new Host().StartLevel(8, player: data => data.maitriseBonus = mastery)));
@@ -168,9 +168,9 @@ public class CollectionsTests
     public void TheArrowsOfTheInformationStopAtItsEnds()
     {
         host.OpenCollections().Press("Info").Wait(0.6);
-        Assert.False(host.IsShown("CollectionsInfo/Previous"));
+        Assert.True(host.IsShown("CollectionsInfo/Content/Frame/Next") && !host.IsShown("CollectionsInfo/Content/Frame/Previous"));
         host.Press(Key.Enter).Press(Key.Enter).Press(Key.Enter);
-        Assert.True(host.IsShown("Page4") && !host.IsShown("CollectionsInfo/Next"));
+        Assert.True(host.IsShown("Page4") && !host.IsShown("CollectionsInfo/Content/Frame/Next"));
         host.Press(Key.Escape).Wait(0.5).Press("Info").Wait(0.6);
         Assert.True(host.IsShown("Page1") && !host.IsShown("Page4"));
     }

@@ -15,7 +15,7 @@ public static class CollectionScreens
         new("collections/draw", host => host.OpenCollections(UnderWay).Press("Pile0").Press("Pile1").Wait(0.8)),
         new("collections/all-earned", host => host.OpenCollections(AllEarned)),
         .. Enumerable.Range(1, 4).Select(page => new NamedScreen($"collections/info-{page}", host =>
-            Leaf(host.OpenCollections().Press("Info").Wait(0.6), "CollectionsInfo/Next", page - 1))),
+            Leaf(host.OpenCollections().Press("Info").Wait(0.6), "CollectionsInfo/Content/Frame/Next", page - 1))),
         new("collections/revealing", host => host.OpenPuzzle(2, UnderWay)),
         new("collections/finale", host => host.OpenPuzzle(0, Revealed(0)).SolvePuzzle()),
         .. Mastery.All.SelectMany((_, index) => (NamedScreen[])

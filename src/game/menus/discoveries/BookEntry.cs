@@ -21,7 +21,7 @@ public sealed record BookEntry(int Group, int Index, Stage Stage, Func<Node> Dra
             (Stage.WildHeights, () => Widgets.Icon("backdrops/interlude#stone-wild", FigureSize))),
         Entries(DiscoveryGroup.Characters,
             (Stage.ForestMorning, () => Standing(Cast.Guardian(), 520)),
-            (Stage.ForestNoon, () => Standing(Cast.Zadav(), 380)),
+            (Stage.ForestNoon, () => Standing(Cast.Zadav(), 400).At(14, -FigureSize / 2)),
             (Stage.CityDawn, () => Standing(Cast.Governor(), 535)),
             (Stage.CityEvening, () => Standing(Cast.Lali(), 370)),
             (Stage.CityNight, () => Standing(Cast.Ridozu(), 520)),

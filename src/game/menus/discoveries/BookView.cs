@@ -50,7 +50,7 @@ sealed class BookView
                 .Y(carried, (0, -760), (0.45f, 0, Ease.Overshoot)).Rotate(carried, (0, -10), (0.5f, 0, Ease.Overshoot)),
             new Clip(OpenCover, 0.45f).X(volume, (0, ShutShift), (0.45f, 0))
                 .ScaleX(cover, (0, 1), (Upright, 0, Ease.In)).Shown(cover, (0, true), (Upright, false))
-                .ScaleX(left, (Upright, 0), (0.42f, 1, Ease.Out)),
+                .ScaleX(left, (Upright, 0), (0.42f, 1, Ease.Out)).Alpha(pages.Right, (Upright, 0), (0.4f, 1)),
             Turning(TurnForward, 1),
             Turning(TurnBack, -1),
             Leaving(Closed(new Clip("exitCouv", Gone).On(Window.Depart, Shut))),

@@ -16,7 +16,7 @@ sealed class PuzzlePageView
 
     readonly Node[] miniCompteurs;
     readonly Node title, subtitle, promise, tale, caption, emblem, imageHeros, shine, cadreGold, plaqueGold, panelFlash;
-    readonly Node board, side, revealing, arranging, mastered, glory, rera, confetti, photoBouton, exit, affichageComplShare, fondMaitreShare;
+    readonly Node board, side, revealing, arranging, mastered, glory, rera, party, photoBouton, exit, affichageComplShare, fondMaitreShare;
 
     public PuzzlePageView(MenuCollections menu, Func<MenuCollections, int, Node> card)
     {
@@ -58,7 +58,8 @@ sealed class PuzzlePageView
         fondMaitreShare = new Node("ShareGround", new Panel(Color.White)).Stretched().Hidden();
         affichageComplShare = Widgets.Image(Icons.Logo).Named("ShareLogo").Scaled(0.26f).At(BoardX, 326).Hidden();
         refRectShare = new Node("PhotoArea").Sized(720, 760).At(BoardX, 0);
-        confetti = new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).At(Anchors.Top, 0, 0).Hidden();
+        party = new Node("Party",
+            Effects.ConfettiRain.CreatePlaying(), Guest(Cast.Zadav(Cue.Hourra), -1), Guest(Cast.Bibu(Cue.Hourra), 1)).Hidden();
         panelFlash = new Node("Flash", new Panel(Palette.Cream)).Stretched().Hidden();
 
         var shade = Widgets.Dimmer();
@@ -72,7 +73,7 @@ sealed class PuzzlePageView
                 .X(easel, (0, 0), (Gone, -1100, Ease.In)).X(lectern, (0, 0), (Gone, 1000, Ease.In)));
         layOutAnim = Layouts();
         Node = new Node("PuzzlePage", menuCarteAnim, layOutAnim,
-            shade, fondMaitreShare, easel, lectern, affichageComplShare, refRectShare, exit, confetti, panelFlash).Stretched().Hidden();
+            shade, fondMaitreShare, easel, lectern, affichageComplShare, refRectShare, exit, party, panelFlash).Stretched().Hidden();
     }
 
     public Node Node { get; }
@@ -119,6 +120,11 @@ sealed class PuzzlePageView
 
     static Node Hint(string key) => Widgets.Text(Texts.Key(key), TextStyles.Body with { Size = 24, Color = Palette.PaleGold }, 390, 64).At(0, 54);
 
+    /// <summary>A friend who comes in from one side to cheer the painting.</summary>
+    static Node Guest(Node puppet, int side) =>
+        new Node("Guest", Widgets.Glow(420).At(0, 130), puppet.Scaled(-side * 0.85f, 0.85f), Motions.SlideIn(side * 520, 0))
+            .At(side * 500, -320);
+
     static Node SwapHint()
     {
         Node held = CardArt.Card(CardKind.Stars, 84).At(-34, 0), other = CardArt.Card(CardKind.Perfects, 84).At(34, 0);
@@ -158,8 +164,8 @@ sealed class PuzzlePageView
             .Alpha(cadreGold, (Framed - 0.35f, 0), (Framed - 0.1f, 1))
             .Scale(cadreGold, (Framed - 0.35f, 1.4f), (Framed, 1, Ease.In))
             .Y(board, (Framed, 0), (Framed + 0.06f, -10), (Framed + 0.6f, 0, Ease.Spring))
-            .Shown(confetti, (0, false), (Framed, true), (End, false))
-            .Alpha(confetti, (End - 1.5f, 1), (End, 0))
+            .Shown(party, (0, false), (Framed, true), (Back + 0.4f, false))
+            .Alpha(party, (Back - 0.1f, 1), (Back + 0.4f, 0))
             .Shown(promise, (0, true), (Whole, false))
             .Event(End, photoBouton.Show);
         foreach (var (node, time) in (ReadOnlySpan<(Node, float)>)[(imageHeros, Whole), (glory, Whole), (tale, Whole), (cadreGold, Framed - 0.35f)])
