@@ -22,7 +22,7 @@ static class TutorialLessons
 
     public static readonly LessonPlan Line = new("line", play =>
     {
-        play.Throw(White, -50).Catch(-240, 1.6f);
+        play.Throw(White, -50).Catch(-190, 1.6f);
         play.Throw(White, 50).Bounce(260, 2.2f).Win(170, 1.9f);
     });
 
@@ -36,7 +36,8 @@ static class TutorialLessons
     public static readonly LessonPlan Reloading = new("reload", play =>
     {
         const float Raised = 0.5f, Empty = Raised + 3.3f;
-        play.Put(new Node("Dial", Widgets.Glow(110), new Node("Large", play.Rera.Repeater = new LineGaugeView())).Scaled(3.4f).At(300, 215));
+        play.Rera.Repeater = new LineGaugeView();
+        play.Put(new Node("Dial", Widgets.Glow(110), play.Rera.Repeater).Scaled(3.4f).At(300, 215));
         play.Rera.HoldLine(Raised, Empty);
         play.Throw(White, -330).Bounce(-260, 1.6f).Bounce(-190, 1.7f).Catch(-90, 1.7f);
         play.FixedLength = Empty + 7;

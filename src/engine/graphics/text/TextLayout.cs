@@ -36,6 +36,9 @@ sealed class TextLayout : IDisposable
             share -= ShrinkStep;
         }
 
+        if (style.IsBalanced)
+            lines = Balance(text, advances, lines);
+
         font.Size = style.Size * share;
         var pitch = font.Size * style.LineHeight;
         var firstBaseline = -(style.HangsFromTop ? box.Y : Size.Y) / 2 + font.Size * (1 + CapHeight) / 2;
@@ -108,6 +111,14 @@ sealed class TextLayout : IDisposable
 
         lines.Add((start, text.Length, width));
         return lines;
+    }
+
+    /// <summary>Narrows the lines for as long as that takes no more of them.</summary>
+    static List<(int Start, int End, float Width)> Balance(string text, float[] advances, List<(int Start, int End, float Width)> lines)
+    {
+        var widest = lines.Max(line => line.Width);
+        var narrower = Wrap(text, advances, widest - 1);
+        return narrower.Count == lines.Count && narrower.Max(line => line.Width) < widest ? Balance(text, advances, narrower) : lines;
     }
 
     /// <summary>One gradient that starts again on every line.</summary>

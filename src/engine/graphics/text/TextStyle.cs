@@ -9,6 +9,9 @@ public sealed record TextStyle(string Font, float Size, Color Color)
     /// <summary>The text starts at the top of its rectangle instead of standing in the middle.</summary>
     public bool HangsFromTop { get; init; }
 
+    /// <summary>A text that wraps gets lines of about one length, so that no word is left alone on the last.</summary>
+    public bool IsBalanced { get; init; }
+
     /// <summary>From one baseline to the next, in sizes.</summary>
     public float LineHeight { get; init; } = 1.16f;
 

@@ -13,10 +13,10 @@ public sealed class PanneauSage : Component
     /// <summary>For each of the sage's visits, what each of its lines speaks of.</summary>
     static readonly Picture[][] Visits =
     [
-        [OrvaLook.White.Still, Icons.Hourglass, CapsuleView.PictureOf(CapsuleKind.Line, 2), Icons.Star],
-        [PowerUp.Wave.Picture, Icons.Hourglass, PowerUp.Wave.Picture, CapsuleView.PictureOf(CapsuleKind.Line, 3), OrvaLook.Black.Still, Icons.CardPack],
+        [OrvaLook.White.Still, Icons.Hourglass, Icons.Down, Icons.Star],
+        [PowerUp.Wave.Picture, Icons.Hourglass, Icons.Up, CapsuleView.PictureOf(CapsuleKind.Line, 3), OrvaLook.Black.Still, Icons.CardPack],
         [OrvaLook.Black.Still, Icons.Shield, Icons.Heart],
-        [OrvaLook.Of(BallType.One).Still, OrvaLook.Of(BallType.Two).Still, OrvaLook.Of(BallType.Three).Still, PowerUp.Freeze.Picture, Icons.Perfect],
+        [OrvaLook.Of(BallType.One).Still, Icons.Down, OrvaLook.Of(BallType.Two).Still, PowerUp.Freeze.Picture, Icons.Perfect],
         [OrvaLook.Split(2).Still, OrvaLook.Split(1).Still, PowerUp.Wave.Picture, Icons.DoubleCombo],
         [OrvaLook.Red.Still, OrvaLook.Blue.Still, CountDownView.PictureOf(1)],
         [OrvaLook.Key.Still, OrvaLook.Locked.Still, CapsuleView.PictureOf(CapsuleKind.Spike, 2)],

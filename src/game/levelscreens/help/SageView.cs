@@ -21,12 +21,13 @@ sealed class SageView
     public SageView(int world, Action pressed)
     {
         var portrait = Portraits.SageOf(world);
-        var bulleText = new Label(TextStyles.Ink with { Size = 30, Align = TextAlign.Left });
+        var bulleText = new Label(TextStyles.Ink with { Size = 30, Align = TextAlign.Left, IsBalanced = true });
         sage = Portraits.Sitter(portrait);
         typewriter = new Typewriter(bulleText, VoiceOfWorld[world - 1], sage);
         bouton = RoundButton(Icons.Next, pressed, Shortcut.Main, Rank.Main, 92).Named(LessonView.ButtonName).Add(Motions.PopIn());
 
-        var shade = new Node("Shade", new Panel(Palette.Dimmer.WithAlpha(0.35f)), new Blocker()).Stretched();
+        // Behind the field, so that Rera stays in the light with the sage.
+        var shade = new Node("Shade", new Canvas(DrawOrder.PlayField - 1), new Panel(Palette.Dimmer.WithAlpha(0.45f)));
         var sitting = new Node("Sitting",
             portrait.Scaled(-0.92f, 0.92f),
             Ribbon(Texts.Key($"sage_name_{world}"), 480, Surfaces.RibbonAzure).Scaled(0.72f).At(0, -200)).At(300, -100);
@@ -39,7 +40,7 @@ sealed class SageView
                 .Scale(bubble, (0.3f, 0), (0.55f, 1, Ease.Overshoot)),
             new Clip(Out, LeavingSeconds).Alpha(shade, (0.1f, 1), (LeavingSeconds, 0)).X(sitting, (0, 0), (LeavingSeconds, 900, Ease.Anticipate))
                 .Scale(bubble, (0, 1), (0.2f, 0, Ease.In)));
-        Node = new Node("PanSage", new Canvas(DrawOrder.Windows), typewriter, anim, shade, sitting, bubble);
+        Node = new Node("PanSage", new Canvas(DrawOrder.Windows), new Blocker(), typewriter, anim, shade, sitting, bubble);
     }
 
     public Node Node { get; }

@@ -11,6 +11,8 @@ public sealed class TutoSwipeScriptV2 : Component
 {
     const float VanishSeconds = 0.25f;
 
+    static readonly TextStyle Message = TextStyles.Body with { Size = 33, IsBalanced = true };
+
     readonly Master mControl;
     readonly TutoSwipeBoule bouleScript;
     readonly HelpText infoText;
@@ -31,7 +33,7 @@ public sealed class TutoSwipeScriptV2 : Component
         boutonNext = LessonView.Button(ActionBouton, isLast: false).At(0, 66);
         plate = Widgets.Surface(Surfaces.PlateGold, 820, 164,
             Widgets.Socket(PowerUp.Wave.Picture, 116).At(-322, 2).Add(Motions.Rock(3)),
-            HelpText.Build("", TextStyles.Body with { Size = 31, Align = TextAlign.Left }, 620, 116).Named("Message").At(62, 2).As(out var text),
+            HelpText.Build("", Message, 620, 116).At(62, 2).As(out var text),
             Motions.PopIn()).At(0, 190).Hidden();
         infoText = text.Get<HelpText>();
     }
@@ -117,6 +119,8 @@ public sealed class TutoSwipeScriptV2 : Component
         Say(5);
         SfxController.control.source.PlayOneShot(Sounds.Phases.Great);
         yield return Wait.Seconds(1);
+        boutonNext.SetText(Texts.Key("help_got_it"));
+        boutonNext.SetIcon(Icons.Tick);
         boutonNext.Show();
     }
 

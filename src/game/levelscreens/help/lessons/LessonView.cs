@@ -12,7 +12,7 @@ public static class LessonView
 
     const float FootY = -306;
 
-    static readonly TextStyle Sentence = TextStyles.Body with { Size = 30 };
+    static readonly TextStyle Sentence = TextStyles.Body with { Size = 30, IsBalanced = true };
 
     /// <summary>A page that has the screen to itself.</summary>
     /// <param name="readingSeconds">How long its button keeps the player waiting. A bar fills meanwhile, where the button will be.</param>

@@ -34,7 +34,7 @@ public static class OrvaLessons
 
     public static readonly LessonPlan Splitting = new("split", play =>
     {
-        play.Throw(Split(1), -240).Bounce(-150, 1.6f).Split(0, out var half).Catch(-230, 1.7f);
+        play.Throw(Split(1), -220).Bounce(-130, 1.6f).Split(0, out var half).Catch(-195, 1.7f);
         half.Bounce(90, 2.4f).Win(190, 1.8f);
     });
 

@@ -19,7 +19,7 @@ public sealed class Theatre : Component
     public const float Wings = Floor - 60;
 
     const float Height = 530;
-    const float DizzySeconds = 1.7f, CheerSeconds = 1.3f, Interval = 0.7f;
+    const float DizzySeconds = 1.7f, CheerSeconds = 1.3f, Interval = 0.95f;
 
     readonly Action<Theatre> script;
     readonly ControlPad pad;
