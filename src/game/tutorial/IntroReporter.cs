@@ -3,7 +3,7 @@ using Quorlix.Reporting;
 
 namespace Quorlix.Tutorial;
 
-/// <summary>Times and reports the steps of a player's first way through the tutorial. Steps that he has already done report nothing.</summary>
+/// <summary>Times and reports the steps of a player's first way through the tutorial. A step done before reports nothing.</summary>
 sealed class IntroReporter(PlayDataSP data)
 {
     const int FirstIntroStep = 5;

@@ -20,7 +20,8 @@ public sealed class MasterTuto : Component
     /// <summary>How long both sides have to be held to count once in the line's drill.</summary>
     const float lineMinDuration = 0.3f;
 
-    const float StampSeconds = 1.5f, BreathSeconds = 1.5f;
+    /// <summary>The rest between a play and what follows it.</summary>
+    const float BreathSeconds = 1.5f;
 
     readonly PlayDataSP data;
     readonly TutorialScene scene;
@@ -121,7 +122,7 @@ public sealed class MasterTuto : Component
     static IEnumerable<Wait> Stamp(Node stamp)
     {
         stamp.Show();
-        yield return Wait.Seconds(StampSeconds);
+        yield return Wait.Seconds(Stamps.Seconds);
         stamp.Hide();
     }
 
@@ -217,7 +218,8 @@ public sealed class MasterTuto : Component
         scene.tutoLigne2.Show();
         while (!scene.LineTally.IsFull)
         {
-            scene.LineTally.Count(controls.TouchCount == 2 && controls.IsTouched(Side.Left) && controls.IsTouched(Side.Right), lineMinDuration);
+            var isHeld = controls.TouchCount == 2 && controls.IsTouched(Side.Left) && controls.IsTouched(Side.Right);
+            scene.LineTally.Count(isHeld, lineMinDuration);
             yield return Wait.NextFrame;
         }
 

@@ -7,6 +7,9 @@ namespace Quorlix.Tutorial;
 /// <summary>The tutorial's praise and sympathy. Each is stored hidden, and plays when shown.</summary>
 static class Stamps
 {
+    /// <summary>How long one that passes is seen.</summary>
+    public const float Seconds = 1.5f;
+
     public static Node Great() => Passing("Great",
         Sunburst(460), Word("tuto_great", TextStyles.Banner), new Node("Burst", Effects.Fanfare.CreatePlaying()));
 
@@ -25,5 +28,6 @@ static class Stamps
     static Node Word(string key, TextStyle style) => Text(Texts.Key(key), style with { Size = 104 }, 700, 150);
 
     static Node Passing(string name, params ReadOnlySpan<IPart?> parts) => new Node(name, parts).At(0, 110).Hidden().Add(
-        new Animator(new Clip("stamp", 1.5f).Scale(Target.Self, (0, 0), (0.3f, 1, Ease.Overshoot), (1.2f, 1.04f), (1.5f, 0, Ease.Anticipate))));
+        new Animator(new Clip("stamp", Seconds)
+            .Scale(Target.Self, (0, 0), (0.3f, 1, Ease.Overshoot), (Seconds - 0.3f, 1.04f), (Seconds, 0, Ease.Anticipate))));
 }

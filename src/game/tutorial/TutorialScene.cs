@@ -17,7 +17,9 @@ sealed class TutorialScene
     {
         var master = new MasterTuto(data, this);
         var signals = new PhaseSignals();
-        Field = new RefHolder(hero: field => new PlayerTouchControlTuto(field, master), phase: field => new JeuTuto(field, master, signals));
+        Field = new RefHolder(
+            hero: field => new PlayerTouchControlTuto(field, master),
+            phase: field => new JeuTuto(field, master, signals));
         tutoDG = LessonView.Drill(TutorialLessons.Moving, Stage,
             Pill(370, 70, Row(8, Icon(Icons.Left, 36), LeftTally.Node, Space(16, 0), RightTally.Node, Icon(Icons.Right, 36)))).Hidden();
         tutoLigne2 = LessonView.Drill(TutorialLessons.HoldingLine, Stage, Pill(210, 70, LineTally.Node)).Hidden();
@@ -36,7 +38,8 @@ sealed class TutorialScene
                 signals.OverField, greatGO, oopsGO, excellentGO,
                 tutoDG, tutoBlanc.Node, tutoLigne1.Node, tutoLigne2, tutoLigne3.Node, oneLastThing.Node, tutoNoir.Node,
                 pause),
-            new Node("Windows", new Canvas(DrawOrder.Windows), PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var screen)),
+            new Node("Windows", new Canvas(DrawOrder.Windows),
+                PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var screen)),
 
             // Last, so that all the rest has been created when the director starts on it.
             new Node("Master", master));

@@ -55,7 +55,8 @@ public class FirstTimeHelpTests
     public void TheOrvaCounterIsDemonstratedOverAndOver()
     {
         host.StartAtPanel(5);
-        Assert.Equal(["125", "250", "0", "250"], new[] { 1, 1.5, 1.5, 4 }.Select(seconds => host.Wait(seconds).TextOf("Exhibit/pill/Count")));
+        Assert.Equal(["125", "250", "0", "250"],
+            new[] { 1, 1.5, 1.5, 4 }.Select(seconds => host.Wait(seconds).TextOf("Exhibit/pill/Count")));
         Assert.False(host.IsShown("OrvaCompteur_v5"));
         Assert.True(host.Press(Button).IsShown("OrvaCompteur_v5"));
     }

@@ -21,5 +21,6 @@ public sealed partial class Host
     }
 
     /// <summary>Wins a level of one phase for the first time, and so calls its sage.</summary>
-    public Host StartAtSage(int level) => StartLevel(level, TestLevels.Plain(1), data => Array.Clear(data.ecranSageVu)).BeginPlay().WinPhases(1);
+    public Host StartAtSage(int level) =>
+        StartLevel(level, TestLevels.Plain(1), data => Array.Clear(data.ecranSageVu)).BeginPlay().WinPhases(1);
 }

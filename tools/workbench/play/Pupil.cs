@@ -17,7 +17,8 @@ public sealed class Pupil(Host host, Device device = Device.Keyboard)
     bool isLeftHeld, isRightHeld;
 
     /// <summary>An information panel, the power-up lesson or the sage is holding a level up.</summary>
-    public bool IsHelpShown => host.IsShown("TutoSwipe") || host.IsShown("PanSage") || host.Game.Scenes.Find<PanneauDebutStandard>() is not null;
+    public bool IsHelpShown =>
+        host.IsShown("TutoSwipe") || host.IsShown("PanSage") || host.Game.Scenes.Find<PanneauDebutStandard>() is not null;
 
     /// <summary>Plays the tutorial until it has left its scene.</summary>
     public Host PlayTutorial() => PlayUntil(() => host.Scene != SceneName.Tutorial);

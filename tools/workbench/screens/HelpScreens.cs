@@ -23,7 +23,8 @@ public static class HelpScreens
 
     public static IEnumerable<NamedScreen> All =>
     [
-        .. TutorialPanels.Select(panel => new NamedScreen($"tutorial/{panel.Name}", host => Tutorial(host).PlayTo(panel.Step).Wait(Opening))),
+        .. TutorialPanels.Select(panel =>
+            new NamedScreen($"tutorial/{panel.Name}", host => Tutorial(host).PlayTo(panel.Step).Wait(Opening))),
         .. OtherDevices.Select(other =>
             new NamedScreen($"tutorial/line-drill-{other.Name}", host => Tutorial(host, other.Device).PlayTo(LineDrill).Wait(1.4))),
         Stamp("Great"),
@@ -42,10 +43,12 @@ public static class HelpScreens
             new NamedScreen($"help/wave-asked-{other.Name}", host => ReadOn(host.StartAtPanel(SwipeLevel), 2, other.Device).Wait(3))),
         new("help/wave-done", host => ReadOn(host.StartAtPanel(SwipeLevel), 2).Wait(3).Press(Key.E).Wait(3).Press(Key.E).Wait(2.5)),
 
-        .. GameTables.SagePanelLevels.Select(level => new NamedScreen($"help/sage-{level}", host => ReadOn(host.StartAtSage(level), 1).Wait(3))),
+        .. GameTables.SagePanelLevels.Select(level =>
+            new NamedScreen($"help/sage-{level}", host => ReadOn(host.StartAtSage(level), 1).Wait(3))),
     ];
 
-    static Pupil Tutorial(Host host, Device device = Device.Keyboard) => new(host.StartTutorial().Wait(MasterTuto.tempsAttenteEntree), device);
+    static Pupil Tutorial(Host host, Device device = Device.Keyboard) =>
+        new(host.StartTutorial().Wait(MasterTuto.tempsAttenteEntree), device);
 
     static NamedScreen Stamp(string name) =>
         new($"tutorial/{name.ToLowerInvariant()}", host => Tutorial(host).PlayUntil(() => host.IsShown(name)).Wait(0.8));

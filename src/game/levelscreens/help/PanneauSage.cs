@@ -29,8 +29,11 @@ public sealed class PanneauSage : Component
     /// <summary>The next line to type.</summary>
     int indexBulleTextList;
 
-    PanneauSage(int level, Master master) =>
-        (mControl, visit, view) = (master, GameTables.SagePanelLevels.IndexOf(level), new SageView(GameTables.WorldOf(level), ActionBouton));
+    PanneauSage(int level, Master master)
+    {
+        (mControl, visit) = (master, GameTables.SagePanelLevels.IndexOf(level));
+        view = new SageView(GameTables.WorldOf(level), ActionBouton);
+    }
 
     /// <summary>The number of lines.</summary>
     int nbActions => Visits[visit].Length;

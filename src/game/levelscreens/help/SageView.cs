@@ -38,8 +38,8 @@ sealed class SageView
         anim = new Animator(
             new Clip("in", 0.55f).Alpha(shade, (0, 0), (0.3f, 1)).X(sitting, (0, 800), (0.45f, 0, Ease.Overshoot))
                 .Scale(bubble, (0.3f, 0), (0.55f, 1, Ease.Overshoot)),
-            new Clip(Out, LeavingSeconds).Alpha(shade, (0.1f, 1), (LeavingSeconds, 0)).X(sitting, (0, 0), (LeavingSeconds, 900, Ease.Anticipate))
-                .Scale(bubble, (0, 1), (0.2f, 0, Ease.In)));
+            new Clip(Out, LeavingSeconds).Alpha(shade, (0.1f, 1), (LeavingSeconds, 0))
+                .X(sitting, (0, 0), (LeavingSeconds, 900, Ease.Anticipate)).Scale(bubble, (0, 1), (0.2f, 0, Ease.In)));
         Node = new Node("PanSage", new Canvas(DrawOrder.Windows), new Blocker(), typewriter, anim, shade, sitting, bubble);
     }
 

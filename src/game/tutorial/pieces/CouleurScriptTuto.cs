@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tutorial;
 
-/// <summary>A tutorial orva that has to be caught. The head never kicks it or pushes it off: any touch counts, unless the line is up.</summary>
+/// <summary>A tutorial orva that has to be caught. The head never pushes it off: any touch counts, unless the line is up.</summary>
 public abstract class CouleurScriptTuto(RefHolder field, BallType type) : CouleurScript(field, type)
 {
     /// <summary>It is on the head, and will be dealt with once the line is down and it falls.</summary>

@@ -130,5 +130,6 @@ public static class HudLessons
     static Node Spotlit(Node display, Side side) => new("Exhibit",
         Glow(300).Scaled(0.7f, 2.2f).Add(Motions.Glimmer(0.6f)),
         display,
-        Icon(side == Side.Left ? Icons.Back : Icons.Next, 56).Tinted(Palette.PaleGold).At((int)side * -76, 176).Add(Motions.Pulse(0.15f, 0.8f)));
+        Icon(side == Side.Left ? Icons.Back : Icons.Next, 56).Tinted(Palette.PaleGold).At((int)side * -76, 176)
+            .Add(Motions.Pulse(0.15f, 0.8f)));
 }

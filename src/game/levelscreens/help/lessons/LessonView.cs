@@ -38,7 +38,8 @@ public static class LessonView
 
     /// <summary>Stored hidden, at the foot of a page.</summary>
     public static Node Button(Action action, bool isLast = true) => new Node(ButtonName,
-        Widgets.Button(Texts.Key(isLast ? "help_got_it" : "help_next"), action, Shortcut.Main, width: 280, icon: isLast ? Icons.Tick : Icons.Next),
+        Widgets.Button(Texts.Key(isLast ? "help_got_it" : "help_next"), action, Shortcut.Main,
+            width: 280, icon: isLast ? Icons.Tick : Icons.Next),
         Motions.PopIn(seconds: 0.22f)).At(0, FootY).Hidden();
 
     static Node TitleOf(LessonPlan lesson, float width) => Title(Texts.Key($"lesson_{lesson.Key}_title"), width, Surfaces.RibbonAzure);

@@ -97,5 +97,6 @@ public static class OrvaLessons
         play.Throw(SwitchWhite, -240, again).Bounce(-150, 1.5f).Switch(isDangerous: true).Strike(30, 1.5f);
     });
 
-    static Itinerary Timed(Theatre play, float x, int bounces, float at) => play.Throw(White, x, at).Then(view => view.CountDown.Wear(bounces));
+    static Itinerary Timed(Theatre play, float x, int bounces, float at) =>
+        play.Throw(White, x, at).Then(view => view.CountDown.Wear(bounces));
 }

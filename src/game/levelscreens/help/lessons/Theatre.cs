@@ -43,12 +43,13 @@ public sealed class Theatre : Component
     public static Node Build(LessonPlan lesson, Stage stage, float width, float height, TutoAnimEventsManager? sounds)
     {
         const float Rim = 7, SceneryWidth = 1320;
+        var zoom = height / Height;
         var theatre = new Theatre(lesson.Script, sounds, new ControlPad(width));
         var scenery = new Node("Scenery", Scenery.Sky(stage), Scenery.MiddleStrips(stage, rises: true));
         return Well(width + 2 * Rim, height + 2 * Rim, new Node("Theatre", new Mask(16), theatre,
             scenery.Scaled(Camera.PixelsPerUnit * width / SceneryWidth),
             new Node("Shade", new Panel(Palette.Ink.WithAlpha(0.22f))).Stretched(),
-            new Node("Boards", theatre.Rera.Node, theatre.performance).Scaled(height / Height).At(Anchors.Bottom, 0, -Floor * height / Height),
+            new Node("Boards", theatre.Rera.Node, theatre.performance).Scaled(zoom).At(Anchors.Bottom, 0, -Floor * zoom),
             theatre.pad.Node).Sized(width, height));
     }
 
