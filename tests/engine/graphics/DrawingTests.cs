@@ -98,6 +98,26 @@ public class DrawingTests
     }
 
     [Fact]
+    public void TheEdgeOfAClippedTileShowsNoneOfItsUndercoat()
+    {
+        var machine = new FakePlatform();
+        machine.ContentPatches["art/tiles.svg"] = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <clipPath id="frame"><rect y="10.5" width="100" height="79"/></clipPath>
+              <g id="tile" data-box="0 0 100 100" clip-path="url(#frame)">
+                <rect width="100" height="100" fill="red"/>
+                <rect width="100" height="100" fill="blue"/>
+              </g>
+            </svg>
+            """;
+        var host = new Host(machine, art: new ArtLibrary(machine.Platform.Content));
+        host.Show(new Node("Canvas", new Canvas(0), new Panel(Blue), new Node("Tile", new Sprite("tiles#tile"))));
+
+        using var frame = Snapshot.Take(host.Game, host.Node("Tile").ScreenBounds);
+        Assert.All(Enumerable.Range(0, frame.Height), y => Assert.Equal(0, frame.PixelAt(50, y).R));
+    }
+
+    [Fact]
     public void AGroupFadesAsOneAndAMaskCutsItsChildren()
     {
         var host = new Host(window: new(683, 384));
