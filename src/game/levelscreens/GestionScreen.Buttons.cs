@@ -13,6 +13,8 @@ public sealed partial class GestionScreen
     /// <summary>Lets a button spring back before the screen changes under it.</summary>
     const float PressSeconds = 0.15f;
 
+    const float SecondsToNextStep = 0.33f, SecondsToHideRating = 2;
+
     /// <summary>The double-combo and shield boosters.</summary>
     readonly Booster comboDoubler, bouclier;
 
@@ -75,7 +77,7 @@ public sealed partial class GestionScreen
         if (Data.sCMode)
         {
             SfxController.control.PlayBoutonStandard();
-            After(0.33f, mControl.Suivant);
+            After(SecondsToNextStep, mControl.Suivant);
         }
         else if (Data.currentLevelNumber == GameTables.levelPrePalier[Data.currentPalierObjective])
         {
@@ -98,7 +100,7 @@ public sealed partial class GestionScreen
         AnalyticsManager.control.SendCommenter();
         Data.Save();
         Links.OpenStore();
-        After(2, view.blocCommenter.Hide);
+        After(SecondsToHideRating, view.blocCommenter.Hide);
     }
 
     /// <summary>Share a picture of the win.</summary>
@@ -173,10 +175,12 @@ public sealed partial class GestionScreen
 
     IEnumerable<Wait> WaitAndJouer()
     {
+        // Until the stone doors take over: a shop opened now would stay over the play.
+        view.Blocker.Show();
         view.consoPierre.IsShown = !Data.sCMode;
         yield return Wait.Seconds(PressSeconds);
         mControl.Jouer();
-        yield return Wait.Seconds(0.53f);
+        yield return Wait.Seconds(LevelScreenView.SecondsToSpendCharge - PressSeconds);
         view.consoPierre.Hide();
     }
 

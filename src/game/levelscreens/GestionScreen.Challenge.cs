@@ -7,7 +7,7 @@ namespace Quorlix.LevelScreens;
 // The screens of a challenge run, where a track of five steps stands in for the stars.
 public sealed partial class GestionScreen
 {
-    const float SecondsToSuperStarGauge = 4.5f;
+    const float SecondsToTheme = 1.5f, SecondsToSuperStarGauge = 4.5f;
 
     static bool IsRunFinished => Data.sCCurrentSC == ChallengeProgress.Completed;
 
@@ -31,7 +31,7 @@ public sealed partial class GestionScreen
         {
             view.boutonNext.Show();
             view.bravoText.Show();
-            After(1.5f, MusicController.control.FadeInToSC);
+            After(SecondsToTheme, MusicController.control.FadeInToSC);
             return;
         }
 

@@ -24,7 +24,9 @@ public sealed partial class GestionScreen : Component
     GestionScreen(Master master, Node? screenInOut1erPlan)
     {
         mControl = master;
-        Altar = new PowerUpAltar(master.Slots, this, teachesLater: Data.currentLevelNumber == Lesson.Charges.Level && !Lesson.Swap.IsSeen);
+
+        // The wave's lesson, in the level that brings it in, is given on the right-hand side.
+        Altar = new PowerUpAltar(master.Slots, this, canSwap: Data.currentLevelNumber != Lesson.Charges.Level || Lesson.Swap.IsSeen);
         comboDoubler = Booster.DoubleCombo(master);
         bouclier = Booster.Shield(master);
         view = new LevelScreenView(this, screenInOut1erPlan, comboDoubler.Node, bouclier.Node);
@@ -111,6 +113,7 @@ public sealed partial class GestionScreen : Component
     {
         view.Track.Node.Hide();
         view.consoPierre.Hide();
+        view.Blocker.Hide();
     }
 
     static void Play(Sound sound, float volume = 1) => SfxController.control.source.PlayOneShot(sound, volume);

@@ -16,7 +16,7 @@ sealed class LevelScreenView
     /// <summary>The title turns over, as the level changes.</summary>
     public const string ChangNiv = "ChangNiv";
 
-    public const float SecondsToTurnTitle = 0.183f;
+    public const float SecondsToTurnTitle = 0.183f, SecondsToSpendCharge = 0.68f;
 
     const float ButtonsY = -312, VerdictY = -202, TitleY = 190, NextX = 56, RetryX = -156;
 
@@ -45,6 +45,9 @@ sealed class LevelScreenView
 
     /// <summary>Stands in for the stars in the last world.</summary>
     public readonly Node titreMonde4 = LastWorldTitle();
+
+    /// <summary>Swallows every press, the coin counter's too.</summary>
+    public readonly Node Blocker = new Node("Blocker", new Canvas(OverlayView.Order), new Blocker()).Hidden();
 
     public readonly Photo sharePreviewImg = new();
     public readonly Animator niveauAnim;
@@ -95,6 +98,7 @@ sealed class LevelScreenView
                 consoPierre, gainPierre),
             boutonQuitter,
             medalScript.Node,
+            Blocker,
             rules);
     }
 
@@ -169,9 +173,9 @@ sealed class LevelScreenView
         Text(Texts.Key("carte_titre_4"), TextStyles.Heading with { Size = 40, FootColor = Palette.Coral }, 290, 54).At(0, -22)).Hidden();
 
     static Node SpentCharge() => new Node("ConsoPierre",
-        new Node("Gem", Glow(200, Palette.Azure), Icon(Icons.Charge, 72), new Animator(new Clip("fly", 0.68f)
+        new Node("Gem", Glow(200, Palette.Azure), Icon(Icons.Charge, 72), new Animator(new Clip("fly", SecondsToSpendCharge)
             .Y(Target.Self, (0, 0), (0.5f, 200, Ease.Out))
-            .Scale(Target.Self, (0, 0.3f), (0.2f, 1.2f, Ease.Out), (0.45f, 1), (0.68f, 0, Ease.Anticipate)))),
+            .Scale(Target.Self, (0, 0.3f), (0.2f, 1.2f, Ease.Out), (0.45f, 1), (SecondsToSpendCharge, 0, Ease.Anticipate)))),
         new Node("Burst", Effects.Sparkle.CreatePlaying())).At(0, ButtonsY + 30).Hidden();
 
     static Node ReturnedCharge() => new Node("GainPierre",

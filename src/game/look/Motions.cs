@@ -6,6 +6,9 @@ namespace Quorlix.Look;
 /// </summary>
 public static class Motions
 {
+    /// <summary>The state of <see cref="SlideIn"/>.</summary>
+    public const string SlidingIn = "slide-in";
+
     static readonly Target Self = Target.Self;
 
     /// <summary>Grows from nothing, a little too far, and settles.</summary>
@@ -17,7 +20,7 @@ public static class Motions
 
     /// <summary>Arrives from an offset.</summary>
     public static Animator SlideIn(float fromX, float fromY, float delay = 0, float seconds = 0.4f) =>
-        Playing(new Clip("slide-in", delay + seconds)
+        Playing(new Clip(SlidingIn, delay + seconds)
             .X(Self, (delay, fromX), (delay + seconds, 0, Ease.Overshoot))
             .Y(Self, (delay, fromY), (delay + seconds, 0, Ease.Overshoot)));
 

@@ -33,6 +33,28 @@ public class ShopCallersTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCounterFollowsFromTheMapToAStartScreenOnceShieldsAreKnown(bool isKnown)
+    {
+        var host = new Host().StartOnMap(11, data => data.ecranScreenInVu[2] = isKnown).Wait(1);
+        Assert.True(host.CanPress("CoinCounter"));
+
+        host.PressWhenReady("Level11").PressWhenReady("Go").WaitUntil(() => host.CanPress("Play"));
+        Assert.Equal(isKnown, host.CanPress("CoinCounter"));
+    }
+
+    [Fact]
+    public void TheCounterStaysOverAShopThatIsOpenedAgainAtOnce()
+    {
+        var host = new Host().StartLevel(20, player: data => (data.nbBouclier, data.coins) = (0, 0)).PressWhenReady("BlocBouclier").Wait(1);
+        host.Press(Key.Escape).WaitUntil(() => !ShopScript.control.contenu.IsShown);
+        host.Press("BlocBouclier").Wait(1);
+
+        Assert.True(CompteurJetons.control.Node.Get<Canvas>().Order > DrawOrder.Shop);
+    }
+
+    [Theory]
     [InlineData(3, SpecialOffer.Armed)]
     [InlineData(5, SpecialOffer.Running)]
     public void AWorldOfferGoesLiveAtAnyMainMenuAndAStageOfferOnlyAfterARestart(int offer, SpecialOffer onReturn)

@@ -86,6 +86,16 @@ public sealed class StartScreenTests
         Assert.Equal((PowerUp.Wave, 2), (later.Master.bonusGauche, later.Master.nbBonusGauche));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWaveOfLevel6StaysOnTheRightUntilTheSwapHasBeenTaught(bool isTaught)
+    {
+        host.StartLevel(6, player: data => data.ecranScreenInVu[1] = isTaught).Wait(1);
+
+        Assert.Equal((isTaught, false), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
+    }
+
     [Fact]
     public void AMasteryAddsItsChargeBeforeThePlayersEyes()
     {
@@ -125,10 +135,13 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void PlayActsOnceAndCannotBeOvertakenByQuit()
+    public void PlayActsOnceAndCannotBeOvertakenByQuitOrByTheShop()
     {
-        host.StartLevel(20).Wait(1).Press("Play").Press(Key.Enter).Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(2.5);
+        host.StartLevel(20, player: data => (data.nbBouclier, data.coins) = (0, 0)).Wait(1).Press("Play");
+        host.Click(host.Node(Shield).ScreenPosition).Press(Key.Enter).Click(host.Node("CoinCounter").ScreenPosition);
+        Assert.False(ShopScript.control.contenu.IsShown);
 
+        host.Press(Key.Escape).Wait(1).Press(Key.Escape).Wait(2.5);
         Assert.Equal((SceneName.Level, true, GameTables.MaxPlayCharges - 1), (host.Scene, host.Master.partieEnCours, host.Saved.nbFuel));
     }
 

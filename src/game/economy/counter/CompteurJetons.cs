@@ -21,6 +21,9 @@ public sealed class CompteurJetons : Singleton<CompteurJetons>
 
     readonly CoinCounterView view;
 
+    /// <summary>The way back to its usual look, just after the shop has closed.</summary>
+    Sequence? leavingShop;
+
     public CompteurJetons() => view = new CoinCounterView(ToShop);
 
     static PlayDataSP Data => PlayDataSP.control;
@@ -82,12 +85,13 @@ public sealed class CompteurJetons : Singleton<CompteurJetons>
     /// <summary>The look that goes with an open shop, for callers that open it themselves.</summary>
     public void FormeShopOuvert()
     {
+        leavingShop?.Stop();
         view.Canvas.Order = OverShop;
         ActAsButton(false);
         DesactiveNotifOffre();
     }
 
-    public void FromShop() => After(0.2f, () =>
+    public void FromShop() => leavingShop = After(0.2f, () =>
     {
         view.Canvas.Order = IsInMainMenu ? UnderWindows : OverWindows;
         CheckForSpecialOffer();

@@ -56,6 +56,7 @@ sealed class Booster
     {
         tutoEnCours = true;
         SetScreenIn();
+        card.Stand();
         Toggle();
     }
 

@@ -54,6 +54,9 @@ sealed class BoosterCard
         compteur.SetText($"{stock}");
     }
 
+    /// <summary>Skips its entrance, to take over from the copy that an overlay showed in the same place.</summary>
+    public void Stand() => Node.Get<Animator>().Play(Motions.SlidingIn, normalisedTime: 1);
+
     public void Bounce()
     {
         rosaceAnim.Trigger(BounceTrigger);

@@ -13,13 +13,13 @@ sealed class PowerUpAltar
     readonly PowerUpBlock blocBonusG, blocBonusD;
     readonly Node blocBonusVideG = PowerUpBlock.Empty(Side.Left), blocBonusVideD = PowerUpBlock.Empty(Side.Right);
     readonly Node swap;
+    readonly bool canSwap;
 
-    /// <param name="teachesLater">The player has had no lesson on arranging power-ups yet.</param>
-    public PowerUpAltar(PowerUpSlots slots, GestionScreen rules, bool teachesLater)
+    public PowerUpAltar(PowerUpSlots slots, GestionScreen rules, bool canSwap)
     {
-        this.slots = slots;
+        (this.slots, this.canSwap) = (slots, canSwap);
         blocBonusG = new PowerUpBlock(slots, Side.Left, rules.PushBonusGauche);
-        blocBonusD = new PowerUpBlock(slots, Side.Right, teachesLater ? null : rules.PushBonusDroite);
+        blocBonusD = new PowerUpBlock(slots, Side.Right, rules.PushBonusDroite);
         swap = SwapButton(rules.PermuteBonus);
         Node = new Node("Bonus", Rising(), blocBonusVideG, blocBonusVideD, blocBonusG.Node, blocBonusD.Node, swap).Hidden();
     }
@@ -35,7 +35,7 @@ sealed class PowerUpAltar
     public void SetBonusScreenIn()
     {
         Node.Show();
-        swap.IsShown = !slots.Left.IsEmpty || !slots.Right.IsEmpty;
+        swap.IsShown = canSwap && !(slots.Left.IsEmpty && slots.Right.IsEmpty);
         Draw(block => block.Arrive());
     }
 

@@ -93,6 +93,7 @@ sealed class PowerUpBlock : Component
         picture.SetIcon(Slot.Kind.Picture);
         maitreBonus.IsShown = PlayDataSP.control.maitriseBonus[Slot.Kind.MasterySlot];
         plusUnMaitreBonus.Hide();
+        arrow?.IsShown = !slots.Left.IsEmpty && !slots.Right.IsEmpty;
         Write(Slot.Charges);
         Node.Show();
         slider.Play(entrance, normalisedTime);

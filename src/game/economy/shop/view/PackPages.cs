@@ -64,8 +64,8 @@ sealed class PackPages
         Widgets.Sunburst(360).At(-222, -10),
         Cast.Bibu(Cue.Hourra).Scaled(0.92f).At(-222, -150),
         Widgets.Text(Texts.Key("shop_bibu_story"), TextStyles.Body with { Size = 26 }, 420, 170).At(156, 86),
-        Rate(Texts.Key("shop_bibu_without"), 250, Surfaces.Well).At(156, -56),
-        Rate(Texts.Key("shop_bibu_with"), 125, Surfaces.PlateGold).At(156, -142));
+        Rate(Texts.Key("shop_bibu_without"), GameTables.OrvasPerCoin, Surfaces.Well).At(156, -56),
+        Rate(Texts.Key("shop_bibu_with"), GameTables.OrvasPerCoinWithBibu, Surfaces.PlateGold).At(156, -142));
 
     static Node Rate(Phrase who, int orvas, Picture surface) => Widgets.Surface(surface, 420, 76, Widgets.Row(6,
         Widgets.Text(who, TextStyles.Caption, 130, 32),
