@@ -16,7 +16,9 @@ sealed partial class SvgFile
     /// <summary>What a group hands down to the shapes inside it, and so must still surround a part that is cut out of it.</summary>
     static readonly string[] InheritedAttributes = ["fill", "stroke", "color", "style", "class"];
     static readonly string[] UnpaintedElements =
-        ["defs", "title", "desc", "metadata", "style", "linearGradient", "radialGradient", "clipPath", "mask", "filter", "symbol", "pattern"];
+    [
+        "defs", "title", "desc", "metadata", "style", "linearGradient", "radialGradient", "clipPath", "mask", "filter", "symbol", "pattern",
+    ];
 
     readonly string name;
     readonly XElement root;
