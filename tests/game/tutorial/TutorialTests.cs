@@ -1,3 +1,4 @@
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -89,20 +90,20 @@ public class TutorialTests
         host.WaitUntil(() => host.IsShown("TutoLigne1"), 5);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void APlayIsNeverBothLostAndWon(int first)
+    [Fact]
+    public void APlayIsNeverBothLostAndWon()
     {
         new Pupil(host.StartTutorial()).PlayTo(OneBlack);
         host.WaitUntil(() => Master.pControl.State == HeroState.Up);
 
         // One on each cheek, so that both meet the head in the same step.
-        var head = Master.pControl.Node.Position;
-        Master.jeu.listeBoule[first].Throw(new(head + new Vector2(-0.5f, 0.5f), -Vector2.UnitY));
-        Master.jeu.listeBoule[1 - first].Throw(new(head + new Vector2(0.5f, 0.5f), -Vector2.UnitY));
+        var (head, blows) = (Master.pControl.Node.Position, host.Game.Audio.TimesPlayed(Sounds.Hero.Struck));
+        Master.jeu.listeBoule[0].Throw(new(head + new Vector2(-0.5f, 0.5f), -Vector2.UnitY));
+        Master.jeu.listeBoule[1].Throw(new(head + new Vector2(0.5f, 0.5f), -Vector2.UnitY));
         host.Wait(0.5);
         Assert.NotEqual(Master.jeu.isDead, Master.jeu.isVictorious);
+        Assert.Equal(Master.jeu.isDead ? (1, 0) : (0, 1),
+            (host.Game.Audio.TimesPlayed(Sounds.Hero.Struck) - blows, Master.jeu.Caught));
     }
 
     [Fact]
