@@ -157,6 +157,90 @@ public class StoryTests
         Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(17.8)]
+    [InlineData(21)]
+    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds)
+    {
+        var host = OpenFirstIntro().Wait(seconds);
+        var skip = host.Node(ADM1SkipScript.ButtonName).ScreenPosition;
+        host.Click(skip).Click(skip).Press(Key.Escape);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
+
+        host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
+        var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
+        Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
+        Assert.Equal(3, host.Saved.stat_intro_step);
+        AssertMusicRisesTo(host, Themes.Menu);
+    }
+
+    [Fact]
+    public void The_first_intro_gives_the_ring_and_is_timed_from_its_dialogue()
+    {
+        var host = OpenFirstIntro();
+        host.WaitUntil(() => host.Game.Scenes.Find<Dialogue>() is not null);
+        var start = host.Game.Time.RealNow;
+        var ring = host.Get<Performer>().Figure.Get("ring");
+        host.ReadTo(6).PressWhenReady(Dialogue.ButtonName);
+        Assert.False(ring.IsShown);
+        Assert.Equal(4.15, host.WaitUntil(() => host.CanPress(Dialogue.ButtonName)), 2 * OneFrame);
+        Assert.True(ring.IsShown);
+
+        host.ReadUntil(() => host.Scene == SceneName.WorldMap);
+        var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
+        Assert.Equal($"2 {host.Game.Time.RealNow - start:F0}", $"{report["nb_try"]} {report["duree_etape"]}");
+        Assert.Equal(3, host.Saved.stat_intro_step);
+    }
+
+    [Theory]
+    [InlineData("ADM1", 0, Character.Guardian)]
+    [InlineData("ADM2", 1, Character.Governor)]
+    [InlineData("ADM3", 2, Character.Priestess)]
+    public void An_intro_saves_its_land_and_its_sage_at_entry(string scene, int land, int sage)
+    {
+        var found = Open(scene, player: Saves.Newcomer).Step().Saved.decouvInfo;
+        Assert.Equal((Discovery.Found, Discovery.Found), (found[DiscoveryGroup.Lands][land], found[DiscoveryGroup.Characters][sage]));
+    }
+
+    [Fact]
+    public void The_storm_lord_falls_silent_as_his_panel_leaves()
+    {
+        var host = Open("ADM3").ReadTo(9);
+        Assert.True(host.Game.Audio.IsPlaying(Voices.StormLord));
+        host.Press(Key.Enter);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.StormLord));
+
+        host.ReadTo(10);
+        Assert.Equal(Texts.Get("adm3_10"), host.TextOf("Words/Line"));
+        Assert.True(host.Game.Audio.IsPlaying(Voices.Priestess));
+    }
+
+    [Fact]
+    public void Leaving_the_final_screen_early_gives_the_menu_its_own_music_at_full_volume()
+    {
+        var host = Open("AFM4");
+        host.ReadUntil(() => host.IsShown(FinalScreen.BackName)).Wait(1).Press(Key.Escape).Press(Key.Escape);
+
+        host.WaitForScene(SceneName.MainMenu, mostSeconds: 1);
+        Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Back));
+        AssertMusicRisesTo(host, Themes.Menu);
+    }
+
+    static void AssertMusicRisesTo(Host host, Sound theme)
+    {
+        host.Wait(4.5);
+        Assert.Equal((theme, 1), (MusicController.control.source.Clip, MusicController.control.source.Volume));
+    }
+
+    /// <summary>As the main menu leaves a newcomer: at the second of his first steps.</summary>
+    static Host OpenFirstIntro()
+    {
+        var host = Open("ADM1", player: Saves.Newcomer);
+        host.Data.stat_intro_step = 2;
+        return host;
+    }
+
     /// <summary>The scenes that may follow are left empty: only their names matter here.</summary>
     static Host Open(string scene, string language = "en", Action<PlayerData>? player = null, int width = 1024)
     {

@@ -53,11 +53,11 @@ public static class IntroScenes
 
     static Node ADM4()
     {
-        var set = new StorySet(Stage.WildStorm, reraX: 10) { Lens = CameraFit.ADM4CameraController };
-        var lali = set.Place(Role.Lali.Shrunk(0.84f), -180);
-        var priestess = set.Place(Role.Priestess.Shrunk(0.84f), -330);
-        var ogg = set.Place(Role.Ogg.Shrunk(0.9f), -470);
-        var passage = new Passage(set, doorX: 310, farSideX: -ReraX, HoverHeight);
+        var set = new StorySet(Stage.WildStorm, reraX: 50) { Lens = CameraFit.ADM4CameraController };
+        var lali = set.Place(Role.Lali.Shrunk(0.84f), -125);
+        var priestess = set.Place(Role.Priestess.Shrunk(0.84f), -270);
+        var ogg = set.Place(Role.Ogg.Shrunk(0.84f), -420);
+        var passage = new Passage(set, doorX: 325, farSideX: -ReraX, HoverHeight);
         var shadow = Speaker(Portraits.Shadow(Cue.Rire).At(PortraitX, PortraitY), "speaker_shadow", Voices.Shadow, Surfaces.RibbonPlum);
         return set.Film(new ADM4(set, passage, [priestess, lali, ogg], shadow), shadow.Node, new Node("Passage", passage));
     }

@@ -2,7 +2,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Story;
 
-/// <summary>Moves a camera in as the screen widens: one straight line through its settings at 4:3 and at 19.5:9, and on past them.</summary>
+/// <summary>Moves a camera in as the screen widens: a straight line through its settings at 4:3 and 19.5:9, and past them.</summary>
 public sealed class CameraFit(Camera camera, (float Size, float Y) narrow, (float Size, float Y) wide) : Component
 {
     const float WideAspect = 19.5f / 9;

@@ -21,15 +21,16 @@ public static class FinalScreen
 
     static readonly (float X, float Y, Color Color)[] Fireworks =
     [
-        (-330, 210, Palette.Coral), (380, 150, Palette.Azure), (-170, 300, Palette.PaleGold), (260, 290, Palette.Green),
-        (-440, 90, Palette.Danger),
+        (-320, 190, Palette.Coral), (250, 270, Palette.Azure), (-230, 290, Palette.PaleGold), (440, 90, Palette.Green),
+        (-440, 110, Palette.Azure),
     ];
 
     public static Node Build(Action back)
     {
         var vessel = Shrine.Vessel(out _).Scaled(0.86f);
         vessel.Get("seams").Show();
-        var ridozu = new Node("Ridozu", Cast.Ridozu(Cue.Vol).Scaled(-0.42f, 0.42f), Motions.Bob(16, 3.4f)).At(290, 110);
+        Peep(vessel);
+        var ridozu = new Node("Ridozu", Cast.Ridozu(Cue.Vol).Scaled(-0.38f, 0.38f), Motions.Bob(16, 3.4f)).At(345, 96);
         var islet = Shrine.Islet([vessel, ridozu, .. Guests.Select(guest =>
             guest.Build(guest.Cue).Scaled(-Math.Sign(guest.X) * guest.Scale, guest.Scale).At(guest.X, guest.Y))]);
         var reveal = new Clip("reveal", 6).Scale(islet, (0, 1.5f), (6, 1, Ease.Out)).Y(islet, (0, 20), (6, 0, Ease.Out));
@@ -38,10 +39,22 @@ public static class FinalScreen
             new Node("Feast", new Canvas(DrawOrder.PlayField, CanvasFit.Height), new Animator(reveal),
                 Shrine.Sky(), Display(), islet,
                 new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).Scaled(0.7f).At(0, 420),
-                Widgets.Text(Texts.Key("final_title"), TextStyles.Banner with { Size = 104 }, 640, 130).At(0, 298).Add(Motions.PopIn(3, 0.6f)),
+                Widgets.Text(Texts.Key("final_title"), TextStyles.Banner with { Size = 104 }, 640, 130)
+                    .At(0, 318).Add(Motions.PopIn(3, 0.6f)),
                 Widgets.Pill(860, 54, Widgets.Text(Texts.Key("final_thanks"), TextStyles.Body with { Size = 23 }, 810, 40))
                     .At(0, -342).Add(Motions.FadeIn(4.5f, 1))),
             Widgets.RoundButton(Icons.Back, back, Shortcut.Back).Named(BackName).At(Anchors.TopLeft, 68, -64)).Stretched();
+    }
+
+    /// <summary>Rera has left the lid loose: now and then an orva looks out from under it.</summary>
+    static void Peep(Node vessel)
+    {
+        KeyFrame[] rise = [(2, 0), (2.4f, 56, Ease.Overshoot), (4.2f, 56), (4.4f, 0, Ease.In)];
+        var peeper = new Node("Peeper", new OrvaView(OrvaLook.White, 58)).At(0, 140);
+        vessel.Get("brood").Add(peeper);
+        vessel.Add(new Animator(new Clip("peep", 6).Loop().Y(peeper, rise).Y("lid", rise)
+            .Scale(peeper, (1.9f, 0), (2.2f, 1), (4.3f, 1), (4.5f, 0))
+            .Rotate("lid", (2, 0), (2.4f, 14), (3.2f, 14), (3.6f, -10), (4.4f, 0))));
     }
 
     static Node Display()
@@ -50,8 +63,11 @@ public static class FinalScreen
         var display = new Node("Fireworks");
         foreach (var (index, (x, y, color)) in Fireworks.Index())
         {
-            var stars = Particle.Sparks([color, color, Color.White], 44, 110) with { Life = (1.1f, 1.7f), Drag = 3.6f, Gravity = new(0, -90) };
-            var rocket = new Particles(Particle.Flash(color, 130, 0.5f), stars);
+            var stars = Particle.Sparks([color, color, Color.White], 56, 0) with
+            {
+                Speed = (430, 480), Scale = (0.26f, 0.4f), Life = (1.3f, 1.7f), Drag = 3.4f, Gravity = new(0, -70),
+            };
+            var rocket = new Particles(Particle.Flash(color, 130, 0.5f), stars, stars with { Burst = 20, Speed = (220, 260) });
             show.Event(index * FireworkSeconds, rocket.Play);
             display.Add(new Node("Rocket", rocket).At(x, y));
         }

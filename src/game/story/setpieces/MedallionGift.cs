@@ -48,7 +48,8 @@ public sealed class MedallionGift : Component
 
         medAnim = new Animator(arrive, leave);
         new Node("Medaillon", new Canvas(DrawOrder.Screens + 6)).Hidden().Add(this, medAnim, stage,
-            new Node("Flight", particleMedaillon, new Node("Trail", trail), new Node("Float", jewel, Motions.Bob(5)), new Node("Burst", burst)));
+            new Node("Flight", particleMedaillon, new Node("Trail", trail), new Node("Float", jewel, Motions.Bob(5)),
+                new Node("Burst", burst)));
     }
 
     /// <summary>Passed from a speaker's panel to a place on the screen. It is stored hidden.</summary>
@@ -56,7 +57,7 @@ public sealed class MedallionGift : Component
 
     /// <summary>Held up large over a dimmed set, with its name. It is stored hidden.</summary>
     public static MedallionGift Awarded(int world) => new(world, from: new(-280, -70), to: new(0, 90), size: 1.5f, GrandSeconds,
-        new Node("Stage", Cover.Sheet("Dimmer", Palette.Ink.WithAlpha(0.5f)),
+        new Node("Stage", Cover.Sheet("Dimmer", Palette.Ink.WithAlpha(0.36f)),
             Widgets.Ribbon(Texts.Key($"medallion_name_{world}"), 760).Named("Title").At(0, -250)));
 
     public void Enter()

@@ -79,7 +79,8 @@ static class Opening
         {
             film.X(piece, (BurstTime, 0), (BurstTime + 1.6f, side * 1100, Ease.Linear))
                 .Y(piece, (BurstTime, 0), (BurstTime + 0.8f, 420, Ease.Out), (BurstTime + 1.6f, 200, Ease.In))
-                .Rotate(piece, (BurstTime, 0), (BurstTime + 1.6f, side * -600, Ease.Linear)).Shown(piece, (0, true), (BurstTime + 1.6f, false));
+                .Rotate(piece, (BurstTime, 0), (BurstTime + 1.6f, side * -600, Ease.Linear))
+                .Shown(piece, (0, true), (BurstTime + 1.6f, false));
         }
 
         // The shadow is only glimpsed: two hands that squeeze at each crack, and two eyes.
@@ -123,7 +124,8 @@ static class Opening
         var chips = new Particles(Particle.Debris(Particle.Shard, Glass, 7, 300), Particle.Sparks(Glass, 8, 90));
         var burst = new Particles(Swarm, Particle.Sunburst(Palette.PaleGold, 700, 1.3f), Particle.Ripple(Color.White, 620, 0.7f),
             Particle.Debris(Particle.Shard, Glass, 46, 1300) with { Scale = (0.6f, 1.6f), Life = (0.9f, 1.5f) });
-        film.Event(FirstCrackTime, chips.Play).Event(SecondCrackTime, chips.Play).Event(LastCrackTime, chips.Play).Event(BurstTime, burst.Play);
+        film.Event(FirstCrackTime, chips.Play).Event(SecondCrackTime, chips.Play).Event(LastCrackTime, chips.Play)
+            .Event(BurstTime, burst.Play);
         return new Node("Burst", burst, new Node("Chips", chips).At(0, 90));
     }
 

@@ -2,7 +2,7 @@ using Quorlix.Look;
 
 namespace Quorlix.Story;
 
-/// <summary>Through the door: it opens and draws Rera in, the eye follows him into the fire, and the Beyond rises out of the dark.</summary>
+/// <summary>The door opens and draws Rera in, the eye follows him into the fire, and the Beyond rises out of the dark.</summary>
 sealed class Passage(StorySet set, float doorX, float farSideX, float hoverHeight) : Component
 {
     const string Through = "through";

@@ -2,7 +2,7 @@ using Quorlix.Look;
 
 namespace Quorlix.Story;
 
-/// <summary>The islet on the lake where the orvas' vessel stands: the game opens and ends there. In pixels from the screen's middle.</summary>
+/// <summary>The islet where the orvas' vessel stands, and the game opens and ends. In pixels from the screen's middle.</summary>
 static class Shrine
 {
     /// <summary>Where the vessel stands, and from there to the middle of its belly.</summary>
@@ -28,7 +28,8 @@ static class Shrine
         orvas = [.. Rings.SelectMany(ring => Enumerable.Range(0, ring.Count).Select(place =>
         {
             var (sin, cos) = float.SinCosPi(2 * (place + 0.5f) / ring.Count);
-            var view = new Node("View", new OrvaView(OrvaLook.White, ring.Diameter), Motions.Bob(3.5f, 2 + place % 3 * 0.4f, place * 0.37f));
+            var view = new Node("View", new OrvaView(OrvaLook.White, ring.Diameter),
+                Motions.Bob(3.5f, 2 + place % 3 * 0.4f, place * 0.37f));
             return new Node("Orva", view).At(1.14f * ring.Radius * cos, 0.92f * ring.Radius * sin);
         }))];
         var vessel = Puppet.Build("story/vessel").Named("Vessel");
@@ -37,7 +38,7 @@ static class Shrine
     }
 
     static Node Tree(int side) => new Node("Tree", Lantern(-478, 280, 0.7f, side * 0.2f), Lantern(-580, 236, 0.9f, side * 0.4f),
-        Widgets.Image("story/shrine#tree").At(-650, 90)).Scaled(side, 1);
+        Widgets.Image("story/shrine#tree").At(-650, 60)).Scaled(side, 1);
 
     static Node Lantern(float x, float y, float size, float phase) =>
         new Node("Lantern", Motions.Rock(4, 3.6f, phase), Widgets.Image("hub/props#lantern").At(0, -110)).At(x, y).Scaled(size);
