@@ -13,6 +13,14 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(Box other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    public float AreaSharedWith(Box other)
+    {
+        var shared = Vector2.Max(Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min), Vector2.Zero);
+        return shared.X * shared.Y;
+    }
+
+    public Box Moved(Vector2 step) => new(Min + step, Max + step);
+
     public Box Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The smallest box around this one once it is moved, turned and scaled.</summary>

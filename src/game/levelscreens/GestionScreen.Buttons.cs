@@ -53,7 +53,7 @@ public sealed partial class GestionScreen
         view.medalScript.Node.Show();
     }
 
-    /// <summary>The medallion has a charge again: the replay goes ahead.</summary>
+    /// <summary>The player has refilled the medallion: the replay goes ahead.</summary>
     public void ReactivateReplayButton()
     {
         view.AllowReplay(true);

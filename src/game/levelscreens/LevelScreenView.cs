@@ -74,7 +74,7 @@ sealed class LevelScreenView
         jaugeEtoileObjSC = Tablet.Middle("JaugeEtoileSC", Texts.Key("screen_rewards"), 150, SuperStarGauge.Node.At(0, -12));
         blocShare = ShareBlock(rules.BoutonPhoto);
         blocCommenter = RateBlock(rules.BoutonCommenter);
-        medalScript = MedaillonMenuScript.OnLoseScreen(rules.ReactivateReplayButton);
+        medalScript = MedaillonMenuScript.OnLoseScreen(refilled: rules.ReactivateReplayButton, regained: () => AllowReplay(true));
 
         niveauAnim = new Animator(
             new Clip("arrive", 0.45f).ScaleX(Target.Self, (0, 0.3f), (0.45f, 1, Ease.Overshoot)).Alpha(Target.Self, (0, 0), (0.1f, 1)),

@@ -25,6 +25,9 @@ public static class GameTables
 
     public static readonly ImmutableArray<int> FirstLevelOfWorld = [1, 46, 91, 136];
 
+    /// <summary>The special offer that the boss of each world but the last arms.</summary>
+    public static readonly ImmutableArray<int> WorldOffers = [2, 5, 8];
+
     /// <summary>The totals that earn a card, by <see cref="CardKind"/>.</summary>
     public static readonly ImmutableArray<ImmutableArray<int>> starObjectifs =
     [

@@ -258,7 +258,7 @@ public class PlayerData
     /// <summary>Always 0: they only keep their place in the file.</summary>
     public int stat_session_collecteDecouv, stat_session_collecteCarte, stat_session_collecteMaitrise;
 
-    /// <summary>The step reached in a new player's first minutes, from 1 to 16.</summary>
+    /// <summary>The step reached in a new player's first minutes, from 1 to 16: see <see cref="IntroStep"/>.</summary>
     public int stat_intro_step;
 
     public int OrvasPerCoin => bibu ? GameTables.OrvasPerCoinWithBibu : GameTables.OrvasPerCoin;

@@ -6,12 +6,10 @@ namespace Quorlix.Tutorial;
 /// <summary>Times and reports the steps of a player's first way through the tutorial. A step done before reports nothing.</summary>
 sealed class IntroReporter(PlayDataSP data)
 {
-    const int FirstIntroStep = 5;
-
     /// <summary>The saved counter's value for each measured step. The play that is meant to be lost is not one.</summary>
     static readonly Dictionary<TutorialStep, int> IntroSteps = Enum.GetValues<TutorialStep>()
         .Where(step => step != TutorialStep.TwoWhitesWithoutLine)
-        .Index().ToDictionary(entry => entry.Item, entry => FirstIntroStep + entry.Index);
+        .Index().ToDictionary(entry => entry.Item, entry => IntroStep.Tutorial + entry.Index);
 
     public void StartClock(TutorialStep step)
     {

@@ -40,7 +40,7 @@ sealed class LevelDock : Component
             new Blocker(),
             new Node("Type", left, right, leftType, rightType.At(HalfWidth / 2, 0)).At(0, 78),
             Widgets.Well(222, 144).At(0, -56),
-            orvas.Node.At(0, -56)).Named("Bulle").At(0, 424);
+            orvas.Node.At(0, -56)).Named("Bulle").At(18, 410).Scaled(0.9f);
         infoNiveauAnim = new Animator(
             new Clip(In, 0.45f)
                 .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot)).Y(corner, (0, -300), (0.2f, 0, Ease.Out))

@@ -6,23 +6,30 @@ namespace Quorlix.WorldMap;
 /// <summary>All that scrolls: a world's painting, and the markers, gates, boss and companions that stand on it.</summary>
 sealed class MapView
 {
-    const float RoomForGo = 230;
+    const float GlideSeconds = 0.25f;
 
     /// <summary>What would show behind each world's painting.</summary>
     static readonly Color[] Backgrounds = [Color.Hex(0x2A2A2A), Color.Hex(0xFF5B5B), Color.Hex(0x3D4878), Color.Black];
 
     readonly Dictionary<int, PastilleScript> markers = [];
     readonly ScrollView scroller;
+    readonly MenuMonde menu;
+
+    /// <summary>What the gates and the boss take of the map.</summary>
+    readonly Box[] landmarks;
+
+    Node? goObj;
 
     public MapView(MenuMonde menu, MapLayout layout)
     {
-        Layout = layout;
+        (this.menu, Layout) = (menu, layout);
         var (first, last) = (GameTables.FirstLevelOfWorld[layout.World - 1], GameTables.LastLevelOfWorld(layout.World));
         for (var level = first; level <= last; level++)
             markers[level] = new PastilleScript(menu, level);
 
         // The gates bear the numbers of the stages that they close, from 1; the world's last number is its boss's.
         var gates = Enumerable.Range(GameTables.StageOf(first) + 1, GameTables.StageOf(last) - GameTables.StageOf(first));
+        landmarks = [.. gates.Select(number => GateView.Footprint.Moved(layout.Gate(number))), BossMarkerView.Footprint.Moved(layout.Boss)];
         var painting = Landscape.Build(layout.World, out var effects);
         var ground = new Node("Ground",
             painting,
@@ -32,7 +39,6 @@ sealed class MapView
             menu.Challenge is null ? BossMarkerView.Build(menu, layout.World)?.At(layout.Boss) : null,
             new Node("Pastilles", [.. markers.Select(marker => marker.Value.Node.At(layout.Marker(marker.Key)))]),
             menu.Challenge is { } haunted ? ChallengeDecor.Monstres(haunted) : null,
-            Go = MarkerView.Go(new PastilleGo(menu)).Hidden(),
             Highlight.Node);
 
         var background = new Node("Background", new TapDetector(menu.DeSelectAll), ground.At(Anchors.Bottom, 0, 0))
@@ -47,7 +53,7 @@ sealed class MapView
 
     public MapLayout Layout { get; }
 
-    public Node Go { get; }
+    public bool IsGoShown => goObj is not null;
 
     public MarkerHighlight Highlight { get; } = new();
 
@@ -70,11 +76,34 @@ sealed class MapView
         scroller.IsEnabled = false;
     }
 
-    /// <summary>Lowers a marker that is so high on the screen that its Go button would be behind the title.</summary>
-    public Wait MakeRoomOver(int level)
+    /// <summary>Pins the Go button to a marker, where it hides least, and glides the map if the furniture would hide it.</summary>
+    public Wait ShowGo(int level)
     {
-        var (from, to) = (Scroll, Math.Min(1, ScrollFor(Layout.Marker(level).Y + RoomForGo - Node.Extent.Y / 2)));
-        return to > from ? Wait.Tween(0.25f, share => Scroll = float.Lerp(from, to, share), Ease.Out) : Wait.NextFrame;
+        var marker = Layout.Marker(level);
+        var room = new Box(
+            new(-SignSpot.FreeHalfWidth, SignSpot.StripRoom), new(SignSpot.FreeHalfWidth, Layout.Height - SignSpot.TitleRoom));
+        var others = markers.Keys.Where(other => other != level).Select(other => MarkerView.Footprint.Moved(Layout.Marker(other)));
+        var spot = SignSpot.Find(PastilleGo.Size, marker, room, [.. others, .. landmarks, .. Highlight.Footprints]);
+
+        HideGo();
+        Marker(level).Node.Add(goObj = new PastilleGo(menu).Build(spot)).BringToFront();
+        return GlideToShow(spot.BoxBy(marker));
+    }
+
+    public void HideGo()
+    {
+        goObj?.Remove();
+        goObj = null;
+    }
+
+    Wait GlideToShow(Box box)
+    {
+        var halfScreen = Node.Extent.Y / 2;
+        var least = ScrollFor(box.Max.Y + SignSpot.TitleRoom - halfScreen);
+        var isOverCorner = Math.Max(-box.Min.X, box.Max.X) > SignSpot.CornerX;
+        var most = ScrollFor(box.Min.Y - (isOverCorner ? SignSpot.CornerRoom : SignSpot.StripRoom) + halfScreen);
+        var (from, to) = (Scroll, Math.Clamp(Math.Clamp(Scroll, least, most), 0, 1));
+        return from == to ? Wait.NextFrame : Wait.Tween(GlideSeconds, share => Scroll = float.Lerp(from, to, share), Ease.Out);
     }
 
     float ScrollFor(float y)

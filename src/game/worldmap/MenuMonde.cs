@@ -15,9 +15,6 @@ public sealed class MenuMonde : Component
     /// <summary>From the press that starts a level or a challenge to the loading of its scene.</summary>
     public const float StartDelay = 0.15f;
 
-    /// <summary>The steps of a new player's first minutes that the map ends.</summary>
-    const int PickLevelStep = 3, PressGoStep = 4;
-
     const float NoticeDelay = 0.5f, ArrivalPause = 0.5f, PathSeconds = 1, UnlockSeconds = 0.25f, GateFadeSeconds = 0.8f;
 
     readonly PlayDataSP data;
@@ -59,7 +56,7 @@ public sealed class MenuMonde : Component
         else
             SelectTutorial();
 
-        if (level != levelSelected || !carte.Go.IsShown)
+        if (level != levelSelected || !carte.IsGoShown)
             MoveGoPastille(level);
         levelSelected = level;
     }
@@ -70,7 +67,7 @@ public sealed class MenuMonde : Component
         if (Challenge is not null)
             return;
 
-        carte.Go.Hide();
+        carte.HideGo();
         furniture.Strip.Mark(_ => true);
         furniture.Dock.OutInfos();
     }
@@ -86,7 +83,7 @@ public sealed class MenuMonde : Component
         data.currentLevelNumber = levelSelected;
         if (levelSelected == TutorialLevel)
         {
-            EndIntroStep(PressGoStep);
+            EndIntroStep(IntroStep.PressGo);
             Start(WaitAndLoadTuto());
             return;
         }
@@ -262,7 +259,7 @@ public sealed class MenuMonde : Component
     void SelectTutorial()
     {
         furniture.Dock.OutInfos();
-        EndIntroStep(PickLevelStep);
+        EndIntroStep(IntroStep.PickLevel);
     }
 
     void EndIntroStep(int step)
@@ -270,9 +267,9 @@ public sealed class MenuMonde : Component
         if (data.stat_intro_step != step)
             return;
 
-        AnalyticsManager.control.SendIntroStepCompleted(1);
+        AnalyticsManager.control.SendIntroStepCompleted(nbTry: 1);
         data.stat_intro_step++;
-        if (step == PickLevelStep)
+        if (step == IntroStep.PickLevel)
             data.stat_intro_refDate = data.UtcNow;
         data.Save();
     }
@@ -302,14 +299,7 @@ public sealed class MenuMonde : Component
     }
 
     /// <summary>Moves the Go button onto a marker, where it pops up afresh.</summary>
-    void MoveGoPastille(int level)
-    {
-        var marker = carte.Marker(level).Node;
-        carte.Go.Hide();
-        marker.Add(carte.Go).BringToFront();
-        carte.Go.Show();
-        Start([carte.MakeRoomOver(level)]);
-    }
+    void MoveGoPastille(int level) => Start([carte.ShowGo(level)]);
 
     IEnumerable<Wait> WaitAndLoadTuto()
     {

@@ -35,6 +35,9 @@ public class MainMenuTests
         Assert.Equal((Progress.Open, 2), (host.Saved.progressList[0], host.Saved.stat_intro_step));
         Assert.Single(host.Machine.Analytics.Events, sent => sent.Name == "intro_step_comp");
 
+        host.WaitUntil(() => host.Press(Key.Enter).Wait(0.5).Scene == SceneName.WorldMap, mostSeconds: 240);
+        Assert.Equal((true, IntroStep.PickLevel), (host.CanPress("Level1"), host.Data.stat_intro_step));
+
         Return().Wait(1);
         Assert.True(host.CanPress("Shop") && IsCounterShown);
         Leave(() => host.Press(Key.Enter), SceneName.WorldMap);
@@ -239,10 +242,9 @@ public class MainMenuTests
         return host.Step();
     }
 
-    /// <summary>Presses something that leads to a scene, which is left empty, and says how long after the press it came.</summary>
+    /// <summary>Presses something that leads to a scene, and says how long after the press it came.</summary>
     double Leave(Action press, string scene)
     {
-        host.Game.Scenes.Register(scene, () => new Node(scene));
         press();
         return host.WaitForScene(scene, mostSeconds: 1);
     }

@@ -117,29 +117,26 @@ public class ChargeTests
     }
 
     [Theory]
-    [InlineData("coin", 5)]
-    [InlineData("time", 1)]
-    [InlineData("return", 2)]
-    [InlineData("return while closing", 5)]
-    public void HoweverAChargeComesTheLoseScreenGetsItsReplayBackOnce(string way, int charges)
+    [InlineData("coin", 5, "Play")]
+    [InlineData("time", 1, "Replay")]
+    [InlineData("return", 1, "Replay")]
+    [InlineData("return while closing", 5, "Replay")]
+    public void HoweverAChargeComesTheMedallionLeavesTheLoseScreenUsable(string way, int charges, string next)
     {
-        var replays = 0;
-        host.StartWith(Saves.Veteran(12) + host.Charges(0, TimeSpan.FromSeconds(30 * 60 - 5)));
-        var medallion = MedaillonMenuScript.OnLoseScreen(() => replays++).Node;
-        host.Show(medallion);
-        medallion.Show();
-        Assert.Contains("10", host.Wait(2).Texts);
+        host.StartLevel(20, TestLevels.Plain(1), host.Charges(1) + (data => data.coins = 77)).PlayAndLose();
+        host.Data.refDate = host.Data.UtcNow - TimeSpan.FromSeconds(30 * 60 - 8);
+        Assert.Contains("77", host.PressWhenReady("Replay").Wait(2).Texts);
 
         _ = way switch
         {
             "coin" => host.Press("CoinButton"),
-            "return" => host.LeaveFor(TimeSpan.FromMinutes(31)),
+            "return" => host.LeaveFor(TimeSpan.FromMinutes(1)),
             "return while closing" => host.Press("CoinButton").Wait(1).LeaveFor(TimeSpan.FromSeconds(1)),
             _ => host,
         };
-        host.Wait(6);
-        Assert.Equal((charges, 1, false), (host.Saved.nbFuel, replays, medallion.IsShown));
-        Assert.DoesNotContain($"{host.Data.coins}", host.Texts);
+        host.Wait(9);
+        Assert.Equal((charges, true, false), (host.Saved.nbFuel, host.CanPress(next), host.IsShown("Medaillon")));
+        Assert.DoesNotContain("77", host.Texts);
     }
 
     Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>

@@ -43,6 +43,36 @@ public class WorldMapTests
         Assert.False(host.IsShown("InfoNiveau") || host.IsShown("Go"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void GoIsNeverHiddenAndHidesNoMarker(int world)
+    {
+        var (first, last) = (GameTables.FirstLevelOfWorld[world - 1], GameTables.LastLevelOfWorld(world));
+        var markers = Open(last).Game.Scenes.All<PastilleScript>().Select(marker => marker.Node.Get("Pastille")).ToList();
+        for (var level = first; level <= last; level++)
+        {
+            host.Get<MenuMonde>().Select(level);
+            var go = host.Wait(0.7).Node("Go").All<Button>().Single();
+            var box = go.Node.ScreenBounds.Grown(-6);
+            Assert.True(host.Game.Ui.ControlAt(box.Min) == go && host.Game.Ui.ControlAt(box.Max) == go, $"Go is hidden at {level}");
+            Assert.False(box.Min.Y < 240 && (box.Min.X < 300 || box.Max.X > 1066), $"Go is behind a corner stone at {level}");
+            Assert.False(markers.Exists(marker => marker.ScreenBounds.Grown(-6).Overlaps(box)), $"Go hides a marker at {level}");
+        }
+    }
+
+    [Theory]
+    [InlineData(20, false, SceneName.Level)]
+    [InlineData(15, true, "M1P2")]
+    [InlineData(45, true, "M1P4")]
+    public void EnterAloneLeadsOn(int newest, bool isWon, string scene)
+    {
+        Open(newest, isWon ? Won(newest) : null).Wait(1).Press(Key.Enter).Wait(0.5).Press(Key.Enter).WaitForScene(scene, 1);
+        Assert.Equal(newest == 15 ? 16 : newest, host.Data.currentLevelNumber);
+    }
+
     [Fact]
     public void TheFirstLevelEndsTwoIntroStepsAndStartsTheTutorial()
     {

@@ -27,6 +27,8 @@ static class MapScreens
             host.StartOnMap(60, host.Charges(0) + (data => data.zadavGift[Gift.PlayCharges] = true)).Wait(2.5)),
         new("map/medallion-refill", host => host.StartOnMap(12, host.Charges(0)).Wait(2.5).Press("CoinButton")),
         new("map/medallion-help", host => host.StartOnMap(4, host.Charges(0) + (data => data.tutoMedaillonVu = false)).Wait(3)),
+        new("map/medallion-lose-screen", host => Replay(host, isFirstTime: false)),
+        new("map/medallion-lose-screen-help", host => Replay(host, isFirstTime: true)),
         new("map/refused", host => host.StartOnMap(12, host.Charges(0)).Press("Level12").Wait(2.5).Press("Go").Wait(0.15)),
         .. Enumerable.Range(1, GameTables.ChallengeCount).Select(Challenge),
         new("cartoon", host => Cartoon(host, 0)),
@@ -56,6 +58,10 @@ static class MapScreens
     static NamedScreen Challenge(int number) => new($"challenge-map/{number:00}", host => host.StartOnChallenge(number,
         (number % 4 == 2 ? host.MoonSpent(AWhile) : null)
             + (data => data.sCprogress[number - 1] = (number - 1) % (ChallengeSection.Length + 1))).Wait(1.2));
+
+    static void Replay(Host host, bool isFirstTime) =>
+        host.StartLevel(20, TestLevels.Plain(1), host.Charges(1) + (data => data.tutoMedaillonVu = !isFirstTime))
+            .PlayAndLose().PressWhenReady("Replay").Wait(3);
 
     static void Cartoon(Host host, double seconds)
     {

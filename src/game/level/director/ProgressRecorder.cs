@@ -8,9 +8,6 @@ public sealed class ProgressRecorder(PlayDataSP data)
 {
     const int ChallengesPerGroup = 3;
 
-    /// <summary>The special offer that the boss of each world but the last arms.</summary>
-    static readonly int[] WorldOffers = [2, 5, 8];
-
     int Level => data.currentLevelNumber;
 
     public void RecordWin(Progress result)
@@ -45,7 +42,7 @@ public sealed class ProgressRecorder(PlayDataSP data)
             Open(GameTables.FirstLevelOfWorld[world]);
             if (data.etatOffre != SpecialOffer.None)
                 AnalyticsManager.control.SendOffreTermineeSansAchat();
-            (data.indexOffre, data.etatOffre) = (WorldOffers[world - 1], SpecialOffer.Armed);
+            (data.indexOffre, data.etatOffre) = (GameTables.WorldOffers[world - 1], SpecialOffer.Armed);
         }
 
         data.Save();

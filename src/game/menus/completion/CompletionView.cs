@@ -4,6 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Menus;
 
+/// <summary>The nodes of the completion window: the trophy and its score, and a gauge for each thing that counts.</summary>
 static class CompletionView
 {
     static readonly (Picture Icon, string Key, Func<CompletionScore, int> Count)[] Lines =

@@ -14,7 +14,6 @@ public sealed partial class MenuGeneralScript : Component
     const float SpinDelay = 0.5f;
     const float LeavingSeconds = 0.1f;
     const int FirstLevelWithSpin = 6;
-    const int IntroStepOnTheMenu = 1;
 
     /// <summary>What each of the two requests to share the game waits for.</summary>
     static readonly (int Sessions, int Level)[] SharePrompts = [(3, 16), (6, 46)];
@@ -162,7 +161,7 @@ public sealed partial class MenuGeneralScript : Component
     {
         Data.progressList[0] = Progress.Open;
         AnalyticsManager.control.SendIntroStepCompleted(nbTry: 1);
-        Data.stat_intro_step = IntroStepOnTheMenu + 1;
+        Data.stat_intro_step = IntroStep.WatchStory;
         Data.Save();
     }
 

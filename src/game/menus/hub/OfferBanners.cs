@@ -20,7 +20,7 @@ sealed class OfferBanners(Node bandeauOffre, Sprite offerPicture, ChronoOffre of
     /// <summary>Starts it only if it comes with a new world: that of a gate waits for the next launch.</summary>
     public static void CheckOffreMondeOnly()
     {
-        if (Data.indexOffre is 2 or 5 or 8)
+        if (GameTables.WorldOffers.Contains(Data.indexOffre))
             CheckOffreMondeEtPalier();
     }
 

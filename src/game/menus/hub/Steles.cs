@@ -147,7 +147,7 @@ sealed class Steles(AltarView altar, SanctuaryView sanctuary, Node boutonsMenuGe
             boutonsMenuGeneral.Show();
             CompteurJetons.control.ActiveCompteur();
         }
-        else if (Data.stat_intro_step == 1)
+        else if (Data.stat_intro_step == IntroStep.PickWorld)
         {
             // A newcomer has one thing to press, and his charges are counted from now.
             Data.refDate = Data.UtcNow;

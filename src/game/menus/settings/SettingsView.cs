@@ -4,6 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Menus;
 
+/// <summary>The nodes of the settings window, and of the choice of language over it.</summary>
 static class SettingsView
 {
     const float LineWidth = 580;

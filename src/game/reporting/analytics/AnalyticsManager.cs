@@ -15,7 +15,6 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     const int MaxSharesPerSession = 10;
     const int MaxStepSeconds = 120;
     const int BossNumbersPerWorld = 1000;
-    const int FirstWorldIntroStep = 2, FirstMarkerStep = 3;
 
     static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(30);
 
@@ -45,11 +44,11 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     protected override void Installed()
     {
         Data.stat_intro_refDate = Data.UtcNow;
-        if (Data.stat_intro_step == FirstWorldIntroStep)
+        if (Data.stat_intro_step == IntroStep.WatchStory)
         {
             // The game was left during that intro, which never plays twice.
             SendIntroStepCompleted(nbTry: 0);
-            Data.stat_intro_step = FirstMarkerStep;
+            Data.stat_intro_step = IntroStep.PickLevel;
             Data.Save();
         }
 
@@ -220,7 +219,7 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     static void OnSceneLoaded(string scene)
     {
-        if (scene == SceneName.WorldMap && Data.stat_intro_step == FirstMarkerStep)
+        if (scene == SceneName.WorldMap && Data.stat_intro_step == IntroStep.PickLevel)
             Data.stat_intro_refDate = Data.UtcNow;
     }
 

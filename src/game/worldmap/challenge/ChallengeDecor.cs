@@ -54,7 +54,7 @@ static class ChallengeDecor
     static IEnumerable<Node> Monsters(ChallengeSection challenge, MapLayout layout)
     {
         var markers = challenge.Levels.Select(layout.Marker).ToList();
-        var start = markers[0] + new Vector2(0, 90 * challenge.StartSide);
+        var start = markers[0] + ChallengeBadges.StartSpot(challenge).Centre;
         List<Vector2> taken = [.. markers, .. markers.Skip(1).Select(marker => marker - new Vector2(0, 60))];
         taken.AddRange([start - new Vector2(70, 0), start + new Vector2(70, 0), markers[^1] + new Vector2(60, 70)]);
 

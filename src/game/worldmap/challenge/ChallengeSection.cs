@@ -30,17 +30,5 @@ public readonly record struct ChallengeSection(int Number)
 
     public MapLayout Layout => MapLayout.Of(World);
 
-    /// <summary>The start button is over its marker (1), unless the path climbs there and the screen has room under it (-1).</summary>
-    public int StartSide
-    {
-        get
-        {
-            const float Climb = 15, StripHalfWidth = 250, LowestOverStrip = 175, LowestBesideStrip = 205;
-            var (first, second) = (Layout.Marker(FirstLevel), Layout.Marker(FirstLevel + 1));
-            var hasRoomUnder = Centre - first.Y < (Math.Abs(first.X) < StripHalfWidth ? LowestOverStrip : LowestBesideStrip);
-            return second.Y - first.Y > Climb && hasRoomUnder ? -1 : 1;
-        }
-    }
-
     public bool HasLeftPowerUp => Number > LastWithOnePowerUp;
 }

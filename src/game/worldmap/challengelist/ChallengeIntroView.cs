@@ -4,6 +4,7 @@ using static Quorlix.WorldMap.AnimIntroSuperCombo2;
 
 namespace Quorlix.WorldMap;
 
+/// <summary>The stage, cast and closing rules of <see cref="AnimIntroSuperCombo2"/>.</summary>
 static class ChallengeIntroView
 {
     const int Order = DrawOrder.Windows + 10;

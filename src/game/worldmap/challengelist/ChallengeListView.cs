@@ -4,6 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.WorldMap;
 
+/// <summary>The nodes of the list of challenges: the imp in his lair, and a card for each challenge, world by world.</summary>
 static class ChallengeListView
 {
     public const float LeavingSeconds = 0.15f;
@@ -18,7 +19,8 @@ static class ChallengeListView
         var won = Widgets.Text("", TextStyles.Banner with { Size = 48, Align = TextAlign.Right }, 70, 60).Named("Finished");
         var unlocked = Widgets.Text("", TextStyles.Number with { Align = TextAlign.Left }, 56, 40).Named("Unlocked");
         var list = new SCMenuGeneral(won, unlocked);
-        var worlds = Enumerable.Range(1, GameTables.ChallengeCount).GroupBy(SCMenuPastilleScript.WorldOf).SelectMany(world => (Node[])
+        var challenges = Enumerable.Range(1, GameTables.ChallengeCount).Select(number => new ChallengeSection(number));
+        var worlds = challenges.GroupBy(challenge => challenge.World).SelectMany(world => (Node[])
             [Heading(world.Key), Widgets.Grid(5, 12, [.. world.Select(challenge => Entry(list, challenge))])]);
 
         var frame = Widgets.Frame(1180, 630,
@@ -47,18 +49,17 @@ static class ChallengeListView
         Widgets.Heading(Texts.Key($"carte_titre_{world}"), 330).At(0, -4),
         Widgets.Icon(Lands[world - 1], 40).At(190, -4)).Sized(ListWidth, 52);
 
-    static Node Entry(SCMenuGeneral list, int challenge)
+    static Node Entry(SCMenuGeneral list, ChallengeSection challenge)
     {
-        var first = SCMenuPastilleScript.FirstLevelOf(challenge);
-        var levels = Texts.Key("sc_liste_niveaux", first, first + SCMenuPastilleScript.LevelsPerChallenge - 1);
+        var levels = Texts.Key("sc_liste_niveaux", challenge.FirstLevel, challenge.Levels.Last());
         var card = Widgets.Surface(Surfaces.CardPlum, 144, 176,
             Widgets.Image(GaugeOf(0)).Named("Gauge").At(0, 10).As(out var gauge),
-            Widgets.Text($"{challenge}", TextStyles.Title with { Size = 29 }, 44, 38).At(0, 12),
+            Widgets.Text($"{challenge.Number}", TextStyles.Title with { Size = 29 }, 44, 38).At(0, 12),
             Widgets.Text(levels, TextStyles.Body with { Size = 18 }, 118, 24).At(0, -56),
             Widgets.Icon(Icons.SuperStar, 58).Named("Tick").At(Anchors.TopRight, -20, -20).Rotated(-12).As(out var tick),
             Widgets.Badge(Texts.Key("sc_liste_nouveau"), width: 104).At(Anchors.Top, 0, -12).Add(Motions.Pulse()).As(out var badge));
 
-        var entry = new SCMenuPastilleScript(list, challenge) { jauge = gauge.Get<Sprite>(), badgeNew = badge, tick = tick };
-        return Widgets.Pressable(card, entry.SectionPressed).Named($"Challenge{challenge}").Add(entry);
+        var entry = new SCMenuPastilleScript(list, challenge.Number) { jauge = gauge.Get<Sprite>(), badgeNew = badge, tick = tick };
+        return Widgets.Pressable(card, entry.SectionPressed).Named($"Challenge{challenge.Number}").Add(entry);
     }
 }

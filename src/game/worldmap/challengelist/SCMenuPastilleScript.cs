@@ -8,7 +8,6 @@ namespace Quorlix.WorldMap;
 /// <param name="challengeNumber">From 1.</param>
 public sealed class SCMenuPastilleScript(SCMenuGeneral SCmenu, int challengeNumber) : Component
 {
-    public const int LevelsPerChallenge = 5;
     const float LockedAlpha = 0.2f;
     const float LeavingSeconds = 0.15f;
 
@@ -26,10 +25,6 @@ public sealed class SCMenuPastilleScript(SCMenuGeneral SCmenu, int challengeNumb
 
     ref int Best => ref Data.sCprogress[challengeNumber - 1];
 
-    public static int FirstLevelOf(int challenge) => LevelsPerChallenge * challenge + 1;
-
-    public static int WorldOf(int challenge) => GameTables.WorldOf(FirstLevelOf(challenge));
-
     public void SectionPressed()
     {
         if (clicked)
@@ -39,7 +34,7 @@ public sealed class SCMenuPastilleScript(SCMenuGeneral SCmenu, int challengeNumb
         Data.sCCurrentSection = challengeNumber;
         if (Best == ChallengeProgress.Open)
             Best = ChallengeProgress.Selected;
-        Data.currentWorldNumber = WorldOf(challengeNumber);
+        Data.currentWorldNumber = new ChallengeSection(challengeNumber).World;
         SCmenu.RecPosSCMenu();
         After(LeavingSeconds, () => Game.Scenes.Load(SceneName.WorldMap));
     }

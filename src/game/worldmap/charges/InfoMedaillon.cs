@@ -46,7 +46,7 @@ sealed class InfoMedaillon(MedaillonView medallion, bool atOnce) : Component
             Widgets.Text(Texts.Key("medallion_help"), 400, 190).At(-96, 36),
             Widgets.Text(Texts.Key("medallion_help_free"), TextStyles.Heading with { Size = 28 }, 400, 76).At(-96, -108))
             .At(720, 380).Add(Motions.PopIn()),
-        new Node("Pointer", Widgets.Icon(Icons.Finger, 84).Add(Motions.Bob(9, 0.8f))).At(300, 140).Rotated(72))
+        new Node("Pointer", new Layer(Order + 2), Widgets.Icon(Icons.Finger, 84).Add(Motions.Bob(9, 0.8f))).At(300, 140).Rotated(72))
         .At(Anchors.BottomLeft, 0, 0);
 
     void TutoOn()

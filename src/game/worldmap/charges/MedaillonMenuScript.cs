@@ -15,7 +15,7 @@ public sealed class MedaillonMenuScript : RefillPanel
     readonly MedaillonView view;
 
     /// <summary>Null on the map, where the medallion never leaves.</summary>
-    readonly Action? reactivateReplayButton;
+    readonly ReplayButton? replay;
 
     /// <summary>The first-time help, while it is up.</summary>
     InfoMedaillon? tutoMed;
@@ -23,10 +23,10 @@ public sealed class MedaillonMenuScript : RefillPanel
     /// <summary>The drawer that holds the video button is out.</summary>
     bool tiroirOuvert;
 
-    MedaillonMenuScript(Action? reactivateReplayButton, Action? pressed)
+    MedaillonMenuScript(ReplayButton? replay, Action? pressed)
         : base(RefillClock.PlayCharges)
     {
-        this.reactivateReplayButton = reactivateReplayButton;
+        this.replay = replay;
         view = new MedaillonView(this, Countdown.Node, slides: !IsOnMap, pressed);
         Countdown.ChargeRegained += GainCharge;
     }
@@ -36,17 +36,18 @@ public sealed class MedaillonMenuScript : RefillPanel
 
     static PlayDataSP Data => PlayDataSP.control;
 
-    bool IsOnMap => reactivateReplayButton is null;
+    bool IsOnMap => replay is null;
 
     /// <summary>The medallion that stays in the corner of the map. Its node has a canvas of its own.</summary>
     /// <param name="pressed">Told of a press on the jewel itself.</param>
     public static MedaillonMenuScript OnMap(Action pressed) => new(null, pressed);
 
     /// <summary>The medallion that slides in when its node is shown, and out again, hiding that node, once there is a charge.</summary>
-    /// <param name="reactivateReplayButton">Called as it leaves.</param>
-    public static MedaillonMenuScript OnLoseScreen(Action reactivateReplayButton)
+    /// <param name="refilled">Called as it leaves after a refill that the player asked for.</param>
+    /// <param name="regained">Called as it leaves with a charge that came by itself: the player may well be elsewhere.</param>
+    public static MedaillonMenuScript OnLoseScreen(Action refilled, Action regained)
     {
-        var medallion = new MedaillonMenuScript(reactivateReplayButton, null);
+        var medallion = new MedaillonMenuScript(new ReplayButton(refilled, regained), null);
         medallion.Node.Hide();
         return medallion;
     }
@@ -108,7 +109,7 @@ public sealed class MedaillonMenuScript : RefillPanel
                 return;
         }
 
-        Close(Sounds.Map.MedallionRefilled);
+        Close(isRefill: true);
     }
 
     /// <summary>The video button.</summary>
@@ -147,13 +148,13 @@ public sealed class MedaillonMenuScript : RefillPanel
     void VideoAddReward()
     {
         Clock.RefillWithVideo();
-        Close(Sounds.Map.MedallionRefilled);
+        Close(isRefill: true);
     }
 
     void GainCharge()
     {
         if (Clock.Charges == 1)
-            Close(Sounds.Map.MedallionOneCharge);
+            Close(isRefill: false);
         else
             view.LightGem(Clock.Charges);
     }
@@ -165,7 +166,7 @@ public sealed class MedaillonMenuScript : RefillPanel
         view.StoneAlpha = 1;
         RememberOpen(false);
         if (!IsOnMap)
-            Start(WaitAndPanelMedOut());
+            Start(WaitAndPanelMedOut(isRefill: false));
     }
 
     /// <summary>Shows the medallion open, at once.</summary>
@@ -206,7 +207,7 @@ public sealed class MedaillonMenuScript : RefillPanel
         view.Anim.Trigger(isOut ? MedaillonView.Ouverture2 : MedaillonView.Fermeture2);
     }
 
-    void Close(Sound sound)
+    void Close(bool isRefill)
     {
         // An opening that is not over would push the drawer out of the closed medallion.
         StopSequences();
@@ -214,15 +215,15 @@ public sealed class MedaillonMenuScript : RefillPanel
         if (Clock.IsFull)
             Countdown.Stop();
         MoveDrawer(isOut: false);
-        Start(WaitAndCloseMedaillon(sound));
+        Start(WaitAndCloseMedaillon(isRefill));
     }
 
-    IEnumerable<Wait> WaitAndCloseMedaillon(Sound sound)
+    IEnumerable<Wait> WaitAndCloseMedaillon(bool isRefill)
     {
         RememberOpen(false);
         yield return Wait.Seconds(0.12f);
 
-        PlayJingle(sound, 0.7f);
+        PlayJingle(isRefill ? Sounds.Map.MedallionRefilled : Sounds.Map.MedallionOneCharge, 0.7f);
         view.Anim.Trigger(MedaillonView.Fermeture1);
         yield return Wait.Seconds(0.35f);
         yield return Wait.Tween(dureeFadeInPierre, share => view.StoneAlpha = share);
@@ -234,12 +235,12 @@ public sealed class MedaillonMenuScript : RefillPanel
         }
 
         if (!IsOnMap)
-            yield return Wait.For(WaitAndPanelMedOut());
+            yield return Wait.For(WaitAndPanelMedOut(isRefill));
         boutonClicked = false;
     }
 
     /// <summary>However the charge came, the lose screen gets its replay button back.</summary>
-    IEnumerable<Wait> WaitAndPanelMedOut()
+    IEnumerable<Wait> WaitAndPanelMedOut(bool isRefill)
     {
         CompteurJetons.control.DepartCompteurMedaillon();
         PlayJingle(Sounds.Interface.PanelOut);
@@ -247,7 +248,7 @@ public sealed class MedaillonMenuScript : RefillPanel
         yield return Wait.Seconds(MedaillonView.SlideSeconds);
 
         Node.Hide();
-        reactivateReplayButton?.Invoke();
+        (isRefill ? replay?.Refilled : replay?.Regained)?.Invoke();
     }
 
     void StartTuto(bool atOnce)
@@ -268,4 +269,6 @@ public sealed class MedaillonMenuScript : RefillPanel
         tutoMed?.Node.Remove();
         tutoMed = null;
     }
+
+    sealed record ReplayButton(Action Refilled, Action Regained);
 }

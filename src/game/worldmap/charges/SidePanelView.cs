@@ -42,7 +42,8 @@ sealed class SidePanelView
             Widgets.Icon(Icons.Moon, 132).Named("NewMoon").Tinted(Palette.Ink.WithAlpha(0.55f)),
             luneObj);
 
-        new Node("SidePanel", card.At(MedaillonView.Centre.X, 462), dial.At(MedaillonView.Centre), chrono.At(MedaillonView.ChronoPlace))
+        card.At(MedaillonView.Centre.X, 448).Scaled(0.9f);
+        new Node("SidePanel", card, dial.At(MedaillonView.Centre), chrono.At(MedaillonView.ChronoPlace))
             .At(Anchors.BottomLeft, 0, 0).Add(Motions.SlideIn(-280, 0), rules);
     }
 

@@ -6,6 +6,8 @@ namespace Quorlix.WorldMap;
 /// <summary>A boss's face in a ring of thorns. It sleeps under a padlock until the world's last level is won.</summary>
 static class BossMarkerView
 {
+    public static readonly Box Footprint = Box.Centred(new(190));
+
     static readonly Color Asleep = new(0.68f, 0.7f, 0.8f);
 
     /// <summary>By world.</summary>
@@ -23,7 +25,7 @@ static class BossMarkerView
         var face = Widgets.Icon(picture, size).At(0, y);
         var ring = Widgets.Image("worldmap/markers#boss").Add(face);
         var rules = new PastilleBoss(menu, world);
-        var button = Widgets.Pressable(ring, rules.PastillePressed).Named("Boss_bouton").Add(rules);
+        var button = Widgets.Pressable(ring, rules.PastillePressed, Shortcut.Main).Named("Boss_bouton").Add(rules);
         if (!data.progressList[GameTables.LastLevelOfWorld(world) - 1].IsWon)
         {
             ring.Tint = Asleep;

@@ -6,6 +6,9 @@ namespace Quorlix.WorldMap;
 /// <summary>A stage's gate. Only the one that the player is heading for has doors; those behind him are bare arches.</summary>
 static class GateView
 {
+    /// <summary>The arch, from the gate's point.</summary>
+    public static readonly Box Footprint = new(new(-72, -62), new(72, 94));
+
     /// <param name="number">The gate's number in the whole game, from 1.</param>
     public static Node Build(MenuMonde menu, int number)
     {
@@ -30,7 +33,8 @@ static class GateView
         var rules = new PastillePalier(menu, number);
         var prize = GameTables.PowerUpsInUnlockOrder.ElementAtOrDefault(PlayDataSP.control.indexBonusDebloque + 1);
         var arch = Widgets.Image("worldmap/markers#gate-open").Add(Widgets.Icon(prize.Picture, 52).At(0, -4).Add(Motions.Bob(5, 1.6f)));
-        var button = Widgets.Pressable(arch.Add(Motions.Pulse(0.03f)), rules.PastillePressed).Named($"Palier{number}").Add(rules);
+        var button = Widgets.Pressable(arch.Add(Motions.Pulse(0.03f)), rules.PastillePressed, Shortcut.Main)
+            .Named($"Palier{number}").Add(rules);
 
         // A story begun from the challenge view would come back to it, and not to the stage that it opened.
         button.Get<Button>().IsInteractable = menu.Challenge is null;

@@ -7,6 +7,8 @@ sealed class MarkerHighlight
 {
     const float RippleSeconds = 1.6f;
 
+    static readonly Box Guide = new(new(-100, 24), new(30, 120));
+
     readonly Node fleche = new Node("Fleche_container",
         Widgets.Image("worldmap/markers#arrow").Add(Motions.Bob(9, 0.9f)),
         Cast.Rera(Cue.PersoJouer).Scaled(0.32f).At(-66, -62),
@@ -22,6 +24,9 @@ sealed class MarkerHighlight
     public MarkerHighlight() => Node = new Node("HighlightPastille", particles, fleche, activation).Hidden();
 
     public Node Node { get; }
+
+    /// <summary>What Rera and the arrow take of the map, while they are there.</summary>
+    public IEnumerable<Box> Footprints => fleche.IsShown ? [Guide.Moved(Node.Parent!.Position)] : [];
 
     /// <summary>The puff in which a marker opens.</summary>
     public void BurstOn(Node marker)

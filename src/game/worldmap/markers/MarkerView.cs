@@ -7,6 +7,9 @@ namespace Quorlix.WorldMap;
 /// <summary>The nodes of a level's marker: a jewel on a stone, with its number and, under it, its stars.</summary>
 sealed class MarkerView
 {
+    /// <summary>The jewel and its stars, from the marker's middle.</summary>
+    public static readonly Box Footprint = new(new(-46, -62), new(46, 46));
+
     const float StarsY = -45, StarsSeconds = 0.47f;
 
     static readonly Picture[] pastilleSprites =
@@ -54,22 +57,15 @@ sealed class MarkerView
         set => pastilleButton.IsInteractable = value;
     }
 
+    /// <summary>The main key presses it, unless a Go button is out: that one is in front.</summary>
+    public bool IsMain
+    {
+        set => pastilleButton.Shortcut = value ? Shortcut.Main : Shortcut.None;
+    }
+
     public bool ShowsStars
     {
         set => etoileHolder.IsShown = value;
-    }
-
-    public static Node Go(PastilleGo rules) => Pinned("Go",
-        Widgets.Button(Texts.Key("map_go"), rules.GoPressed, Shortcut.Main, width: 164, height: 70, icon: Icons.Play)).Add(rules);
-
-    /// <summary>A sign that springs out of a marker and points back at it.</summary>
-    /// <param name="side">1 over the marker, -1 under it.</param>
-    public static Node Pinned(string name, Node sign, int side = 1)
-    {
-        var height = side * (58 + sign.Size.Y / 2);
-        var pin = Widgets.Image("worldmap/markers#pin").At(0, -side * (sign.Size.Y / 2 + 6)).Scaled(1, side);
-        var bobbing = new Node("Sign", pin, sign.Add(new KeptClear()), Motions.Bob(3, 1.4f));
-        return new Node(name, bobbing, Motions.PopIn(), Motions.SlideIn(0, -height)).At(0, height);
     }
 
     public void Bounce() => jewel.Punch(0.5f);
@@ -93,17 +89,5 @@ sealed class MarkerView
             etoileHolder.Y = StarsY + 110 * leap;
             etoileHolder.Scaled(Math.Min(1, share / Impact) + 1.5f * leap - 0.15f * recoil);
         });
-    }
-
-    /// <summary>Slides a sign along its pin, when its marker is so far out that the dock or the side panel would cover it.</summary>
-    sealed class KeptClear : Component
-    {
-        const float FreeHalfWidth = 414;
-
-        protected override void Shown()
-        {
-            var (pinX, reach) = (Node.Parent!.WorldPosition.X, FreeHalfWidth - Node.Size.X / 2);
-            Node.X = Math.Clamp(pinX, -reach, reach) - pinX;
-        }
     }
 }

@@ -78,7 +78,10 @@ public sealed class PastilleScript : Component
         view.ShowsStars = HasStars && !awaitsStars;
 
         if (menuControl.Challenge is not { } challenge)
+        {
+            view.IsMain = Code == Progress.Open;
             return;
+        }
 
         if (challenge.Levels.Contains(levelNumber))
             ShowRun(challenge, best: Data.sCprogress[challenge.Number - 1]);
@@ -96,10 +99,10 @@ public sealed class PastilleScript : Component
         if (place is 0 or Last || place == best)
             Node.BringToFront();
         if (place == 0)
-            Node.Add(ChallengeBadges.Start(StartSCPressed, challenge.StartSide));
+            Node.Add(ChallengeBadges.Start(StartSCPressed, challenge));
         if (place == Last)
             Node.Add(ChallengeBadges.Finish(), best == ChallengeProgress.Completed ? ChallengeBadges.SuperStar() : null);
         if (place > 0 && place == best)
-            After(BestDelay, () => Node.Add(ChallengeBadges.Best()));
+            After(BestDelay, () => Node.Add(ChallengeBadges.Best(challenge, levelNumber)));
     }
 }
