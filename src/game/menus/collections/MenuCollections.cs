@@ -26,6 +26,8 @@ public sealed partial class MenuCollections : Component
 
     static PlayDataSP Data => PlayDataSP.control;
 
+    static IEnumerable<Puzzle> Puzzles => Enumerable.Range(0, GameTables.PowerUpCount).Select(index => new Puzzle(Data, index));
+
     /// <summary>The panel, on a canvas of its own and stored hidden.</summary>
     /// <param name="card">Builds the card of a slot, where it is not a <see cref="CardScriptV2"/>.</param>
     public static MenuCollections Build(Action close, Func<MenuCollections, int, Node>? card = null)
@@ -100,8 +102,6 @@ public sealed partial class MenuCollections : Component
         foreach (var track in view.Tracks)
             track.pSCarteDepart.Hide();
     }
-
-    static IEnumerable<Puzzle> Puzzles => Enumerable.Range(0, GameTables.PowerUpCount).Select(index => new Puzzle(Data, index));
 
     static void Play(Sound sound) => SfxController.control.source.PlayOneShot(sound);
 

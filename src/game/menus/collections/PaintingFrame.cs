@@ -25,7 +25,7 @@ sealed class PaintingFrame
             Widgets.Icon(GameTables.PowerUpsInUnlockOrder[index].Picture, 62).At(0, -66),
             Widgets.Text(Mastery.All[index].Title, TextStyles.Number with { Size = 21, SmallestShare = 0.7f }, 142, 30).At(0, -123),
             Widgets.Badge("", Surfaces.BadgeAzure, 76).Named("Pieces").At(0, -168).Hidden().As(out counter),
-            Widgets.Badge("").Named("Stock").At(68, 122).Add(Motions.PopIn()).Hidden().As(out badge),
+            Widgets.Badge("").Named("Stock").At(68, 116).Add(Motions.PopIn()).Hidden().As(out badge),
             new Node("Burst", burst).At(0, PaintingY)).Sized(172, 300);
 
         // It swings about its hook, not about its middle.

@@ -73,7 +73,8 @@ public sealed record BookEntry(int Group, int Index, Stage Stage, Func<Node> Dra
     int Level => GameTables.decouvNiveau[Group][Index];
 
     /// <summary>Its picture, with no background, to fit a square.</summary>
-    public Node Figure(float size) => new Node("Figure", new Node("Drawing", Draw()).Scaled(size / FigureSize)).Sized(size, size);
+    public Node Figure(float size) =>
+        new Node("Figure", new Node("Drawing", Draw()).Scaled(size / FigureSize)).Sized(size, size);
 
     static BookEntry[] Entries(int group, params (Stage Stage, Func<Node> Draw)[] rows) =>
         [.. rows.Select((row, index) => new BookEntry(group, index, row.Stage, row.Draw))];

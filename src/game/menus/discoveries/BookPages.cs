@@ -16,6 +16,10 @@ sealed class BookPages
     static readonly TextStyle Script = TextStyles.Ink with { Size = 25, Color = Sepia, LineHeight = 1.12f };
     static readonly TextStyle Lettering = TextStyles.Title with { Size = 40, Color = Rubric, FootColor = null, Outline = 0, Shadow = 0 };
 
+    /// <summary>The corner of its map that shows each land: the great tree, the clock tower, the floating temple.</summary>
+    static readonly (string Map, Vector2 At)[] Landmarks =
+        [("forest", new(-500, 1290)), ("city", new(-560, 1770)), ("wild", new(-540, 500))];
+
     readonly Node[] pastilles = [.. BookEntry.Groups.MaxBy(group => group.Count)!.Select(_ => Widgets.Image("book/book#dot"))];
     readonly Node scenery, figure, bandeau, titreOnglet, initial, titreFiche, description, objectif, decouverte, validation;
     readonly Particles burst = Effects.Fanfare.Create();
@@ -39,7 +43,8 @@ sealed class BookPages
             new Animator(
                 new Clip("arrive", 0.3f).Scale(Target.Self, (0, 0), (0.3f, 1, Ease.Overshoot)),
                 new Clip(Collect, CoinFlightSeconds)
-                    .X(Target.Self, (0, 0), (CoinFlightSeconds, 270, Ease.In)).Y(Target.Self, (0, 0), (CoinFlightSeconds, 400, Ease.Anticipate))
+                    .X(Target.Self, (0, 0), (CoinFlightSeconds, 270, Ease.In))
+                    .Y(Target.Self, (0, 0), (CoinFlightSeconds, 400, Ease.Anticipate))
                     .Scale(Target.Self, (0, 1), (0.15f, 1.25f), (CoinFlightSeconds, 0.4f)))
             { ReturnsToRest = true }).At(0, -44).Hidden();
         photoBouton = Widgets.RoundButton(Icons.Camera, menu.BoutonPhotoDecouvertes, rank: Rank.Main, size: 72)
@@ -50,7 +55,8 @@ sealed class BookPages
             new Node("Name",
                 Widgets.Image("book/book#initial").At(-150, 0),
                 Widgets.Text("", TextStyles.Banner with { Size = 62 }, 76, 84).At(-150, 3).As(out initial),
-                Widgets.Text("", Lettering with { Align = TextAlign.Left }, 286, 54).At(44, -12).As(out titreFiche)).At(0, 208).As(out var name),
+                Widgets.Text("", Lettering with { Align = TextAlign.Left }, 286, 54).At(44, -12).As(out titreFiche))
+                .At(0, 208).As(out var name),
             Widgets.Text("", Script with { Align = TextAlign.Left, HangsFromTop = true }, 400, 296).Named("Description").At(2, 2)
                 .As(out description),
             new Node("Blank",
@@ -59,8 +65,10 @@ sealed class BookPages
                 Widgets.Text(Texts.Key("md_page_blanche"), Script, 360, 64).At(0, -96)).As(out var blank),
             Widgets.Text("", Script with { Size = 28 }, 380, 76).At(0, 92).As(out decouverte),
             new Node("Seal", Widgets.Image("book/book#seal").At(-166, -20),
-                Widgets.Text("", Script with { Size = 23, Color = Rubric }, 310, 30).At(34, -4).As(out validation)).At(0, -172).As(out var seal),
-            Widgets.Text("", Script with { Size = 22, SmallestShare = 0.75f }, 330, 30).Named("Objective").At(0, -194).As(out objectif),
+                Widgets.Text("", Script with { Size = 23, Color = Rubric }, 310, 30).At(34, -4).As(out validation))
+                .At(0, -172).As(out var seal),
+            Widgets.Text("", Script with { Size = 22, SmallestShare = 0.75f }, 330, 30).Named("Objective").At(0, -194)
+                .As(out objectif),
             new Node("Dots", pastilles).At(0, -266),
             Arrow(Icons.Right, () => menu.ChangeFiche(MenuDecouvertes.Forward)).Named("Next").At(212, -268),
             photoBouton,
@@ -113,8 +121,18 @@ sealed class BookPages
         bandeau.Tint = BookChapter.All[entry.Group].Color;
         scenery.RemoveChildren();
         figure.RemoveChildren();
-        scenery.Add(Landscape(entry.Stage, hasGround: entry.Group <= DiscoveryGroup.Characters));
-        figure.Add(entry.Group == DiscoveryGroup.Lands ? entry.Figure(210).At(0, -52) : entry.Figure(BookEntry.FigureSize));
+        figure.Add(entry.Figure(BookEntry.FigureSize));
+        if (entry.Group == DiscoveryGroup.Lands)
+        {
+            // A land's emblem stands in for it until the view is painted.
+            scenery.Add(View(Landmarks[entry.Index].Map, Landmarks[entry.Index].At));
+            scenery.BringToFront();
+        }
+        else
+        {
+            scenery.Add(Landscape(entry.Stage, hasGround: entry.Group == DiscoveryGroup.Characters));
+            figure.BringToFront();
+        }
     }
 
     public void ShowDots(int count, int current)
@@ -137,6 +155,16 @@ sealed class BookPages
     public void Glitter() => burst.Play();
 
     static Node Arrow(Picture icon, Action action) => Widgets.RoundButton(icon, action, rank: Rank.Gold, size: 68);
+
+    /// <summary>The two tiles of a map between which a point lies, with that point in the middle.</summary>
+    static Node View(string map, Vector2 point)
+    {
+        const float TileHeight = 525, FirstTileY = 62.5f;
+        var lower = (int)((point.Y - FirstTileY) / TileHeight);
+        return new Node("View", Tile(lower), Tile(lower + 1)).Scaled(0.85f);
+
+        Node Tile(int index) => Widgets.Image($"maps/{map}#tile-{index + 1}").At(-point.X, FirstTileY + index * TileHeight - point.Y);
+    }
 
     /// <summary>A stage's planes, drawn closer together than on a screen so that they frame the plate.</summary>
     static Node Landscape(Stage stage, bool hasGround) => new Node("Landscape",

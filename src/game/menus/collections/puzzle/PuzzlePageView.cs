@@ -16,7 +16,8 @@ sealed class PuzzlePageView
 
     readonly Node[] miniCompteurs;
     readonly Node title, subtitle, promise, tale, caption, emblem, imageHeros, shine, cadreGold, plaqueGold, panelFlash;
-    readonly Node board, side, revealing, arranging, mastered, glory, rera, party, photoBouton, exit, affichageComplShare, fondMaitreShare;
+    readonly Node board, side, revealing, arranging, mastered, glory, rera, party;
+    readonly Node photoBouton, exit, affichageComplShare, fondMaitreShare;
 
     public PuzzlePageView(MenuCollections menu, Func<MenuCollections, int, Node> card)
     {
@@ -59,7 +60,9 @@ sealed class PuzzlePageView
         affichageComplShare = Widgets.Image(Icons.Logo).Named("ShareLogo").Scaled(0.26f).At(BoardX, 326).Hidden();
         refRectShare = new Node("PhotoArea").Sized(720, 760).At(BoardX, 0);
         party = new Node("Party",
-            Effects.ConfettiRain.CreatePlaying(), Guest(Cast.Zadav(Cue.Hourra), -1), Guest(Cast.Bibu(Cue.Hourra), 1)).Hidden();
+            new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).At(Anchors.Top, 0, 0),
+            Guest(Cast.Zadav(Cue.Hourra), -1),
+            Guest(Cast.Bibu(Cue.Hourra), 1)).Stretched().Hidden();
         panelFlash = new Node("Flash", new Panel(Palette.Cream)).Stretched().Hidden();
 
         var shade = Widgets.Dimmer();
@@ -118,7 +121,8 @@ sealed class PuzzlePageView
         affichageComplShare.IsShown = fondMaitreShare.IsShown = isPosing;
     }
 
-    static Node Hint(string key) => Widgets.Text(Texts.Key(key), TextStyles.Body with { Size = 24, Color = Palette.PaleGold }, 390, 64).At(0, 54);
+    static Node Hint(string key) =>
+        Widgets.Text(Texts.Key(key), TextStyles.Body with { Size = 24, Color = Palette.PaleGold }, 390, 64).At(0, 54);
 
     /// <summary>A friend who comes in from one side to cheer the painting.</summary>
     static Node Guest(Node puppet, int side) =>
@@ -138,7 +142,7 @@ sealed class PuzzlePageView
         foreach (var prize in (Node[])[imageHeros, cadreGold, plaqueGold, glory, tale, mastered, rera])
             complete.Shown(prize, (0, true));
 
-        // The photo button is keyed once and then left alone, since a photo hides it.
+        // The photo button follows events rather than keys, since taking a photo hides it too.
         return new Animator(
             Stage(Arranging).Shown(arranging, (0, true)),
             Stage(Revealing).Shown(revealing, (0, true)),
@@ -161,6 +165,7 @@ sealed class PuzzlePageView
             .Shown(panelFlash, (0, false), (Whole - 0.2f, true), (Whole + 0.7f, false))
             .Alpha(panelFlash, (Whole - 0.2f, 0), (Whole, 0.85f), (Whole + 0.7f, 0))
             .X(shine, (2.6f, 0), (3.7f, 1040), (9.4f, 1040), (9.5f, 0, Ease.Step), (10.6f, 1040))
+            .Shown(cadreGold, (0, false), (Framed - 0.35f, true))
             .Alpha(cadreGold, (Framed - 0.35f, 0), (Framed - 0.1f, 1))
             .Scale(cadreGold, (Framed - 0.35f, 1.4f), (Framed, 1, Ease.In))
             .Y(board, (Framed, 0), (Framed + 0.06f, -10), (Framed + 0.6f, 0, Ease.Spring))
@@ -168,8 +173,8 @@ sealed class PuzzlePageView
             .Alpha(party, (Back - 0.1f, 1), (Back + 0.4f, 0))
             .Shown(promise, (0, true), (Whole, false))
             .Event(End, photoBouton.Show);
-        foreach (var (node, time) in (ReadOnlySpan<(Node, float)>)[(imageHeros, Whole), (glory, Whole), (tale, Whole), (cadreGold, Framed - 0.35f)])
-            finale.Shown(node, (0, false), (time, true));
+        foreach (var node in (Node[])[imageHeros, glory, tale])
+            finale.Shown(node, (0, false), (Whole, true));
         foreach (var (node, time) in (ReadOnlySpan<(Node, float)>)[(plaqueGold, Named), (mastered, Told), (rera, Told + 0.5f)])
             finale.Shown(node, (0, false), (time, true)).Scale(node, (time, 0), (time + 0.4f, 1, Ease.Overshoot));
         return finale;
