@@ -10,7 +10,8 @@ public sealed partial class Host
 
     public Host OpenPuzzle(int powerUp, Action<PlayerData>? player = null) => OpenCollections(player).Press($"PowerUp{powerUp}").Wait(0.6);
 
-    public Host OpenBook(Action<PlayerData>? player = null, int level = GameTables.LevelCount) => OpenFromMenu("Discoveries", level, player);
+    public Host OpenBook(Action<PlayerData>? player = null, int level = GameTables.LevelCount) =>
+        OpenFromMenu("Discoveries", level, player);
 
     /// <summary>Where the card that stands on a slot is seen.</summary>
     public Vector2 CardAt(int slot) => Get<MenuCollections>().Cards.Single(card => card.indexGrid == slot).Node.ScreenPosition;

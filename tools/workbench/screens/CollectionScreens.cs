@@ -43,7 +43,8 @@ public static class CollectionScreens
         data.maitriseBonus[0] = true;
         (data.stockCards[2, CardKind.Stars], data.stockCards[2, CardKind.Challenges]) = (2, 1);
         data.perfect = GameTables.starObjectifs[CardKind.Perfects][3] + 2;
-        data.rewardNotif = [.. GameTables.starObjectifs.Select((ladder, kind) => ladder.Count(total => total <= data.RewardTotal(kind)) - 1)];
+        data.rewardNotif =
+            [.. GameTables.starObjectifs.Select((ladder, kind) => ladder.Count(total => total <= data.RewardTotal(kind)) - 1)];
         data.rewardCollect = [data.rewardNotif[0] - 3, data.rewardNotif[1] - 1, data.rewardNotif[2]];
     });
 

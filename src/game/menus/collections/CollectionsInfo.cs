@@ -82,7 +82,8 @@ sealed class CollectionsInfo : Component
     }
 
     static Node Mastering() => new("Mastery",
-        Widgets.Image(Mastery.All[0].Painting).Sized(492, 531).Add(Widgets.Image("collections/frames#large-gold")).Scaled(0.43f).At(-190, -4),
+        Widgets.Image(Mastery.All[0].Painting).Sized(492, 531).Add(Widgets.Image("collections/frames#large-gold"))
+            .Scaled(0.43f).At(-190, -4),
         Widgets.Icon(Icons.Right, 48),
         Widgets.Sunburst(280).At(190, 0),
         Widgets.Socket(PowerUp.Wave.Picture, 170).At(190, 0),

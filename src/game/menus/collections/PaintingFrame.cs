@@ -16,7 +16,8 @@ sealed class PaintingFrame
 
     public PaintingFrame(int index, Action pressed)
     {
-        covers = [.. Puzzle.Slots.Select(slot => CardArt.Card(CardKind.Stars, Cell.Y + 1).At(Puzzle.Cell(slot) * Cell).Tinted(Palette.Mist))];
+        covers =
+            [.. Puzzle.Slots.Select(slot => CardArt.Card(CardKind.Stars, Cell.Y + 1).At(Puzzle.Cell(slot) * Cell).Tinted(Palette.Mist))];
         var look = new Node($"PowerUp{index}",
             new Node("Shine", Widgets.Sunburst(330)).At(0, PaintingY).Hidden().As(out shine),
             new Node("Ground", new Panel(Palette.Ink)).Sized(146, 158).At(0, PaintingY),

@@ -18,7 +18,8 @@ sealed class StarTrack
     {
         ready = new Node("Ready", Widgets.Sunburst(230), new Node("Lit", Fan(kind), Motions.Bob(5, 1.1f), Motions.Rock(4, 2.2f))).Hidden();
         badge = Widgets.Badge("").At(48, 54).Add(Motions.Pulse(0.1f, 0.9f)).Hidden();
-        pile = Widgets.Pressable(new Node($"Pile{kind}", Fan(kind).Tinted(Palette.Rim).Scaled(0.9f), ready, badge).Sized(116, 136), pressed);
+        pile = Widgets.Pressable(new Node($"Pile{kind}", Fan(kind).Tinted(Palette.Rim).Scaled(0.9f), ready, badge).Sized(116, 136),
+            pressed);
         pSCarteDepart = new Node("Departure", Effects.Sparkle.CreatePlaying()).At(PileAt).Hidden();
         Node = Widgets.Plate(416, 156,
             Widgets.Icon(CardArt.Icon(kind), 72).At(-156, 30).Add(Motions.Rock(4, 3, kind / 3f)),
@@ -30,7 +31,8 @@ sealed class StarTrack
             pile.At(PileAt),
             new Node("Dust", dust).At(PileAt),
             pSCarteDepart,
-            Widgets.Bubble(Texts.Key("mc_dernieres"), 190, 54, 60).Named("LastCards").At(40, 92).Add(Motions.Bob(3)).Hidden().As(out bubble))
+            Widgets.Bubble(Texts.Key("mc_dernieres"), 190, 54, 60).Named("LastCards").At(40, 92).Add(Motions.Bob(3))
+                .Hidden().As(out bubble))
             .Named($"Track{kind}");
         gauge = groove.Get<Gauge>();
     }

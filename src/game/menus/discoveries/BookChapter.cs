@@ -13,7 +13,8 @@ public sealed record BookChapter(string TitleKey, string NameKeys, string TextKe
         new("md_persos_titre", "md_persos_soustitre", "md_persos_texte", "md_objectifs_persos", new(1, 0.6902f, 0.8392f), "cast/zadav"),
         new("md_orvas_titre", "md_orvas_soustitre", "md_orvas_texte", "md_objectifs_orvas",
             new(0.5529f, 0.8706f, 0.9451f), OrvaLook.White.Still),
-        new("md_bonus_titre", "md_bonus_soustitre", "md_bonus_texte", "md_objectifs_bonus", new(1, 0.7569f, 0.349f), "pieces/power-ups#wave"),
+        new("md_bonus_titre", "md_bonus_soustitre", "md_bonus_texte", "md_objectifs_bonus",
+            new(1, 0.7569f, 0.349f), "pieces/power-ups#wave"),
     ];
 
     public Phrase Title => Texts.Key(TitleKey);
