@@ -20,7 +20,7 @@ readonly record struct SignSpot(Vector2 Size, Vector2 Side, float Slide)
     const float Gap = 58;
     const int SlideSteps = 8;
 
-    /// <summary>In square pixels: what a sign will cover of its neighbours sooner than take its next best spot, or leave the room.</summary>
+    /// <summary>In square pixels of a neighbour covered: taking the next best spot, and each square pixel outside the room.</summary>
     const float CostOfNextBest = 8, CostOfLeaving = 100;
 
     static Vector2 Over => Vector2.UnitY;
