@@ -27,6 +27,7 @@ public static class PersistentServices
     [
         () => new Node("Analytics", new AnalyticsManager()),
         () => new Node("Notifications", new NotificationController()),
+        () => new Node("DeviceNotification", new DeviceNotification()),
         () => new Node("ShareManager", new ShareManager()),
         () => new Node("CompteurJetons", new CompteurJetons()),
         () => new Node("ShopScript", new ShopScript()),

@@ -12,8 +12,11 @@ sealed unsafe class ClipboardShare(IFiles files) : IShare
 
     static readonly string[] Types = [PictureType, "text/plain;charset=utf-8", "text/plain", "UTF8_STRING"];
 
-    public bool Send(string picturePath, string text)
+    public bool Send(string? picturePath, string text)
     {
+        if (picturePath is null)
+            return SDL_SetClipboardText(text);
+
         try
         {
             var offer = new Offer(Pinned(files.Read(picturePath)), Pinned(Encoding.UTF8.GetBytes(text)));

@@ -37,11 +37,11 @@ public sealed class RecordedAnalytics : IAnalytics
 
 public sealed class RecordedShare : IShare
 {
-    public List<(string PicturePath, string Text)> Sent { get; } = [];
+    public List<(string? PicturePath, string Text)> Sent { get; } = [];
 
     public bool Fails { get; set; }
 
-    public bool Send(string picturePath, string text)
+    public bool Send(string? picturePath, string text)
     {
         if (!Fails)
             Sent.Add((picturePath, text));

@@ -16,6 +16,7 @@ public static class NamedScreens
         .. MapScreens.All,
         .. OrvaScreens.All,
         .. PlayScreens.All,
+        .. ReportingScreens.All,
         .. StartScreens.All,
         .. StoryScreens.All,
         .. CastScreens.All,

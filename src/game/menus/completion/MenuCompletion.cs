@@ -22,7 +22,7 @@ public sealed class MenuCompletion(MenuGeneralScript menuControl) : Component
     public void BoutonPhotoCompletion()
     {
         ShowButtons(false);
-        ShareManager.control.PhotoMenuCompletion();
+        ShareManager.control.PhotoMenuCompletion(PhotoArea, menuControl.Score.Figure, ResetPostScreenShot);
     }
 
     /// <summary>The photo has been taken.</summary>

@@ -108,7 +108,6 @@ public sealed partial class MenuGeneralScript : Component
     {
         view.Discoveries.InitText();
         view.Collections.InitText();
-        NotificationController.control.InitText();
     }
 
     protected override void Attached() => Node.Add([steles, .. view.Nodes]);

@@ -1,11 +1,13 @@
 using Quorlix.Look;
 using Quorlix.Player;
+using Quorlix.Reporting;
 using Quorlix.Services;
 
 namespace Quorlix.Pieces;
 
 public sealed partial class Jeu
 {
+    const float SecondsToCheer = 0.25f;
     const int FirstLevelWithContinue = 6;
 
     /// <summary>Beyond the door there are no stars to win, and so no best combo.</summary>
@@ -26,6 +28,9 @@ public sealed partial class Jeu
             mControl.LockPause();
         SfxController.control.source.PlayOneShot(Sounds.Phases.Yeah, IsLastPhase ? 1 : 0.8f);
         base.Victoire();
+
+        // A last phase won before its picture was taken gives the cheer instead.
+        After(SecondsToCheer, ShareManager.control.InGameScreenShot);
 
         if (Data.IsBossLevel)
         {

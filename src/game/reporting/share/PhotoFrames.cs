@@ -1,0 +1,81 @@
+using Quorlix.Look;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Reporting;
+
+/// <summary>A photo in its frame, to be read off the screen, and the size at which the share panel shows it.</summary>
+public sealed record Print(Node Node, Vector2 PreviewSize);
+
+/// <summary>The frame of each kind of photo. Each has one shape whatever the window's, and fits on the narrowest screen.</summary>
+public static class PhotoFrames
+{
+    const float PrintZoom = 1.5f;
+    const float Margin = 40;
+
+    static readonly Vector2 Wide = new(780, 404);
+    static readonly Picture Teal = "ui/photo#mat-teal", Plum = "ui/photo#mat-plum", Ember = "ui/photo#mat-ember";
+
+    public static Print Level(Snapshot? play, int level, Progress result) => Postcard(Teal, play,
+        Widgets.Ribbon(Texts.Key("share_niveau_numero", level), 420),
+        Widgets.Stars(result.Stars, 112).At(0, result == Progress.Perfect ? 40 : 0),
+        result == Progress.Perfect ? Widgets.Icon(Icons.Perfect, 112).Named("Perfect").At(0, -62) : null);
+
+    public static Print LastWorld(Snapshot? play, int level) => Postcard(Ember, play,
+        Widgets.Ribbon(Texts.Key("share_niveau_numero", LevelNumeral.Of(level)), 420),
+        Cast.Rera(Cue.PersoWin).Scaled(0.66f).At(0, -116));
+
+    public static Print Challenge(Snapshot? play, int number) => Postcard(Plum, play,
+        Widgets.Ribbon(Texts.Key("pause_challenge", number), 420, Surfaces.RibbonAzure),
+        Widgets.Icon(Icons.SuperStar, 210));
+
+    /// <summary>A scene keeps its whole height, so that no bubble is cut; a wide one loses its sides.</summary>
+    public static Print Scene(Snapshot scene)
+    {
+        var room = Wide * PrintZoom;
+        return Framed(Wide, Teal,
+            new Node("Picture", new Photo { Snapshot = scene }).Sized(Math.Min(room.X, room.Y * scene.Width / scene.Height), room.Y),
+            Logo(220).At(Anchors.Bottom, 0, 58));
+    }
+
+    public static Print Discovery(Snapshot page) => Page(new(720, 385), Teal, page, logoWidth: 190);
+
+    public static Print Collection(Snapshot page) => Page(new(620, 450), Plum, page, logoWidth: 240);
+
+    public static Print Completion(Snapshot page) => Page(new(459, 450), Ember, page, logoWidth: 380);
+
+    /// <summary>The middle of the screen, where the play is, beside what it won.</summary>
+    static Print Postcard(Picture mat, Snapshot? play, Node caption, params ReadOnlySpan<IPart?> prize)
+    {
+        const float Column = 318;
+        return Framed(Wide, mat,
+            Widgets.Sunburst(560).At(Column, -6),
+            Mounted(play, new(610, 510)).At(-222, 0).Rotated(2),
+            Logo(330).At(Column, 196),
+            new Node("Prize", prize).At(Column, -10),
+            caption.Named("Caption").At(Column, -194));
+    }
+
+    /// <summary>A menu's page, whole, over the logo.</summary>
+    static Print Page(Vector2 previewSize, Picture mat, Snapshot page, float logoWidth)
+    {
+        var foot = logoWidth * 0.3f;
+        var room = previewSize * PrintZoom - new Vector2(2 * Margin, 2 * Margin + foot);
+        var shape = new Vector2(page.Width, page.Height);
+        var size = shape * Math.Min(room.X / shape.X, room.Y / shape.Y);
+        return Framed(previewSize, mat, Mounted(page, size).At(0, foot / 2), Logo(logoWidth).At(0, -size.Y / 2 - 4));
+    }
+
+    static Node Mounted(Snapshot? shot, Vector2 size) => new Node("Mount",
+        new Node("Picture", new Photo { Snapshot = shot }).Stretched(4),
+        Widgets.Surface("ui/photo#rim", size.X, size.Y)).Sized(size.X, size.Y);
+
+    static Node Logo(float width) => Widgets.Icon(Icons.Logo, width);
+
+    static Print Framed(Vector2 previewSize, Picture mat, params ReadOnlySpan<IPart?> parts)
+    {
+        var size = previewSize * PrintZoom;
+        return new(new Node("Print", Widgets.Image(mat)).Add(parts).Add(Widgets.Surface("ui/photo#border", size.X, size.Y))
+            .Sized(size.X, size.Y), previewSize);
+    }
+}
