@@ -12,6 +12,8 @@ public sealed partial class Master
     /// <summary>What the best combo is worth so far.</summary>
     public Progress Result => currentLevel.ResultOf(currentComboMax, nbPhases);
 
+    Sequence? screenShotTimer;
+
     /// <summary>The stars of this win: 0 to 3, and 4 for a perfect.</summary>
     public int nbStarsObtenues { get; private set; }
 
@@ -112,7 +114,8 @@ public sealed partial class Master
         if (IsLastPhase && (!data.sCMode || data.sCCurrentSC == ChallengeProgress.Completed - 1))
         {
             ShareManager.control.ResetInGameScreenShot();
-            After(SecondsToScreenShot, ShareManager.control.InGameScreenShot);
+            screenShotTimer?.Stop();
+            screenShotTimer = After(SecondsToScreenShot, ShareManager.control.InGameScreenShot);
         }
     }
 

@@ -7,13 +7,13 @@ namespace Quorlix.Pieces;
 
 public sealed partial class Jeu
 {
-    const float SecondsToCheer = 0.25f;
     const int FirstLevelWithContinue = 6;
 
     /// <summary>Beyond the door there are no stars to win, and so no best combo.</summary>
     const int StarlessWorld = 4;
 
     const float FadeSeconds = 0.2f;
+    const float SecondsToCheer = 0.7f;
 
     static PlayDataSP Data => PlayDataSP.control;
 

@@ -1,4 +1,5 @@
 using Quorlix.Look;
+using Quorlix.Menus;
 using Quorlix.Player;
 
 namespace Quorlix.Reporting;
@@ -49,7 +50,7 @@ public static class NoticeCard
         Notice.CardEarned earned => OnSky("ui/notices#sky-azure",
             Widgets.Icon(Icons.CardPack, 180).At(-14, 4).Add(Motions.Rock(4)),
             Widgets.Icon(sprCarte[earned.Kind], 104).At(66, -48).Add(Motions.Pulse())),
-        Notice.Discovered found => OnSky("ui/notices#sky-teal", Widgets.Icon(Icons.Book, 150)),
+        Notice.Discovered found => OnSky("ui/notices#sky-teal", BookEntry.Groups[found.Group][found.Entry].Figure(PictureSide - 26)),
         _ => OnSky("ui/notices#sky-plum", Widgets.Icon(Icons.Moon, 130).At(62, 52), MoonImp.Build().Scaled(0.55f).At(-26, -100)),
     };
 

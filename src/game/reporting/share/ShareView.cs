@@ -34,11 +34,11 @@ sealed class ShareView
             .Alpha(dimmer, (0, 1))
             .Y(paper, (0, -50), (0.5f, 0, Ease.Out))
             .Scale(paper, (0, 1.4f), (0.5f, 1, Ease.Overshoot))
-            .Rotate(paper, (0, 0), (0.25f, 5), (0.6f, 1.5f));
+            .Rotate(paper, (0, 0), (0.22f, 5), (0.45f, -1.5f), (0.6f, 0));
         var exit = new Clip(Exit, ExitSeconds)
             .Alpha(dimmer, (0.15f, 1), (ExitSeconds, 0))
             .Y(paper, (0, 0), (0.12f, 24, Ease.Out), (ExitSeconds, -960, Ease.In))
-            .Rotate(paper, (0, 1.5f), (ExitSeconds, -14, Ease.In));
+            .Rotate(paper, (0, 0), (ExitSeconds, -14, Ease.In));
         sharedObj = new Node("SharePanel", new Animator(arrival, exit) { IsUnscaled = true }, dimmer, paper, shareBouton, flash)
             .Stretched().Hidden();
 
@@ -76,5 +76,5 @@ sealed class ShareView
 
     static Node PhotoButton(string name, ShareManager rules) =>
         Widgets.RoundButton(Icons.Camera, rules.PhotoAnim, size: 76).Named(name).At(Anchors.TopRight, -62, -58)
-            .Add(Motions.PopIn(delay: 0.6f)).Hidden();
+            .Add(Motions.PopIn(delay: 1)).Hidden();
 }
