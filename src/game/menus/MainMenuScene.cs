@@ -1,3 +1,4 @@
+using Quorlix.DevTools;
 using Quorlix.Services;
 
 namespace Quorlix.Menus;
@@ -8,6 +9,7 @@ public static class MainMenuScene
     public static Node Build()
     {
         PersistentServices.InstallAfterStartUp();
-        return new Node(SceneName.MainMenu, new Node("FondStele_Canvas", new MenuGeneralScript()));
+        var menu = new MenuGeneralScript();
+        return new Node(SceneName.MainMenu, new Node("FondStele_Canvas", menu), new Node("FastAccess", new TempFastAccess(menu)));
     }
 }

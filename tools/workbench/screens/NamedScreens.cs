@@ -7,6 +7,7 @@ public static class NamedScreens
     [
         .. BackdropScreens.All,
         .. CollectionScreens.All,
+        .. DeveloperScreens.All,
         .. EconomyScreens.All,
         .. EngineScreens.All,
         .. HelpScreens.All,

@@ -9,9 +9,9 @@ public sealed class CurvyFinal(BouleScript ball) : Component
     const float StraightSeconds = 2;
 
     /// <summary>The push is strongest halfway between these heights, and nil beyond them.</summary>
-    const float Lowest = -2.6f;
+    internal const float Lowest = -2.6f;
 
-    const float Highest = 4;
+    internal const float Highest = 4;
 
     /// <summary>Degrees a second, for each unit below the highest.</summary>
     const float SpinRate = 200;
@@ -21,6 +21,9 @@ public sealed class CurvyFinal(BouleScript ball) : Component
     bool goingDown;
     float timeSinceLaunch;
     float lastHeight;
+
+    /// <summary>The share of the push that an orva gets at a height.</summary>
+    internal static float Profile(float y) => Math.Max(0, (Highest - y) * (y - Lowest) / 10);
 
     protected override void Shown() => (started, goingDown, timeSinceLaunch, lastHeight) = (false, false, 0, float.NegativeInfinity);
 
@@ -39,7 +42,7 @@ public sealed class CurvyFinal(BouleScript ball) : Component
         }
 
         if (started && ball.rb.Velocity.Y > 0)
-            ball.rb.AddForce(new(driftDirection * driftAmp * Math.Max(0, (Highest - y) * (y - Lowest) / 10), 0));
+            ball.rb.AddForce(new(driftDirection * driftAmp * Profile(y), 0));
         lastHeight = y;
     }
 

@@ -10,11 +10,16 @@ public static class SaveReader
 {
     /// <summary>Gives the members as they were stored, without judging the digest.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a complete save.</exception>
-    public static PlayerData Decode(byte[] bytes)
+    public static PlayerData Decode(byte[] bytes) => Decode(bytes, SaveWriter.ClassName, Read);
+
+    /// <summary>Reads any record of the save's format that bears the expected name.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not such a record.</exception>
+    internal static T Decode<T>(byte[] bytes, string className, Func<ClassRecord, T> read)
     {
         try
         {
-            return Read(NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)));
+            var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            return record.TypeName.FullName == className ? read(record) : throw new InvalidDataException($"The file holds no {className}.");
         }
         catch (Exception error) when (error is not InvalidDataException)
         {
@@ -25,9 +30,6 @@ public static class SaveReader
 
     static PlayerData Read(ClassRecord record)
     {
-        if (record.TypeName.FullName != SaveWriter.ClassName)
-            throw new InvalidDataException("The file holds no player data.");
-
         var model = new NewPlayer(DateTime.UnixEpoch, DateTime.UnixEpoch, Language.English);
         var data = new PlayerData();
         foreach (var member in SaveMembers.All)

@@ -27,14 +27,20 @@ public sealed class SaveWriter
     {
         data.vSaveFile = SaveMembers.FormatVersion;
         data.score = SaveDigest.Of(data);
+        var members = SaveMembers.All;
+        return Encode(ClassName, [.. members.Select(member => member.Name)], [.. members.Select(member => member.Get(data))]);
+    }
 
+    /// <summary>The bytes of any record in the save's format.</summary>
+    internal static byte[] Encode(string className, string[] names, object[] values)
+    {
         using var bytes = new MemoryStream();
         using var output = new BinaryWriter(bytes);
-        new SaveWriter(output).WriteFile([.. SaveMembers.All.Select(member => member.Get(data))]);
+        new SaveWriter(output).WriteFile(className, names, values);
         return bytes.ToArray();
     }
 
-    void WriteFile(object[] values)
+    void WriteFile(string className, string[] names, object[] values)
     {
         const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, RootId);
@@ -45,20 +51,20 @@ public sealed class SaveWriter
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
         output.Write(LibraryName);
 
-        WriteClass(values);
+        WriteClass(className, names, values);
         while (arraysDue.TryDequeue(out var array))
             WriteArray(array.Id, array.Values);
 
         output.Write((byte)SerializationRecordType.MessageEnd);
     }
 
-    void WriteClass(object[] values)
+    void WriteClass(string className, string[] names, object[] values)
     {
         Begin(SerializationRecordType.ClassWithMembersAndTypes, RootId);
-        output.Write(ClassName);
+        output.Write(className);
         output.Write(values.Length);
-        foreach (var member in SaveMembers.All)
-            output.Write(member.Name);
+        foreach (var name in names)
+            output.Write(name);
         foreach (var value in values)
             output.Write((byte)MemberTypeOf(value));
         foreach (var value in values)
