@@ -32,7 +32,9 @@ public sealed class OutcomeScreenTests
     [Fact]
     public void ARetryStopsTheCountAndTheNextWinStartsFromTheNewTotals()
     {
-        host.StartLevel(8, Three, Holding(stars: 14)).PlayAndWin(misses: 1).Wait(0.35).Press("Retry").Wait(3);
+        // The card is marked as announced, or its notice would hold the screen until the count is over.
+        var player = Holding(stars: 14) + (data => data.rewardNotif[CardKind.Stars] = 0);
+        host.StartLevel(8, Three, player).PlayAndWin(misses: 1).Wait(0.35).Press("Retry").Wait(3);
         Assert.Equal((0, "9"), (host.Game.Audio.TimesPlayed(Sounds.Rewards.GaugeStep), host.TextOf("EtoileObjectif")));
 
         host.PlayAndWin();
@@ -81,7 +83,7 @@ public sealed class OutcomeScreenTests
     [Fact]
     public void NextGoesBackToTheMapAlongThePath()
     {
-        host.StartLevel(20, One).PlayAndWin().Wait(0.5).Press(Key.Enter).Wait(0.18);
+        host.StartLevel(20, One).PlayAndWin().DismissNotices().Wait(0.5).Press(Key.Enter).Wait(0.18);
 
         Assert.True(host.Data.animCarteParcours);
         host.WaitForScene(SceneName.WorldMap, mostSeconds: 1);
@@ -94,7 +96,7 @@ public sealed class OutcomeScreenTests
     public void ARatingIsAskedForOnceFromLevel13WhenThereIsAStore(int level, bool hasStore, bool isAsked)
     {
         host.Machine.Server.IsConfigured = hasStore;
-        host.StartLevel(level, Three).PlayAndWin(misses: 1).Wait(1.2);
+        host.StartLevel(level, Three).PlayAndWin(misses: 1).DismissNotices().Wait(1.2);
         Assert.Equal(isAsked, host.IsShown("BlocCommenter"));
         if (!isAsked)
             return;

@@ -33,6 +33,8 @@ static class ReportingScreens
         new("photo/challenge", host => Win(host.StartChallengeStep(3, 4, Short)).Wait(1)),
         new("photo/story-arriving", host => Story(host)),
         new("photo/story", host => Story(host).Wait(1)),
+        new("photo/discovery", host => host.OpenBook().Press("Tab1").Wait(1).PressWhenReady("Photo").Wait(1)),
+        new("photo/collection", host => host.OpenPuzzle(0, data => data.maitriseBonus[0] = true).PressWhenReady("Photo").Wait(1)),
         new("photo/completion", host => Menu(host, 149, data => data.completionState = Completion.ScreenDue)
             .PressWhenReady("Photo").Wait(1)),
     ];

@@ -145,7 +145,6 @@ public sealed class TempFastAccess : Component
         Data.dCSeed = Typed(view.dCSeedText) ?? RandomSeed();
         Data.dCMode = true;
         Data.currentLevelName = PlayDataSP.DailyChallengeLevelName;
-        Data.currentOrigineMenu = SceneName.MainMenu;
         MusicController.control.ToDC();
         Game.Scenes.Load(SceneName.Level);
     }
@@ -176,7 +175,8 @@ public sealed class TempFastAccess : Component
 
         if (timeLastTap >= tapDeltaTime)
             (timeLastTap, nbTap) = (0, 0);
-        else if (Game.Input.Tap is not null && Game.Input.Touches.Length <= 1)
+
+        if (Game.Input.Tap is not null && Game.Input.Touches.Length <= 1)
             (timeLastTap, nbTap) = (0, nbTap + 1);
         else
             timeLastTap += Time.Delta;

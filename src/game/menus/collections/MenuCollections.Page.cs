@@ -99,7 +99,7 @@ public sealed partial class MenuCollections
     public void BoutonPhotoCollection()
     {
         page.PoseForPhoto(true);
-        ShareManager.control.PhotoMenuCollection();
+        ShareManager.control.PhotoMenuCollection(refRectShare, currentBonus, ResetPostScreenShot);
     }
 
     public void ResetPostScreenShot() => page.PoseForPhoto(false);

@@ -16,13 +16,11 @@ public sealed class MenuCompletion(MenuGeneralScript menuControl) : Component
     /// <summary>The photo's button and the cross, which must not be on the photo.</summary>
     public required IReadOnlyList<Node> Buttons { private get; init; }
 
-    public Node PhotoArea => Node.Parent!;
-
     /// <summary>The photo's button.</summary>
     public void BoutonPhotoCompletion()
     {
         ShowButtons(false);
-        ShareManager.control.PhotoMenuCompletion(PhotoArea, menuControl.Score.Figure, ResetPostScreenShot);
+        ShareManager.control.PhotoMenuCompletion(Node, menuControl.Score.Figure, ResetPostScreenShot);
     }
 
     /// <summary>The photo has been taken.</summary>

@@ -100,7 +100,7 @@ public sealed class MenuDecouvertes : Component
     public void BoutonPhotoDecouvertes()
     {
         pages.photoBouton.Hide();
-        ShareManager.control.PhotoMenuDecouverte();
+        ShareManager.control.PhotoMenuDecouverte(PhotoArea, currentOnglet, currentFiche, ResetPostScreenShot);
     }
 
     public void ResetPostScreenShot() => pages.photoBouton.Show();

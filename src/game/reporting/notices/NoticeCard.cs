@@ -1,6 +1,5 @@
 using Quorlix.Look;
 using Quorlix.Menus;
-using Quorlix.Player;
 
 namespace Quorlix.Reporting;
 
@@ -17,8 +16,6 @@ public static class NoticeCard
 
     const float HalfTurn = 0.12f;
     const float PictureSide = 236;
-
-    static readonly Picture[] sprCarte = [Icons.Star, Icons.Perfect, Icons.SuperStar];
 
     public static Node Build(Notice notice, int slot)
     {
@@ -48,8 +45,8 @@ public static class NoticeCard
     static Node Illustration(Notice notice) => notice switch
     {
         Notice.CardEarned earned => OnSky("ui/notices#sky-azure",
-            Widgets.Icon(Icons.CardPack, 180).At(-14, 4).Add(Motions.Rock(4)),
-            Widgets.Icon(sprCarte[earned.Kind], 104).At(66, -48).Add(Motions.Pulse())),
+            CardArt.Card(earned.Kind, 184).At(-16, 2).Rotated(9).Add(Motions.Rock(3)),
+            Widgets.Icon(CardArt.Icon(earned.Kind), 96).At(62, -52).Add(Motions.Pulse())),
         Notice.Discovered found => OnSky("ui/notices#sky-teal", BookEntry.Groups[found.Group][found.Entry].Figure(PictureSide - 26)),
         _ => OnSky("ui/notices#sky-plum", Widgets.Icon(Icons.Moon, 130).At(62, 52), MoonImp.Build().Scaled(0.55f).At(-26, -100)),
     };

@@ -24,6 +24,6 @@ static class PictureNotice
     /// <summary>Zadav, with the thing that he speaks of over his shoulder.</summary>
     public static Node Zadav(Node subject) => new("Speaker",
         Widgets.Glow(340, Palette.Azure.WithAlpha(0.5f)),
-        Cast.Zadav().Scaled(0.66f).At(-14, -136),
-        subject.At(104, 84).Add(Motions.Bob()));
+        Cast.Zadav().Scaled(0.64f).At(18, -136),
+        subject.At(-104, 96).Add(Motions.Bob()));
 }

@@ -38,11 +38,12 @@ public static class PhotoFrames
             Logo(220).At(Anchors.Bottom, 0, 58));
     }
 
-    public static Print Discovery(Snapshot page) => Page(new(720, 385), Teal, page, logoWidth: 190);
+    public static Print Discovery(Snapshot page) => Page(new(720, 385), Teal, page);
 
-    public static Print Collection(Snapshot page) => Page(new(620, 450), Plum, page, logoWidth: 240);
+    public static Print Collection(Snapshot page) => Page(new(620, 450), Plum, page);
 
-    public static Print Completion(Snapshot page) => Page(new(459, 450), Ember, page, logoWidth: 380);
+    public static Print Completion(Snapshot window) =>
+        Framed(new(459, 450), Ember, Mounted(window, Fitted(window, new(608, 420))).At(0, 76), Logo(400).At(0, -208));
 
     /// <summary>The middle of the screen, where the play is, beside what it won.</summary>
     static Print Postcard(Picture mat, Snapshot? play, Node caption, params ReadOnlySpan<IPart?> prize)
@@ -56,15 +57,21 @@ public static class PhotoFrames
             caption.Named("Caption").At(Column, -194));
     }
 
-    /// <summary>A menu's page, whole, over the logo.</summary>
-    static Print Page(Vector2 previewSize, Picture mat, Snapshot page, float logoWidth)
+    /// <summary>A menu's page, whole, with Rera beside it under the logo.</summary>
+    static Print Page(Vector2 previewSize, Picture mat, Snapshot page)
     {
-        var foot = logoWidth * 0.3f;
-        var room = previewSize * PrintZoom - new Vector2(2 * Margin, 2 * Margin + foot);
-        var shape = new Vector2(page.Width, page.Height);
-        var size = shape * Math.Min(room.X / shape.X, room.Y / shape.Y);
-        return Framed(previewSize, mat, Mounted(page, size).At(0, foot / 2), Logo(logoWidth).At(0, -size.Y / 2 - 4));
+        const float ColumnWidth = 250;
+        var room = previewSize * PrintZoom - new Vector2(2 * Margin + ColumnWidth, 2 * Margin);
+        var column = room.X / 2 + 10;
+        return Framed(previewSize, mat,
+            Widgets.Sunburst(420).At(column, -40),
+            Mounted(page, Fitted(page, room)).At(-ColumnWidth / 2, 0),
+            Logo(ColumnWidth - 20).At(column, 170),
+            Cast.Rera(Cue.PersoWin).Scaled(-0.7f, 0.7f).At(column, -180));
     }
+
+    static Vector2 Fitted(Snapshot shot, Vector2 room) =>
+        new Vector2(shot.Width, shot.Height) * Math.Min(room.X / shot.Width, room.Y / shot.Height);
 
     static Node Mounted(Snapshot? shot, Vector2 size) => new Node("Mount",
         new Node("Picture", new Photo { Snapshot = shot }).Stretched(4),

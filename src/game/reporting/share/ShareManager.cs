@@ -141,9 +141,7 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     void PhotoOfMenu(Subject what, Node area, Func<Snapshot, Print> frame, Action resetPostScreenShot) => Take(what, () =>
     {
-        // A window's ribbon and corners stand out of its rectangle.
-        const float Overhang = 56;
-        var wanted = area.ScreenBounds.Grown(Overhang);
+        var wanted = area.ScreenBounds;
         var shot = Shoot(new Box(Vector2.Max(wanted.Min, Vector2.Zero), Vector2.Min(wanted.Max, Game.Screen.Size)), without: []);
         resetPostScreenShot();
         return frame(shot);

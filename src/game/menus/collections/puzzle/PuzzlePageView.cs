@@ -17,7 +17,7 @@ sealed class PuzzlePageView
     readonly Node[] miniCompteurs;
     readonly Node title, subtitle, promise, tale, caption, emblem, imageHeros, shine, cadreGold, plaqueGold, panelFlash;
     readonly Node board, side, revealing, arranging, mastered, glory, rera, party;
-    readonly Node photoBouton, exit, affichageComplShare, fondMaitreShare;
+    readonly Node photoBouton, exit, fondMaitreShare;
 
     public PuzzlePageView(MenuCollections menu, Func<MenuCollections, int, Node> card)
     {
@@ -57,7 +57,6 @@ sealed class PuzzlePageView
         exit = CollectionsView.BackButton(menu.ExitMenuCarte).Named("ExitPage").At(Anchors.TopLeft, 46, -54);
         exitMenuCarteButton = exit.Get<Button>();
         fondMaitreShare = new Node("ShareGround", new Panel(Color.White)).Stretched().Hidden();
-        affichageComplShare = Widgets.Image(Icons.Logo).Named("ShareLogo").Scaled(0.26f).At(BoardX, 326).Hidden();
         refRectShare = new Node("PhotoArea").Sized(720, 760).At(BoardX, 0);
         party = new Node("Party",
             new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).At(Anchors.Top, 0, 0),
@@ -76,7 +75,7 @@ sealed class PuzzlePageView
                 .X(easel, (0, 0), (Gone, -1100, Ease.In)).X(lectern, (0, 0), (Gone, 1000, Ease.In)));
         layOutAnim = Layouts();
         Node = new Node("PuzzlePage", menuCarteAnim, layOutAnim,
-            shade, fondMaitreShare, easel, lectern, affichageComplShare, refRectShare, exit, party, panelFlash).Stretched().Hidden();
+            shade, fondMaitreShare, easel, lectern, refRectShare, exit, party, panelFlash).Stretched().Hidden();
     }
 
     public Node Node { get; }
@@ -118,7 +117,7 @@ sealed class PuzzlePageView
     public void PoseForPhoto(bool isPosing)
     {
         photoBouton.IsShown = exit.IsShown = !isPosing;
-        affichageComplShare.IsShown = fondMaitreShare.IsShown = isPosing;
+        fondMaitreShare.IsShown = isPosing;
     }
 
     static Node Hint(string key) =>

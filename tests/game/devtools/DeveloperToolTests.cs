@@ -1,0 +1,109 @@
+using Quorlix.DevTools;
+using Quorlix.Level;
+using Quorlix.Player;
+using Quorlix.Services;
+
+namespace Quorlix.Tests;
+
+public class DeveloperToolTests
+{
+    [Fact]
+    public void TheEleventhQuickClickOpensThePanelAndAPauseStartsTheCountAgain()
+    {
+        var host = Menu();
+        Assert.False(host.TapCorner(10).Wait(0.6).TapCorner(10).IsShown("DeveloperPanel"));
+        Assert.True(host.TapCorner(1).IsShown("DeveloperPanel"));
+
+        Assert.False(host.PressWhenReady("M2").IsShown("DeveloperPanel"));
+        Assert.Equal(Progress.Open, host.Saved.progressList[45]);
+    }
+
+    [Fact]
+    public void TheSameLeagueAndSeedPlayTheSameLevel()
+    {
+        Assert.Equal(Play(hostSeed: 1, "77"), Play(hostSeed: 2, "77"));
+        Assert.NotEqual(Play(hostSeed: 1, "77"), Play(hostSeed: 1, "78"));
+
+        static string Play(int hostSeed, string seed)
+        {
+            var host = Menu(hostSeed).OpenDeveloperPanel();
+            host.Press("LeagueField").Type("3").Press("SeedField").Type(seed).Press("Play seed").WaitForScene(SceneName.Level);
+            Assert.Equal(3, host.Data.dCLigue);
+            return LevelFile.Write(host.Master.currentLevel);
+        }
+    }
+
+    [Fact]
+    public void ACleanStartComesBackThroughTheStartSceneOnTheUntouchedSave()
+    {
+        var host = Menu().OpenDeveloperPanel();
+        var (before, coins) = (host.Data, host.Saved.coins);
+        host.Machine.Files.Write("/playerInfo.dat", [1]);
+        before.coins = 999;
+
+        host.Press("Restart").WaitForScene(SceneName.Start);
+        host.LeaveFor(TimeSpan.FromMinutes(1)).WaitForScene(SceneName.MainMenu);
+        Assert.NotSame(before, host.Data);
+        Assert.Equal((coins, Progress.Open), (host.Data.coins, host.Data.progressList[29]));
+        Assert.False(host.Machine.Files.Exists("/playerInfo.dat"));
+        Assert.True(host.PressWhenReady("Shop").Wait(1).IsShown("ShopWindow"));
+    }
+
+    [Fact]
+    public void ALevelOfTheOldTestScreenGivesItsStarsToItsOwnWorldAndComesBack()
+    {
+        var host = new Host().WithLevel("Level47", TestLevels.Plain(1)).StartOnOldTestScreen(Saves.Veteran(47));
+        var (first, second) = (host.Data.cristaux, host.Data.cristaux2);
+        Assert.False(host.Node("Level48").Get<Button>().IsInteractable);
+
+        host.Node("Level47").Get<LoadOnClick>().LoadLevel();
+        host.Step().PlayAndWin().DismissNotices().PressWhenReady("Menu").WaitForScene(OldTestScene.Name);
+        Assert.Equal((first, second + 3), (host.Saved.cristaux, host.Saved.cristaux2));
+
+        host.Step().Press("Unlock");
+        Assert.Equal([Progress.Open, Progress.Locked], host.Saved.progressList[144..146]);
+        Assert.False(host.Press("Reset").Node("Level2").Get<Button>().IsInteractable);
+
+        host.Data.currentOrigineMenu = "";
+        host.Press("Level1").WaitForScene(SceneName.Tutorial);
+        Assert.Equal((1, 1, OldTestScene.Name), (host.Data.currentLevelNumber, host.Data.currentWorldNumber, host.Data.currentOrigineMenu));
+    }
+
+    [Theory]
+    [InlineData(null, 111, 1)]
+    [InlineData(0, 5, 1)]
+    [InlineData(1, 5, 0)]
+    public void TheVersioningTestKeepsItsValueAndTakesADamagedFileForAMissingOne(int? version, int kept, int writes)
+    {
+        var host = new Host();
+        var files = host.Machine.Files;
+        files.Write(TestVersioning.Path, version is { } stored ? new SavedData(stored, 5).Encode() : [0, 1, 2]);
+
+        host.Show(() => [new Node("Test", new TestVersioning())]);
+        Assert.Equal(new SavedData(1, kept), SavedData.Decode(files.Read(TestVersioning.Path)));
+        Assert.Equal(1 + writes, files.Writes);
+    }
+
+    [Fact]
+    public void TheProbesRecordMailAndSend()
+    {
+        var host = new Host().StartWith(Saves.Newcomer).Show(() => [ProbeBoard.Build("help@example.org")]);
+        host.Press("Record frames").Step(98).Press("Stop recording");
+        var frames = host.Machine.Files.ReadText(FPSRecorder.path).Split('\n')[..^1];
+        Assert.Equal((4096, 100), (frames.Length, frames.Count(line => line != "0")));
+        Assert.Equal("33.3 ms (30 fps)", host.TextOf("FrameTime"));
+
+        StatRecording.control.SaveString("a&bcc=x");
+        var end = Uri.EscapeDataString(Environment.NewLine);
+        Assert.Equal(
+            [$"mailto:help@example.org?subject=TestMail&body=Nouvelle%20session{end}a%26bcc%3Dx{end}"],
+            host.Press("Mail the notes").Machine.Links.Opened);
+
+        var events = host.Machine.Analytics.Events;
+        events.Clear();
+        Assert.Equal(1.2, host.Press("Send the events").WaitUntil(() => events.Count == 7), tolerance: 0.05);
+        Assert.Equal("intro_step_comp step_num=10 nb_try=0 duree_etape=0", events[2].ToString());
+    }
+
+    static Host Menu(int seed = 1) => new Host(seed: seed).StartIn(SceneName.MainMenu, Saves.Veteran(30)).Wait(0.8);
+}
