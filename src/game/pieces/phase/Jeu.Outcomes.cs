@@ -13,7 +13,7 @@ public sealed partial class Jeu
     const int StarlessWorld = 4;
 
     const float FadeSeconds = 0.2f;
-    const float SecondsToCheer = 0.7f;
+    const float SecondsToCheer = 1.2f;
 
     static PlayDataSP Data => PlayDataSP.control;
 
