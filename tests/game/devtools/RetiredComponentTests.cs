@@ -70,7 +70,8 @@ public class RetiredComponentTests
 
         host.Master.nbVies = 1;
         hud.LifeDown();
-        Assert.Equal([Icons.HeartEmpty, Icons.Heart, Icons.Heart], hud.Node.Get("Vies").All<Sprite>(shownOnly: true).Select(heart => heart.Picture));
+        Assert.Equal(
+            [Icons.HeartEmpty, Icons.Heart, Icons.Heart], hud.Node.Get("Vies").All<Sprite>(shownOnly: true).Select(heart => heart.Picture));
     }
 
     static (Host, Body) Fly(string name)

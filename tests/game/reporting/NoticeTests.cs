@@ -63,7 +63,8 @@ public class NoticeTests
     [InlineData(15, true)]
     public void TheFirstLossFromLevel15StartsTheInitialOfferAndLeadsToTheShop(int level, bool isDue)
     {
-        var host = new Host().StartLevel(level, TestLevels.Plain(1), data => data.shopFichesState[ShopPage.Packs] = InitialOffer.NotStarted);
+        var host = new Host()
+            .StartLevel(level, TestLevels.Plain(1), data => data.shopFichesState[ShopPage.Packs] = InitialOffer.NotStarted);
         Assert.Equal(isDue, host.PlayAndLose().Wait(1.6).IsShown("BibuNotice"));
         Assert.Equal(isDue ? InitialOffer.Running : InitialOffer.NotStarted, host.Saved.shopFichesState[ShopPage.Packs]);
         if (!isDue)
@@ -89,7 +90,7 @@ public class NoticeTests
 
         host.Game.SetInBackground(true);
         Assert.Equal(hours, device.Scheduled.Select(notification => Math.Round(notification.Delay.TotalHours, 2)));
-        Assert.Contains(device.Scheduled, notification => (notification.Title, notification.Message) == ("Quorlix", Texts.Get("locnot_7j")));
+        Assert.Contains(device.Scheduled, each => (each.Title, each.Message) == ("Quorlix", Texts.Get("locnot_7j")));
 
         host.Game.SetInBackground(false);
         Assert.Empty(device.Scheduled);
@@ -113,5 +114,6 @@ public class NoticeTests
 
     static string[] Lines(params string[] keys) => Array.ConvertAll(keys, key => Texts.Get(key));
 
-    static IEnumerable<string> Cards(Host host) => host.Node("NoticePanel").Get("Cards").All<Label>(shownOnly: true).Select(label => label.Text);
+    static IEnumerable<string> Cards(Host host) =>
+        host.Node("NoticePanel").Get("Cards").All<Label>(shownOnly: true).Select(label => label.Text);
 }

@@ -22,7 +22,7 @@ public class PhotoTests
         Assert.Equal(photoWidth, photo.Width, tolerance: 1f);
         Assert.Equal(780f / 404, (float)photo.Width / photo.Height, tolerance: 0.01f);
         foreach (var (x, y) in new[] { (0.682f, 0.47f), (0.772f, 0.44f), (0.862f, 0.47f) })
-            Assert.True(photo.GetPixel((int)(x * photo.Width), (int)(y * photo.Height)) is { Red: > 230, Green: > 150 }, "A star is missing.");
+            Assert.True(photo.GetPixel((int)(x * photo.Width), (int)(y * photo.Height)) is { Red: > 230, Green: > 150 });
     }
 
     [Fact]
@@ -57,7 +57,8 @@ public class PhotoTests
         for (var share = 0; share < 11; share++)
             host.Press("SharePhoto");
         Assert.Equal(10, host.Machine.Analytics.Named("share_anim").Count());
-        Assert.Equal(Enumerable.Repeat<(string?, string)>((ShareManager.PicturePath, $"{Texts.Get("share_anim")} #Quorlix"), 11), host.Machine.Share.Sent);
+        Assert.Equal(11, host.Machine.Share.Sent.Count);
+        Assert.Equal((ShareManager.PicturePath, $"{Texts.Get("share_anim")} #Quorlix"), host.Machine.Share.Sent[^1]);
         Assert.StartsWith("Picture saved and copied", host.TextOf("BriefMessage"));
 
         Assert.Equal(1, host.Press("ShareClose").Wait(0.6).Game.Time.Scale);

@@ -41,7 +41,8 @@ public static class OldTestScene
         var candles = Widgets.Image("ui/candles#candles").Named("Bougies").At(0, -22).Add(flames).Hidden();
         var perfect = Widgets.Icon(Icons.Perfect, 34).Named("Perfect").At(Anchors.TopRight, -12, -14).Hidden();
         var rules = new LoadOnClick { bougies = candles, flammes = flames, perfect = perfect, sonBouton = click };
-        var plate = Widgets.Plate(100, 118, Widgets.Text($"{level}", TextStyles.Number with { Size = 26 }, 70, 34).At(0, 38), candles, perfect);
+        var plate = Widgets.Plate(100, 118,
+            Widgets.Text($"{level}", TextStyles.Number with { Size = 26 }, 70, 34).At(0, 38), candles, perfect);
         return Widgets.Pressable(plate, rules.LoadLevel).Named($"{LoadOnClick.NamePrefix}{level}").Add(rules);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class Jeu
         base.Victoire();
 
         // A last phase won before its picture was taken gives the cheer instead.
-        After(SecondsToCheer, ShareManager.control.InGameScreenShot);
+        if (IsLastPhase)
+            After(SecondsToCheer, ShareManager.control.InGameScreenShot);
 
         if (Data.IsBossLevel)
         {

@@ -1,5 +1,6 @@
 using Quorlix.Look;
 using Quorlix.Menus;
+using Quorlix.Player;
 
 namespace Quorlix.Reporting;
 
@@ -16,6 +17,8 @@ public static class NoticeCard
 
     const float HalfTurn = 0.12f;
     const float PictureSide = 236;
+
+    static readonly Picture Azure = "ui/notices#sky-azure", Teal = "ui/notices#sky-teal", Plum = "ui/notices#sky-plum";
 
     public static Node Build(Notice notice, int slot)
     {
@@ -44,11 +47,10 @@ public static class NoticeCard
 
     static Node Illustration(Notice notice) => notice switch
     {
-        Notice.CardEarned earned => OnSky("ui/notices#sky-azure",
-            CardArt.Card(earned.Kind, 184).At(-16, 2).Rotated(9).Add(Motions.Rock(3)),
-            Widgets.Icon(CardArt.Icon(earned.Kind), 96).At(62, -52).Add(Motions.Pulse())),
-        Notice.Discovered found => OnSky("ui/notices#sky-teal", BookEntry.Groups[found.Group][found.Entry].Figure(PictureSide - 26)),
-        _ => OnSky("ui/notices#sky-plum", Widgets.Icon(Icons.Moon, 130).At(62, 52), MoonImp.Build().Scaled(0.55f).At(-26, -100)),
+        Notice.CardEarned earned => OnSky(earned.Kind == CardKind.Perfects ? Plum : Azure,
+            CardArt.Card(earned.Kind, 196).At(0, 4).Rotated(7).Add(Motions.Rock(4))),
+        Notice.Discovered found => OnSky(Teal, BookEntry.Groups[found.Group][found.Entry].Figure(PictureSide - 26)),
+        _ => OnSky(Plum, Widgets.Icon(Icons.Moon, 130).At(62, 52), MoonImp.Build().Scaled(0.55f).At(-26, -100)),
     };
 
     static Node OnSky(Picture sky, params ReadOnlySpan<IPart?> parts) =>

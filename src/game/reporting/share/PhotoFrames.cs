@@ -67,7 +67,7 @@ public static class PhotoFrames
             Widgets.Sunburst(420).At(column, -40),
             Mounted(page, Fitted(page, room)).At(-ColumnWidth / 2, 0),
             Logo(ColumnWidth - 20).At(column, 170),
-            Cast.Rera(Cue.PersoWin).Scaled(-0.7f, 0.7f).At(column, -180));
+            Cast.Rera(Cue.PersoWin).Scaled(-0.62f, 0.62f).At(column - 14, -166));
     }
 
     static Vector2 Fitted(Snapshot shot, Vector2 room) =>

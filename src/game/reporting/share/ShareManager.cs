@@ -17,7 +17,7 @@ public sealed class ShareManager : Singleton<ShareManager>
     /// <summary>What the last photo is of.</summary>
     Subject? subject;
 
-    /// <summary>The last phase has begun, and its picture has not been taken yet.</summary>
+    /// <summary>The picture of the last phase has not been taken yet.</summary>
     bool isShotDue;
 
     Snapshot? shareXtraTexture;
@@ -37,7 +37,7 @@ public sealed class ShareManager : Singleton<ShareManager>
     /// <summary>What follows every shared text: the hashtag, and the game's page if it has one.</summary>
     internal static string sharedLinks => Links.GamePage is { } page ? $" {Hashtag}\n{page}" : $" {Hashtag}";
 
-    /// <summary>An attempt at the last phase begins: the picture of any earlier one is dropped.</summary>
+    /// <summary>A play begins, or an attempt at its last phase: the picture of any earlier one is dropped.</summary>
     public void ResetInGameScreenShot()
     {
         shareXtraTexture?.Dispose();
@@ -64,7 +64,8 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     /// <summary>The photo of a completed challenge.</summary>
     public void PhotoScreenOutWinSC() => Take(
-        new(Texts.Key("share_challenge"), Analytics.SendShareChallenge), () => PhotoFrames.Challenge(shareXtraSprite, Data.sCCurrentSection));
+        new(Texts.Key("share_challenge"), Analytics.SendShareChallenge),
+        () => PhotoFrames.Challenge(shareXtraSprite, Data.sCCurrentSection));
 
     /// <summary>The photo of a story scene, which stands still until the panel is closed.</summary>
     public void PhotoAnim()

@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Level;
 
-/// <summary>The first HUD, with its bars across the top and its two columns of cells. <see cref="GestionInGameMenu2"/> replaced it.</summary>
+/// <summary>The first HUD, with bars at the top and two columns of cells. <see cref="GestionInGameMenu2"/> replaced it.</summary>
 public sealed class GestionInGameMenu : Component
 {
     const float dureeLevelUpAnim = 0.6f, dureeComboUpAnim = 0.4f;

@@ -38,7 +38,8 @@ sealed class OldHudView
         (movingDot, currentLevelText) = (dot.Get<Sprite>(), dot.Get("Text").Named("CurrentLevelText"));
         lastLevelText = Widgets.Text($"{phases}", Plain, 40, 30).Named("LastLevelText").At(BarWidth / 2 + 24, 0);
         levelBar.Node.Add(dot);
-        viesObj.Add([.. Enumerable.Range(2, MostLives - 1).Select(life => Widgets.Icon(Icons.Heart, 46).Named($"{life}").At(50 * (life - 1), 0))]);
+        for (var life = 2; life <= MostLives; life++)
+            viesObj.Add(Widgets.Icon(Icons.Heart, 46).Named($"{life}").At(50 * (life - 1), 0));
 
         Node = new Node("InGameMenu", new Canvas(DrawOrder.Screens),
             levelRect.Node.At(-FieldEdge, 0),

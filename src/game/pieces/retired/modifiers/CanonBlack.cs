@@ -14,7 +14,8 @@ public sealed class CanonBlack : ExperimentalModifier
 
     bool specialStartDone;
 
-    protected override void Shown() => (initialWait, upWait, phaseMonteeFinie, specialStartDone) = (initialWaitTime, upWaitTime, false, false);
+    protected override void Shown() =>
+        (initialWait, upWait, phaseMonteeFinie, specialStartDone) = (initialWaitTime, upWaitTime, false, false);
 
     protected override void PhysicsStep()
     {
