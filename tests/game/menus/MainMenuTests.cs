@@ -36,7 +36,7 @@ public class MainMenuTests
         Assert.Single(host.Machine.Analytics.Events, sent => sent.Name == "intro_step_comp");
 
         host.WaitUntil(() => host.Press(Key.Enter).Wait(0.5).Scene == SceneName.WorldMap, mostSeconds: 240);
-        Assert.Equal((true, IntroStep.PickLevel), (host.CanPress("Level1"), host.Data.stat_intro_step));
+        Assert.Equal((true, IntroStep.PickLevel), (host.DismissNotices().CanPress("Level1"), host.Data.stat_intro_step));
 
         Return().Wait(1);
         Assert.True(host.CanPress("Shop") && IsCounterShown);

@@ -114,7 +114,7 @@ public class TutorialTests
         host.Press("Quit").WaitForScene(SceneName.WorldMap, 0.3);
         Assert.Equal((8, Progress.Locked, 1f), (host.Saved.stat_intro_step, host.Saved.progressList[1], host.Game.Time.Scale));
 
-        host.Game.Scenes.Load(SceneName.Tutorial);
+        host.DismissNotices().Game.Scenes.Load(SceneName.Tutorial);
         new Pupil(host.Step()).PlayTutorial();
         Assert.Equal(Enumerable.Range(5, 11), Reports.Select(report => (int)report["step_num"]!));
     }

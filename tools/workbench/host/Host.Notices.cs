@@ -1,3 +1,5 @@
+using Quorlix.Look;
+
 namespace Quorlix.Workbench;
 
 public sealed partial class Host
@@ -5,16 +7,10 @@ public sealed partial class Host
     /// <summary>Waits for the notices that are on their way, if any are, and closes them all.</summary>
     public Host DismissNotices()
     {
-        while (IsShown("NoticeBlocker") || IsShown("NoticePanel") || IsShown("BibuNotice"))
-        {
-            if (CanPress("NoticeOk"))
-                Press(Key.Enter);
-            else if (CanPress("BibuSee"))
-                Press(Key.Escape);
-            else
-                Step();
-        }
-
-        return this;
+        const double Closing = Window.ClosingSeconds + 0.1;
+        WaitUntil(() => !IsShown("NoticeBlocker"));
+        while (IsShown("NoticePanel"))
+            PressWhenReady("NoticeOk").Wait(Closing);
+        return IsShown("BibuNotice") ? PressWhenReady("BibuNotice/Content/Frame/Close").Wait(Closing) : this;
     }
 }

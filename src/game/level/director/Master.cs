@@ -2,6 +2,7 @@ using Quorlix.Economy;
 using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
+using Quorlix.Reporting;
 using Quorlix.Services;
 using Quorlix.WorldMap;
 
@@ -131,6 +132,7 @@ public sealed partial class Master : Component, IPlayDirector
         Statistics.CountStart();
         data.Save();
         Slots.RememberCharges();
+        ShareManager.control.ResetInGameScreenShot();
         Start(IntermedeAndJeu());
     }
 

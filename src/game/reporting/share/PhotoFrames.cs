@@ -23,7 +23,7 @@ public static class PhotoFrames
 
     public static Print LastWorld(Snapshot? play, int level) => Postcard(Ember, play,
         Widgets.Ribbon(Texts.Key("share_niveau_numero", LevelNumeral.Of(level)), 420),
-        Cast.Rera(Cue.PersoWin).Scaled(0.66f).At(0, -116));
+        Cast.Rera().Scaled(0.66f).At(0, -116));
 
     public static Print Challenge(Snapshot? play, int number) => Postcard(Plum, play,
         Widgets.Ribbon(Texts.Key("pause_challenge", number), 420, Surfaces.RibbonAzure),
@@ -67,7 +67,7 @@ public static class PhotoFrames
             Widgets.Sunburst(420).At(column, -40),
             Mounted(page, Fitted(page, room)).At(-ColumnWidth / 2, 0),
             Logo(ColumnWidth - 20).At(column, 170),
-            Cast.Rera(Cue.PersoWin).Scaled(-0.62f, 0.62f).At(column - 14, -166));
+            Cast.Rera().Scaled(-0.62f, 0.62f).At(column - 14, -166));
     }
 
     static Vector2 Fitted(Snapshot shot, Vector2 room) =>
