@@ -14,7 +14,7 @@ public class ChallengeListTests
     public void LockedChallengesRefuseToOpen()
     {
         host.StartIn(SceneName.MainMenu, Saves.Veteran(20)).PressWhenReady("Challenges");
-        Assert.True(host.IsShown("Challenges/Padlock"));
+        Assert.True(host.IsShown("Challenges/Padlock") && host.IsShown("ChallengesLocked"));
         Assert.False(host.IsShown("SCMenu") || host.IsShown("Challenges/Moon") || host.Data.sCMode);
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));
     }

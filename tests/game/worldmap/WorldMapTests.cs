@@ -106,6 +106,16 @@ public class WorldMapTests
         Assert.True(host.Step().CanPress("Level20"));
     }
 
+    [Fact]
+    public void AWinLeftByTheNoticesSeeButtonStillOpensTheNextLevel()
+    {
+        host.WithLevel("Level25", TestLevels.Plain(3)).StartIn(SceneName.Level, Saves.Preset("VingtQuatre"), data =>
+            data.menuGenAlreadySeen = true);
+        host.PlayAndWin().PressWhenReady("NoticeSee").WaitForScene(SceneName.MainMenu, 2);
+        host.PressWhenReady("Monde1").WaitForScene(SceneName.WorldMap, 1);
+        Assert.True(host.Wait(3).CanPress("Level26"));
+    }
+
     [Theory]
     [InlineData(20, 15, 1)] // the next level is already won
     [InlineData(46, 45, 1)] // it is on another map
