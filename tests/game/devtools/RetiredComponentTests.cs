@@ -48,6 +48,15 @@ public class RetiredComponentTests
     }
 
     [Fact]
+    public void TheCannonHoldsItsOrvaAtTheTopForThreeSecondsThenShoots()
+    {
+        var (host, body) = Fly(nameof(CanonBlack));
+        host.Wait(1.1);
+        (body.Position, body.Velocity) = (new(0, 4), Vector2.Zero);
+        Assert.Equal(3, host.WaitUntil(() => body.Position.Y < 2), tolerance: 0.15);
+    }
+
+    [Fact]
     public void TheRunProbeListsEveryFrameFromWallToWall()
     {
         var host = NamedScreens.Find("retired/run-probe")!.Open();

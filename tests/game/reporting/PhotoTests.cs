@@ -68,6 +68,17 @@ public class PhotoTests
     }
 
     [Fact]
+    public void AnOutroOffersAPhotoOnlyWhileItShowsTheMedallion()
+    {
+        var host = new Host().StartIn("AFM1", Saves.Preset("M1P4")).Wait(2);
+        Assert.False(host.IsShown("BoutonPhotoAnim") || host.IsShown("BoutonPhotoAF"));
+
+        host.ReadUntil(() => host.IsShown("BoutonPhotoAF")).PressWhenReady("BoutonPhotoAF").PressWhenReady("ShareClose").Wait(0.6);
+        host.ReadUntil(() => !host.IsShown("BoutonPhotoAF"));
+        Assert.Equal("AFM1", host.Scene);
+    }
+
+    [Fact]
     public void APhotoThatCannotBeSavedOffersNoShareAndStillCloses()
     {
         var host = Story();
