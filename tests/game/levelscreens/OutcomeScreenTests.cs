@@ -81,6 +81,16 @@ public sealed class OutcomeScreenTests
     }
 
     [Fact]
+    public void ACardEarnedAtTheEndOfAStageIsAnnouncedBeforeThePanelCanBeAnswered()
+    {
+        host.StartLevel(15, Three, Holding(stars: 14)).PlayAndWin().WaitUntil(() => host.IsShown(Panel));
+        Assert.Equal((true, false), (host.Wait(1).CanPress("NoticeOk"), host.CanPress("ToMap")));
+
+        Assert.True(host.Press(Key.Enter).Wait(1).CanPress("ToMap"));
+        host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 1);
+    }
+
+    [Fact]
     public void NextGoesBackToTheMapAlongThePath()
     {
         host.StartLevel(20, One).PlayAndWin().DismissNotices().Wait(0.5).Press(Key.Enter).Wait(0.18);

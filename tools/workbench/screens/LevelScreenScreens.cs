@@ -18,7 +18,7 @@ public static class LevelScreenScreens
         new("level/start-beyond", host => host.StartLevel(143).Wait(1.5)),
         new("level/play-pressed", host => host.StartLevel(50).Wait(1.5).Press("Play")),
         new("level/win-counting", host => host.StartLevel(20, Short).PlayAndWin()),
-        new("level/win-perfect", host => host.StartLevel(20, Short).PlayAndWin().Wait(4.5)),
+        new("level/win-perfect", host => host.StartLevel(20, Short, FarFromACard).PlayAndWin().Wait(4.5)),
         new("level/win", WinAndRate),
         new("level/win-beyond", host => host.StartLevel(140, Short).PlayAndWin(misses: 1).Wait(2)),
         new("level/lose", host => host.StartLevel(80, Short).PlayAndLose().Wait(1.5)),
@@ -38,18 +38,25 @@ public static class LevelScreenScreens
 
     static Action<PlayerData> Mastered => data => Array.Fill(data.maitriseBonus, true);
 
+    /// <summary>Has just earned a card for his stars, so that no notice comes over the next win.</summary>
+    static Action<PlayerData> FarFromACard => data =>
+    {
+        var lastObjective = GameTables.starObjectifs[CardKind.Stars].ElementAtOrDefault(data.rewardNotif[CardKind.Stars]);
+        data.cristaux -= data.RewardTotal(CardKind.Stars) - lastObjective;
+    };
+
     static Action<PlayerData> Gifted(int level) => data =>
         (data.progressList[level - 1], data.zadavGift[Gift.Shield], data.nbComboX2) = (Progress.Perfect, true, 12);
 
     static void WinAndRate(Host host)
     {
         host.Machine.Server.IsConfigured = true;
-        host.StartLevel(55, Short).PlayAndWin(misses: 1).Wait(3.5);
+        host.StartLevel(57, Short, FarFromACard).PlayAndWin(misses: 1).Wait(3.5);
     }
 
     static Host StagePanel(Host host, int stage)
     {
-        host.StartLevel(GameTables.levelPrePalier[stage], TestLevels.Plain(1)).PlayAndWin()
+        host.StartLevel(GameTables.levelPrePalier[stage], TestLevels.Plain(1), FarFromACard).PlayAndWin()
             .WaitUntil(() => host.IsShown("PanPalierDebloque"));
         return host;
     }
