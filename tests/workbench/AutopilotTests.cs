@@ -51,6 +51,22 @@ public class AutopilotTests
         Assert.InRange(host.Game.Time.Now - start, least, most);
     }
 
+    [Fact]
+    public void ItFetchesAnOrvaThatHasComeToRestOnTheFixedLine()
+    {
+        var host = new Host();
+        var phase = TestLevels.Phase(ThrowType.Centre, BallType.White);
+        var field = new Arena(phase) { bonusDroite = PowerUp.FixedLine, nbBonusDroite = 1 }.Open(host).Field;
+        host.WaitUntil(() => field.Hero.State == HeroState.Up);
+        host.Press(Key.E).Wait(0.5);
+        field.Jeu.listeBoule[0].Throw(new(new(-1.7f, Tuning.FixedLineTop + Tuning.BallRadius), Vector2.Zero));
+        host.Wait(0.5);
+
+        new Autopilot(host, Skill.Expert).PlayUntil(() => field.Jeu.IsOver, 5);
+
+        Assert.True(field.Jeu.isVictorious);
+    }
+
     [Theory]
     [InlineData(1, true, "Level45, phase 2: the expert wins 67% of his throws, under 80%.")]
     [InlineData(2, true, null)]

@@ -44,6 +44,9 @@ sealed partial class Forecast
     /// <summary>A stop-and-go orva that bounces faster than this is held back by as much as the line pushes it.</summary>
     const float BrakingSpeed = 8;
 
+    /// <summary>A slower bounce is absorbed.</summary>
+    const float RestingSpeed = 1;
+
     /// <summary>The speeds that the head gives at a bounce, and at each further step of contact.</summary>
     const float HeadKick = 12, RestingKick = 1.2f;
 
@@ -161,6 +164,13 @@ sealed partial class Forecast
         var depth = (Powers.HasFixedLine ? FixedLineTop : LineTop) + BallRadius - orva.Position.Y;
         if (!hasLine || depth < 0 || orva.Position.Y < Abyss || orva.Velocity.Y >= 0 || orva.HasExpired)
             return;
+
+        // An orva that lies on the fixed line stays there, and has to be fetched.
+        if (Powers.HasFixedLine && orva.Velocity.Y > -RestingSpeed)
+        {
+            (orva.Position.Y, orva.Velocity.Y) = (orva.Position.Y + depth, 0);
+            return;
+        }
 
         if (orva.MustBeCaught && !Powers.HasFixedLine)
         {
