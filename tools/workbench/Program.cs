@@ -8,6 +8,7 @@ var workbench = new RootCommand("Tools for the developers of Quorlix.")
     ScreenCommands.Shot(),
     ScreenCommands.Gallery(),
     ContentCheck.Command(),
+    CampaignCommand.Command(),
     MonkeyCommand.Command(),
     PresetCommand.Command(),
     GenerateCommand.Command(),

@@ -54,8 +54,10 @@ public sealed class Autopilot(Host host, Skill skill)
             Step();
         }
 
-        Hold(Move.Rest);
+        LetGo();
     }
+
+    public void LetGo() => Hold(Move.Rest);
 
     /// <summary>Plays one frame.</summary>
     public void Step()

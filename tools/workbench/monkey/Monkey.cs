@@ -2,9 +2,15 @@ using Quorlix.Services;
 
 namespace Quorlix.Workbench;
 
-/// <summary>A player with no sense at all. Everything that he does follows from his seed, so a failure can be played again.</summary>
+/// <summary>
+/// A player with no sense at all, who now and then hands the game to one who has. Everything that he does follows from his seed, so a
+/// failure can be played again.
+/// </summary>
 public sealed class Monkey
 {
+    /// <summary>No level, story or errand keeps a sensible player for this long.</summary>
+    const double StuckSeconds = 900;
+
     static readonly Key[] MenuKeys = [Key.Enter, Key.Space, Key.Escape];
     static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Left, Key.Right, Key.Down, Key.Q, Key.E];
     static readonly Vector2[] Windows = [new(1366, 768), new(1024, 768), new(2560, 1080), new(640, 900), new(1920, 1080)];
@@ -21,21 +27,33 @@ public sealed class Monkey
         dice = new Dice(seed);
         var start = MonkeyStarts.For(seed);
         Note($"starts from {start.Name}");
-        host = new Host(new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]) }, seed).Launch(start.Player);
+        var machine = new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]) };
+
+        // Every third is down to his last charge and has no coin, or the refills and the ways to the shop would hardly be seen.
+        var isPoor = start.Player is not null && dice.Range(0, 3) == 0;
+        host = new Host(machine, seed);
+        host.Launch(isPoor ? start.Player + host.Charges(1) + (data => data.coins = 0) : start.Player);
         antics =
         [
             (400, () => ClickAControl(times: 1)), (60, () => ClickAControl(times: 2)), (40, ClickAnywhere), (60, PressAKey), (40, Drag),
             (20, TurnTheWheel), (20, Paw), (250, PassTime), (8, Leave), (4, MoveTheClock), (4, Resize), (1, Restart),
+            (8, HandOver),
         ];
     }
 
+    /// <summary>The game that he is playing, which a restart replaces.</summary>
+    public Host Host => host;
+
     public double SecondsPlayed => secondsBeforeRestart + host.Game.Time.RealNow;
 
-    /// <summary>The scenes that he has been in.</summary>
+    /// <summary>The scenes that he has been let loose in.</summary>
     public HashSet<string> Scenes { get; } = [];
 
-    /// <summary>His last deeds, oldest first.</summary>
-    public IEnumerable<string> Diary => diary;
+    /// <summary>The names of the controls that he has aimed at.</summary>
+    public HashSet<string> Targets { get; } = [];
+
+    /// <summary>His last deeds, one to a line, oldest first.</summary>
+    public string Diary => string.Join('\n', diary);
 
     /// <summary>Plays on until he has played that long, and tells what went wrong, or null.</summary>
     public string? Run(TimeSpan gameTime)
@@ -67,7 +85,7 @@ public sealed class Monkey
     void ClickAControl(int times)
     {
         // Left to himself he would pause every play at once, and never see one end.
-        if (Watchman.ReachableControls(host) is not { Count: > 0 } controls || (IsInPlay && dice.Range(0, 20) > 0))
+        if (new Glance(host).Controls is not { Count: > 0 } controls || (IsInPlay && dice.Range(0, 20) > 0))
         {
             PassTime();
             return;
@@ -76,6 +94,7 @@ public sealed class Monkey
         var node = dice.Pick(controls).Node;
         var point = node.ScreenPosition;
         Note($"clicks {node} {times} times");
+        Targets.Add(node.Name);
         for (var i = 0; i < times; i++)
             host.Click(point).Step(dice.Range(0, 8));
     }
@@ -117,6 +136,31 @@ public sealed class Monkey
         host.Hold(key).Wait(dice.Between(0.05f, 1.2f)).Release(key).Step();
     }
 
+    /// <summary>
+    /// Lets a sensible player go on to one of the next turning points, which is how wins, gates and endings get abused too. It also
+    /// shows that the way forward is still open, where the watchman would be content with any way out.
+    /// </summary>
+    void HandOver()
+    {
+        var player = new Completionist(host);
+        for (var turns = Note("hands over, turning points:", dice.Range(1, 7)); turns > 0 && host.Scene != SceneName.Start; turns--)
+        {
+            var (before, deadline) = (Situation(), SecondsPlayed + StuckSeconds);
+            while (Situation() == before && before.Goal.Errand != Errand.Admire && !watchman.HasCheated)
+            {
+                player.Act();
+                if (SecondsPlayed > deadline)
+                    throw new TimeoutException($"Nothing leads on to \"{before.Goal}\" from {new Glance(host)}");
+            }
+        }
+
+        player.LetGo();
+
+        // The moments between the last catch and the win screen are a turning point of their own.
+        (string Scene, Goal Goal, bool IsPlaying, bool IsEnding) Situation() =>
+            (host.Scene, player.Goal, player.IsPlaying, player.IsPlaying && host.Master is { IsLastPhase: true, jeu.IsOver: true });
+    }
+
     void Leave() => host.LeaveFor(Note("leaves for", AnySpan()));
 
     void MoveTheClock() => host.Machine.Clock.Advance(Note("moves the clock by", AnySpan() * dice.Pick([1, -1])));
@@ -134,7 +178,7 @@ public sealed class Monkey
         host.Machine.Clock.Advance(AnySpan());
         secondsBeforeRestart = SecondsPlayed;
         host = new Host(host.Machine, dice.Range(0, int.MaxValue), host.Game.Screen.WindowPixels).Launch();
-        watchman.NoteRestart();
+        watchman.NoteRestart(host.Machine.Files);
     }
 
     /// <summary>Multi-touch is on exactly while the hero is his to steer.</summary>

@@ -9,8 +9,15 @@ static class MonkeyCommand
     {
         var seed = new Option<int>("--seed") { Description = "The first monkey's seed, which also picks his save." };
         var minutes = new Option<double>("--minutes") { Description = "Game time for each monkey.", DefaultValueFactory = _ => 10 };
-        var monkeys = new Option<int>("--monkeys") { Description = $"How many, with seeds in a row; {MonkeyStarts.All.Count} cover every save.", DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Abuses the game with random input, absences, clock jumps and restarts.") { seed, minutes, monkeys };
+        var monkeys = new Option<int>("--monkeys")
+        {
+            Description = $"How many, with seeds in a row; {MonkeyStarts.All.Count} cover every save.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("monkey", "Abuses the game with random input, absences, clock jumps and restarts.")
+        {
+            seed, minutes, monkeys,
+        };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(monkeys), given.GetValue(minutes)));
         return command;
     }
@@ -22,12 +29,15 @@ static class MonkeyCommand
         {
             var monkey = new Monkey(seed);
             var fault = monkey.Run(TimeSpan.FromMinutes(minutes));
-            var report = fault is null ? null : $"monkey --seed {seed} --minutes {minutes}\n  {string.Join("\n  ", monkey.Diary)}\n{fault}\n";
-            return (Report: report, monkey.SecondsPlayed, monkey.Scenes);
+            var report = fault is null ? null : $"monkey --seed {seed} --minutes {minutes}\n{monkey.Diary}\n{fault}\n";
+            return (Report: report, monkey.SecondsPlayed, monkey.Scenes, monkey.Targets);
         }).ToArray();
 
         var scenes = runs.SelectMany(run => run.Scenes).Distinct().Count();
-        var summary = $"{count} monkeys played {runs.Sum(run => run.SecondsPlayed) / 3600:0.0} hours in {scenes} scenes";
+        var targets = runs.SelectMany(run => run.Targets).Distinct().Count();
+        Console.WriteLine(string.Join(" ", runs.SelectMany(run => run.Targets.Concat(run.Scenes)).Distinct().Order())); // TEMP
+        var hours = runs.Sum(run => run.SecondsPlayed) / 3600;
+        var summary = $"{count} monkeys played {hours:0.0} hours in {scenes} scenes and pressed {targets} different controls";
         return Verdict.Print([.. runs.Select(run => run.Report).OfType<string>()], summary);
     }
 }

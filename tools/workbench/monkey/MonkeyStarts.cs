@@ -11,8 +11,16 @@ public static class MonkeyStarts
     [
         ("a new save", null),
         .. ProgressPreset.All.Select(preset => ($"the preset {preset.Name}", Saves.Preset(preset.Name))),
-        .. GameTables.FirstTimePanelLevels.Union(GameTables.StartScreenPanelLevels).Select(level => ($"level {level}", Saves.AtLevel(level))),
+        .. GameTables.FirstTimePanelLevels.Union(GameTables.StartScreenPanelLevels).Union(GameTables.SagePanelLevels)
+            .Union(GameTables.levelPrePalier[..GameTables.StageCount]).Select(level => ($"level {level}", Saves.AtLevel(level))),
+        ("every challenge open", Saves.Preset("Finished") + ReopenChallenges),
     ];
 
     public static (string Name, Action<PlayerData>? Player) For(int seed) => All[(int)((uint)seed % All.Count)];
+
+    static void ReopenChallenges(PlayerData data)
+    {
+        Array.Fill(data.sCprogress, ChallengeProgress.Open);
+        (data.superStars, data.rewardNotif[CardKind.Challenges], data.animSCVue) = (0, -1, false);
+    }
 }

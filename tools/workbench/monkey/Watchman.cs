@@ -2,8 +2,8 @@ using Quorlix.Player;
 
 namespace Quorlix.Workbench;
 
-/// <summary>Checks, after each thing that the monkey does, what must hold whatever a player does.</summary>
-sealed class Watchman
+/// <summary>Checks, after each move of the monkey or of the campaign, what must hold whatever a player does.</summary>
+public sealed class Watchman
 {
     /// <summary>No film, lesson or play lasts this long without a change in what can be pressed.</summary>
     const double DeadEndSeconds = 900;
@@ -14,27 +14,20 @@ sealed class Watchman
     double lastNoveltyAt;
     double now;
     int lastWrites;
-    bool hasCheated;
+    bool wasPanelShown;
+
+    /// <summary>The developer panel has been open, so the progress may be one that no player could make.</summary>
+    public bool HasCheated { get; private set; }
 
     public bool SuspectsDeadEnd => now - lastNoveltyAt > SuspiciousSeconds;
 
-    /// <summary>The controls that a click on their middle would reach, and that would do something.</summary>
-    public static List<Control> ReachableControls(Host host)
-    {
-        var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
-        return
-        [
-            .. host.Game.Scenes.All<Control>().Where(control => control is not (Blocker or Button { IsInteractable: false })
-                && screen.Contains(control.Node.ScreenPosition) && host.Game.Ui.ControlAt(control.Node.ScreenPosition) == control),
-        ];
-    }
-
-    /// <summary>A game that was killed may have lost what it had not saved yet.</summary>
-    public void NoteRestart() => (lastProgress, lastNoveltyAt) = (null, 0);
+    /// <summary>A game that was killed may have lost what it had not saved yet, but nothing else.</summary>
+    public void NoteRestart(IFiles files) =>
+        (lastProgress, lastNoveltyAt) = (files.Exists(SaveFile.SavePath) ? Saves.Read(files).progressList : null, 0);
 
     public string? Inspect(Host host) => TextAudit.Missing(host.Game).FirstOrDefault() ?? DeadEnd(host) ?? BrokenData(host);
 
-    static string? BrokenInvariant(PlayerData data)
+    string? BrokenInvariant(PlayerData data)
     {
         int[] stocks = [data.coins, data.nbBouclier, data.nbComboX2, data.orvasCollectes, .. data.stockCards.Cast<int>()];
         if (stocks.Min() < 0)
@@ -45,7 +38,8 @@ sealed class Watchman
 
         int[] crystals = [data.cristaux, data.cristaux2, data.cristaux3];
         int[] stars = [.. crystals.Select((_, world) => data.progressList.Where((_, i) => GameTables.WorldOf(i + 1) == world + 1).Sum(p => p.Stars))];
-        return crystals.SequenceEqual(stars) ? null : $"The crystals {string.Join(", ", crystals)} are not the stars {string.Join(", ", stars)}.";
+        return HasCheated || crystals.SequenceEqual(stars) ? null
+            : $"The crystals {string.Join(", ", crystals)} are not the stars {string.Join(", ", stars)}.";
     }
 
     // Going to and fro between two windows with no way out is a dead end too, so only a view not seen lately counts as news.
@@ -53,7 +47,7 @@ sealed class Watchman
     {
         const int ViewsInARut = 3;
         now = host.Game.Time.RealNow;
-        var view = $"{host.Scene}: {string.Join(", ", ReachableControls(host).Select(control => control.Node.Name).Distinct())}";
+        var view = new Glance(host).ToString();
         if (recentViews.Add(view) && recentViews.Count > ViewsInARut)
         {
             recentViews.Clear();
@@ -75,13 +69,12 @@ sealed class Watchman
             _ = host.Saved;
         }
 
-        // The developer panel may set any progress at all.
-        hasCheated |= host.IsShown("DeveloperPanel");
-        if (hasCheated)
-            return null;
-
-        var fallen = lastProgress?.Index().Where(level => data.progressList[level.Index] < level.Item).Select(level => level.Index + 1).ToArray();
-        lastProgress = [.. data.progressList];
+        // The developer panel may set any progress at all, and close as it does so.
+        var isPanelShown = host.IsShown("DeveloperPanel");
+        var fallen = isPanelShown || wasPanelShown ? null
+            : lastProgress?.Index().Where(level => data.progressList[level.Index] < level.Item).Select(level => level.Index + 1).ToArray();
+        (lastProgress, wasPanelShown) = ([.. data.progressList], isPanelShown);
+        HasCheated |= isPanelShown;
         return fallen is [var level, ..] ? $"The result of level {level} went down." : BrokenInvariant(data);
     }
 }

@@ -31,6 +31,17 @@ public sealed class Pupil(Host host, Device device = Device.Keyboard)
     /// <summary>Goes through whatever first-time help a level is showing. With none, it does nothing.</summary>
     public Host PassHelp() => Repeat(ReadOn, () => !IsHelpShown);
 
+    /// <summary>Does what the help asks at this moment, or else plays one frame.</summary>
+    public void ReadOn()
+    {
+        if (host.CanPress(LessonView.ButtonName))
+            PressOn();
+        else if (host.Game.Scenes.Find<PlayerTouchControl>() is { State: HeroState.TestingRight })
+            SendWave();
+        else
+            host.Step();
+    }
+
     /// <summary>Holds halves of the screen from the next frame on. Both together are the line.</summary>
     public Host Hold(bool left, bool right)
     {
@@ -95,16 +106,6 @@ public sealed class Pupil(Host host, Device device = Device.Keyboard)
         }
 
         return Hold(left: false, right: false);
-    }
-
-    void ReadOn()
-    {
-        if (host.CanPress(LessonView.ButtonName))
-            PressOn();
-        else if (host.Game.Scenes.Find<PlayerTouchControl>() is { State: HeroState.TestingRight })
-            SendWave();
-        else
-            host.Step();
     }
 
     void PlayOn()
