@@ -35,7 +35,6 @@ static class MonkeyCommand
 
         var scenes = runs.SelectMany(run => run.Scenes).Distinct().Count();
         var targets = runs.SelectMany(run => run.Targets).Distinct().Count();
-        Console.WriteLine(string.Join(" ", runs.SelectMany(run => run.Targets.Concat(run.Scenes)).Distinct().Order())); // TEMP
         var hours = runs.Sum(run => run.SecondsPlayed) / 3600;
         var summary = $"{count} monkeys played {hours:0.0} hours in {scenes} scenes and pressed {targets} different controls";
         return Verdict.Print([.. runs.Select(run => run.Report).OfType<string>()], summary);
