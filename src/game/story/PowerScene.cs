@@ -12,6 +12,9 @@ public abstract class PowerScene(StorySet set, Stele stele) : StageScene(set)
 
     const float TailDelay = 0.167f;
 
+    /// <summary>The wait after the demonstration, at the end of which the stage's theme comes back.</summary>
+    Sequence? themeReturn;
+
     /// <summary>The power's information panel.</summary>
     Window panneauInfo => field ??= PowerPanel.Build(stele.Power, ExitPanneau).Get<Window>();
 
@@ -29,6 +32,13 @@ public abstract class PowerScene(StorySet set, Stele stele) : StageScene(set)
     {
         base.Attached();
         Node.Add(new Node("PanneauInfoHolder", new Canvas(DrawOrder.Windows), panneauInfo.Node));
+    }
+
+    protected override void FadeMusic()
+    {
+        // The quickest reader leaves before the theme is back at all.
+        themeReturn?.Stop();
+        base.FadeMusic();
     }
 
     /// <summary>Zadav's reaction to the light: his tail stands stiff until the demonstration is over.</summary>
@@ -83,7 +93,7 @@ public abstract class PowerScene(StorySet set, Stele stele) : StageScene(set)
             stele.LancementBonus();
             After(Demonstration.Seconds - 1, () => Set.Frame(Shot.Wide));
             yield return Pause(Demonstration.Seconds);
-            After(2, () => MusicController.control.FadeInToPalier(4));
+            themeReturn = After(2, () => MusicController.control.FadeInToPalier(4));
         }
     }
 

@@ -36,11 +36,7 @@ public abstract class StageScene(StorySet set) : Dialogue
         yield return Hush();
         rera.Play(Cue.Depart);
         if (musicFades)
-        {
-            // A quick reader gets here while the theme is still rising, and that ramp would outlast this one.
-            MusicController.control.StopCors();
-            MusicController.control.FadeToSilence(2);
-        }
+            FadeMusic();
 
         yield return Pause(0.5f);
         Play(Sounds.Story.ReraArrives);
@@ -48,6 +44,13 @@ public abstract class StageScene(StorySet set) : Dialogue
         foreach (var friend in friends)
             friend.Play(Cue.LeveTete);
         yield return Pause(0.5f);
+    }
+
+    /// <summary>Lets the music die away. A quick reader gets here while it is still rising, and that ramp would outlast this one.</summary>
+    protected virtual void FadeMusic()
+    {
+        MusicController.control.StopCors();
+        MusicController.control.FadeToSilence(2);
     }
 
     /// <summary>Rera's departure, with which every stage scene starts to end. There is nothing more to photograph.</summary>

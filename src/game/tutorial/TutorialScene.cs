@@ -18,6 +18,7 @@ sealed class TutorialScene
         var master = new MasterTuto(data, this);
         var signals = new PhaseSignals();
         Field = new RefHolder(
+            line: field => new LineDynamicsTuto(field),
             hero: field => new PlayerTouchControlTuto(field, master),
             phase: field => new JeuTuto(field, master, signals));
         tutoDG = LessonView.Drill(TutorialLessons.Moving, Stage,

@@ -130,6 +130,16 @@ public class StoryTests
         host.WaitUntil(() => host.Game.Audio.IsPlaying(Themes.Boss), mostSeconds: 1);
     }
 
+    [Theory]
+    [InlineData("M1P1", 16)]
+    [InlineData("M2P2", 18)]
+    public void The_quickest_reader_leaves_a_power_scene_in_silence(string scene, int lastLine)
+    {
+        var host = Open(scene).ReadTo(lastLine);
+        host.ReadUntil(() => Fader.control.Alpha > 0.9f);
+        Assert.Equal(0, MusicController.control.source.Volume);
+    }
+
     [Fact]
     public void Keys_press_next_only_while_it_shows_and_do_not_repeat()
     {

@@ -11,7 +11,8 @@ sealed class SageView
 
     const string Out = "out";
 
-    static readonly Sound[] VoiceOfWorld = [Voices.Guardian, Voices.Governor, Voices.Priestess];
+    static readonly (string NameKey, Sound Voice)[] SageOfWorld =
+        [("speaker_guardian", Voices.Guardian), ("speaker_governor", Voices.Governor), ("speaker_priestess", Voices.Priestess)];
 
     readonly Node subject = Socket(Icons.Info, 124);
     readonly Typewriter typewriter;
@@ -20,17 +21,18 @@ sealed class SageView
 
     public SageView(int world, Action pressed)
     {
+        var (nameKey, voice) = SageOfWorld[world - 1];
         var portrait = Portraits.SageOf(world);
         var bulleText = new Label(TextStyles.Ink with { Size = 30, Align = TextAlign.Left, IsBalanced = true });
         sage = Portraits.Sitter(portrait);
-        typewriter = new Typewriter(bulleText, VoiceOfWorld[world - 1], sage);
+        typewriter = new Typewriter(bulleText, voice, sage);
         bouton = RoundButton(Icons.Next, pressed, Shortcut.Main, Rank.Main, 92).Named(LessonView.ButtonName).Add(Motions.PopIn());
 
         // Behind the field, so that Rera stays in the light with the sage.
         var shade = new Node("Shade", new Canvas(DrawOrder.PlayField - 1), new Panel(Palette.Dimmer.WithAlpha(0.45f)));
         var sitting = new Node("Sitting",
             portrait.Scaled(-0.92f, 0.92f),
-            Ribbon(Texts.Key($"sage_name_{world}"), 480, Surfaces.RibbonAzure).Scaled(0.72f).At(0, -200)).At(300, -100);
+            Ribbon(Texts.Key(nameKey), 480, Surfaces.RibbonAzure).Scaled(0.72f).At(0, -200)).At(300, -100);
         var bubble = Bubble(860, 160, tailX: 200,
             subject.At(-350, 3),
             new Node("Advice", bulleText).Sized(640, 124).At(44, 3),

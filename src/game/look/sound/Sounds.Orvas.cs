@@ -11,6 +11,9 @@ public static partial class Sounds
         /// <summary>An orva drops through the ring (<c>captation</c>, <c>captationBoule</c>, <c>captationClip</c>).</summary>
         public static readonly Sound Catch = new("effects/catch");
 
+        /// <summary>The phase's last orva drops through the ring (<c>captationBouleFinal</c>).</summary>
+        public static readonly Sound CatchLast = new("effects/catch-last");
+
         /// <summary>A numbered orva is caught in its turn (<c>son123</c>).</summary>
         public static readonly Sound CatchNumber = new("effects/catch-number");
 

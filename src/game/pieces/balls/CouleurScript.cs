@@ -96,9 +96,11 @@ public abstract class CouleurScript : BouleScript
     /// <summary>Goes into the ring.</summary>
     protected void Catch(bool isSilent = false)
     {
-        var pitch = MathF.Pow(2, CatchScale[Math.Min(jeu.Caught, CatchScale.Length - 1)] / 12f);
+        var (sound, semitones) = jeu.nbBouleActiveEnJeu == 1
+            ? (Sounds.Orvas.CatchLast, 0)
+            : (Sounds.Orvas.Catch, CatchScale[Math.Min(jeu.Caught, CatchScale.Length - 1)]);
         if (!isSilent)
-            rH.persoSource.PlayOneShot(Sounds.Orvas.Catch, pitch: pitch);
+            rH.persoSource.PlayOneShot(sound, pitch: MathF.Pow(2, semitones / 12f));
         jeu.CountCatch(this);
         LeavePlay();
     }

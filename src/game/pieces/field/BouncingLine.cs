@@ -7,11 +7,14 @@ public abstract class BouncingLine(FieldEffects fx, LineView view, Effect impact
 {
     const float PushSpread = 0.1f;
 
+    /// <summary>How many impacts can be seen at once. One more restarts the oldest.</summary>
+    protected virtual int MostImpacts => FieldEffects.MostAtOnce;
+
     protected override void Attached() => Node.Add(Node.InPixels("Rendered", view));
 
     protected override void CollisionBegan(Collider other)
     {
-        fx.Play(impact, new(other.Centre.X, Node.WorldPosition.Y));
+        fx.Play(impact, new(other.Centre.X, Node.WorldPosition.Y), mostAtOnce: MostImpacts);
         view.Twang();
     }
 

@@ -12,6 +12,7 @@ public sealed class PlayField
     {
         Bonus? bonus = null;
         rH = new RefHolder(
+            line: field => new LineDynamics(field),
             hero: field => new PlayerTouchControl(field, bonus = new Bonus(field, director, hud)),
             phase: field => new Jeu(field, director, hud, bonus!));
         Hero.Node.Add(Node.InPixels("Bouclier", Shield, new SonBouclierPerso()).At(0, 0.05f).Hidden());

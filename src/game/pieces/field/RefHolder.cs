@@ -14,7 +14,8 @@ public sealed class RefHolder
 
     /// <param name="hero">Makes the hero's control, once the field is there.</param>
     /// <param name="phase">Makes the phase driver, once the hero is there.</param>
-    public RefHolder(Func<RefHolder, HeroControl> hero, Func<RefHolder, PhaseDriver> phase)
+    /// <param name="line">Makes the hero's line.</param>
+    public RefHolder(Func<RefHolder, HeroControl> hero, Func<RefHolder, PhaseDriver> phase, Func<RefHolder, LineDynamics> line)
     {
         var boundaries = new Node("boundaries",
             Wall("LeftBorder", Side.Left, leftBorder),
@@ -26,7 +27,7 @@ public sealed class RefHolder
         var lines = new Node("Lines",
             new Node("LigneFixe", ligneFixe, new LigneFixeDynamics(Fx)).At(0, FixedLineTop).Hidden(),
             new Node("LigneHolder", lineHolder,
-                new Node("Ligne", lignePerso, new LineDynamics(Fx, lineHolder)).At(0, LineTop).Hidden()));
+                new Node("Ligne", lignePerso, line(this)).At(0, LineTop).Hidden()));
 
         pControl = hero(this);
         var personnage = new Node("Personnage", pControl, tetePerso, persoSource).Hidden();

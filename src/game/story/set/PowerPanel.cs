@@ -16,13 +16,14 @@ static class PowerPanel
             Widgets.Sparkles(260, 240));
         var heading = TextStyles.Heading with { Size = 44, Align = TextAlign.Left };
         var words = TextStyles.Body with { Align = TextAlign.Left };
+        var hint = TextStyles.Caption with { Size = 25, IsBalanced = true };
         return Widgets.Window("PanneauInfo", width: 900, height: 520,
             Widgets.Title(Texts.Key("stele_title"), 560, Surfaces.RibbonAzure),
             Widgets.CloseButton(close),
             emblem.At(-262, 58),
             Widgets.Text(Texts.Key($"stele_power_{slot}"), heading, 500, 56).At(140, 150),
             Widgets.Text(Texts.Key($"stele_effect_{slot}"), words, 500, 160).At(140, 34),
-            Widgets.Well(790, 92, Widgets.Text(Texts.Help("stele_use"), TextStyles.Caption with { Size = 25 }, 740, 70)).At(0, -128),
+            Widgets.Well(790, 92, HelpText.Build(Texts.Help("stele_use"), hint, 740, 70)).At(0, -128),
             Widgets.Footer(Widgets.Button(Texts.Key("stele_close"), close, Shortcut.Main, width: 280))).Hidden();
     }
 }
