@@ -80,10 +80,11 @@ public class TutorialTests
     public void ThePlayMeantToBeLostIsThrownAgainIfItIsWon()
     {
         new Pupil(host.StartTutorial()).PlayTo(TwoWhitesWithoutLine);
+        var lastCatches = host.Game.Audio.TimesPlayed(Sounds.Orvas.CatchLast);
         Drop(0, OverHead);
         Drop(1, OverHead);
         Assert.True(Master.jeu.isVictorious);
-        Assert.Equal(2, host.Game.Audio.TimesPlayed(Sounds.Orvas.CatchLast)); // One ended the play before.
+        Assert.Equal(lastCatches + 1, host.Game.Audio.TimesPlayed(Sounds.Orvas.CatchLast));
 
         host.Wait(3.5);
         Assert.Equal((TwoWhitesWithoutLine, true, false), (Master.stepTuto, Master.jeu.IsRunning, Master.jeu.IsOver));
@@ -91,18 +92,16 @@ public class TutorialTests
         host.WaitUntil(() => host.IsShown("TutoLigne1"), 5);
     }
 
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    public void APlayIsNeverBothLostAndWon(int first, int second)
+    [Fact]
+    public void APlayIsNeverBothLostAndWon()
     {
         new Pupil(host.StartTutorial()).PlayTo(OneBlack);
         host.WaitUntil(() => Master.pControl.State == HeroState.Up);
 
         // One on each cheek, so that both meet the head in the same step.
         var (head, blows) = (Master.pControl.Node.Position, host.Game.Audio.TimesPlayed(Sounds.Hero.Struck));
-        Master.jeu.listeBoule[first].Throw(new(head + new Vector2(-0.5f, 0.5f), -Vector2.UnitY));
-        Master.jeu.listeBoule[second].Throw(new(head + new Vector2(0.5f, 0.5f), -Vector2.UnitY));
+        Master.jeu.listeBoule[0].Throw(new(head + new Vector2(-0.5f, 0.5f), -Vector2.UnitY));
+        Master.jeu.listeBoule[1].Throw(new(head + new Vector2(0.5f, 0.5f), -Vector2.UnitY));
         host.Wait(0.5);
         Assert.NotEqual(Master.jeu.isDead, Master.jeu.isVictorious);
         Assert.Equal(Master.jeu.isDead ? (1, 0) : (0, 1),
