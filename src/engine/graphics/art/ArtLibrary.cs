@@ -12,17 +12,13 @@ public sealed class ArtLibrary(IContent content)
     readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = new();
     readonly ConcurrentDictionary<string, Artwork> artworks = new();
     readonly ConcurrentDictionary<string, Lazy<Typeface>> typefaces = new();
-    Drawing[] lastScene = [];
-    Drawing[] thisScene = [];
+    HashSet<Drawing> lastShown = [];
 
     /// <summary>
     /// For the one game that has a window. A frame then never waits for a picture, but draws its sketch until the pixels are ready, and
-    /// pixels that two scenes in a row have not used are let go. Games that share a library must leave this off.
+    /// pixels that a new scene does not use are let go. Games that share a library must leave this off.
     /// </summary>
     public bool IsStreamed { get; init; }
-
-    /// <summary>The pictures that have been asked for so far.</summary>
-    public IEnumerable<Picture> Requested => artworks.Keys.Select(name => new Picture(name));
 
     /// <summary>Every picture in the content folder.</summary>
     public IEnumerable<Picture> Catalogue() => FileNames().SelectMany(name => File(name).Pictures);
@@ -43,8 +39,14 @@ public sealed class ArtLibrary(IContent content)
     }
 
     /// <summary>Reads and sketches every picture on other threads, so that no scene has to when it loads.</summary>
-    public Task SketchAllInBackground() =>
-        InBackground(Catalogue().SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+    public async Task SketchAllInBackground()
+    {
+        await InBackground(Catalogue().SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+
+        // The reading leaves more garbage than hours of play will, and now is when a pause is least felt.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     internal Artwork Get(Picture picture) => artworks.GetOrAdd(picture.Name, static (name, library) => library.Read(name), this);
 
@@ -55,20 +57,15 @@ public sealed class ArtLibrary(IContent content)
     /// <returns>A task that ends when what is shown is ready.</returns>
     internal Task Prepare(Scenes scenes, float pixelScale)
     {
-        var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>()).ToLookup(graphic => graphic.IsRunning);
+        var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>(shownOnly: true)).ToLookup(each => each.IsRunning);
         Drawing[] shown = [.. graphics[true].SelectMany(graphic => graphic.Drawings).Distinct().OrderBy(drawing => drawing.IsLarge)];
 
         // A large picture that may never be shown is not worth its memory; if it is shown, its sketch is there.
         Drawing[] hidden = [.. graphics[false].SelectMany(graphic => graphic.Drawings).Except(shown).Where(drawing => !drawing.IsLarge)];
         if (IsStreamed)
         {
-            // The last scene is kept too, because a player goes to and fro between the map and a level.
-            (lastScene, thisScene) = (thisScene, [.. shown, .. hidden]);
-            var known = artworks.Values.SelectMany(artwork => artwork.KnownDrawings).ToList();
-            known.ForEach(drawing => drawing.ForgetReplaced());
-            foreach (var unused in known.Except(thisScene).Except(lastScene))
-                unused.ForgetPixels();
-            Task.Run(NativeHeap.Trim);
+            MakeRoom(needed: [.. shown, .. hidden]);
+            lastShown = [.. shown];
         }
 
         var ready = InBackground(shown, Rasterise);
@@ -81,8 +78,26 @@ public sealed class ArtLibrary(IContent content)
     /// <summary>Works through drawings in their order, and leaves some cores to the game.</summary>
     static Task InBackground(IEnumerable<Drawing> drawings, Action<Drawing> work)
     {
-        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
+        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         return Task.Run(() => Parallel.ForEach(Partitioner.Create(drawings, EnumerablePartitionerOptions.NoBuffering), spareCores, work));
+    }
+
+    void MakeRoom(HashSet<Drawing> needed)
+    {
+        foreach (var drawing in artworks.Values.SelectMany(artwork => artwork.KnownDrawings))
+        {
+            drawing.ForgetReplaced();
+            if (needed.Contains(drawing))
+                continue;
+
+            // A player goes to and fro between the map and a level, and should not find a mere sketch each time.
+            if (!lastShown.Contains(drawing))
+                drawing.ForgetPixels();
+            else if (drawing.IsLarge)
+                drawing.HalvePixels();
+        }
+
+        Task.Run(NativeHeap.Trim);
     }
 
     IEnumerable<string> FileNames() => content.List(Folder)

@@ -53,7 +53,6 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
                 Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
-            DropVectors();
             return raster;
         }
     }
@@ -75,8 +74,10 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     {
         lock (gate)
         {
-            if (!isSurveyed)
-                Survey();
+            if (isSurveyed)
+                return;
+
+            Survey();
             DropVectors();
         }
     }
@@ -90,6 +91,18 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         plain?.Image.Dispose();
         magnified?.Image.Dispose();
         plain = magnified = null;
+        DropVectors();
+        gate.Exit();
+    }
+
+    /// <summary>Keeps a quarter of the pixels, to stand in when the drawing is next wanted.</summary>
+    public void HalvePixels()
+    {
+        if (!gate.TryEnter())
+            return;
+
+        using (var whole = plain?.Image)
+            plain = plain?.Halved();
         gate.Exit();
     }
 

@@ -9,6 +9,13 @@ sealed record Raster(SKImage Image, SKRect Bounds, float Scale)
 
     public SKRect FromPixels(SKRect area) => Map(area, SKRect.Create(Image.Width, Image.Height), Bounds);
 
+    public Raster Halved()
+    {
+        using var surface = SKSurface.Create(Image.Info.WithSize((Image.Width + 1) / 2, (Image.Height + 1) / 2));
+        surface.Canvas.DrawImage(Image, surface.Canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear));
+        return new Raster(surface.Snapshot(), Bounds, Scale / 2);
+    }
+
     static SKRect Map(SKRect area, SKRect from, SKRect to)
     {
         var (x, y) = (to.Width / from.Width, to.Height / from.Height);
