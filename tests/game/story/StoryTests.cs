@@ -1,5 +1,6 @@
 using Quorlix.Look;
 using Quorlix.Player;
+using Quorlix.Reporting;
 using Quorlix.Services;
 using Quorlix.Story;
 using Quorlix.Workbench;
@@ -224,6 +225,38 @@ public class StoryTests
         host.ReadTo(10);
         Assert.Equal(Texts.Get("adm3_10"), host.TextOf("Words/Line"));
         Assert.True(host.Game.Audio.IsPlaying(Voices.Priestess));
+    }
+
+    [Theory]
+    [InlineData("AFM1", 8)]
+    [InlineData("AFM2", 6)]
+    [InlineData("AFM3", 4)]
+    public void An_outro_offers_a_photo_only_of_its_medallion_and_stands_still_for_it(string scene, int line)
+    {
+        const string PhotoButton = "BoutonPhotoAF";
+        var host = Open(scene).ReadTo(line).PressWhenReady(Dialogue.ButtonName);
+        Assert.Equal(4.5, host.WaitUntil(() => host.CanPress(PhotoButton)), 2 * OneFrame);
+        Assert.Equal(1.5, host.WaitUntil(() => host.CanPress(Dialogue.ButtonName)), 2 * OneFrame);
+
+        host.PressWhenReady(PhotoButton).Wait(1).Press(Key.Enter).Wait(2).Press(Key.Escape).Wait(2);
+        Assert.True(host.Game.Platform.Files.Exists(ShareManager.PicturePath));
+        Assert.Equal(line, host.Get<Dialogue>().LineNumber);
+
+        host.Press(Key.Enter);
+        Assert.False(host.IsShown(PhotoButton));
+        host.WaitUntil(() => host.Get<Dialogue>().LineNumber == line + 1, mostSeconds: 1.1);
+    }
+
+    [Theory]
+    [InlineData("ADM1", 1792, 3.364, 0.33)]
+    [InlineData("ADM4", 1024, 3.75, 0)]
+    [InlineData("ADM4", 1365, 3.478, 0.133)]
+    [InlineData("AFM4", 1365, 3.478, 0)]
+    public void The_camera_moves_in_as_the_screen_widens(string scene, int width, double size, double y)
+    {
+        var camera = Open(scene, width: width).Get<Camera>();
+        Assert.Equal(size, camera.Size, 0.001);
+        Assert.Equal(y, camera.Node.Y, 0.001);
     }
 
     [Fact]

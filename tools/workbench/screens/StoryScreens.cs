@@ -41,6 +41,7 @@ static class StoryScreens
         .. SetPieces.Select(each => new NamedScreen($"story/{each.Scene}-{each.Name}", host => After(host, each.Scene, each.Line))),
         new("story/ADM1-vessel", host => Open(host, "ADM1").Wait(11.2)),
         new("story/AFM1-prize", host => After(host, "AFM1", 8).Wait(6.5)),
+        new("story/AFM1-photo", host => After(host, "AFM1", 8).PressWhenReady("BoutonPhotoAF").Wait(1)),
         new("story/AFM4-final", host => After(host, "AFM4", 5).Wait(12)),
     ];
 

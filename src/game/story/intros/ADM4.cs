@@ -3,22 +3,30 @@ using Quorlix.Look;
 namespace Quorlix.Story;
 
 /// <summary>Rera says goodbye and goes through the door, where the shadow is waiting.</summary>
-/// <param name="autresPersos">The friends who stay behind, the priestess first.</param>
 /// <param name="panneauOmbre">The shadow's panel.</param>
-sealed class ADM4(StorySet set, Passage passage, Performer[] autresPersos, SpeakerPanel panneauOmbre) : WorldIntro(set)
+sealed class ADM4(StorySet set, Passage passage, Performer priestess, Performer lali, Performer ogg, SpeakerPanel panneauOmbre)
+    : WorldIntro(set)
 {
+    /// <summary>The friends who stay behind.</summary>
+    Performer[] autresPersos => [priestess, lali, ogg];
+
     Animator bossAnim => panneauOmbre.Sitter.Animator;
 
     protected override IEnumerable<Wait> Script()
     {
         rera.Play(Cue.Arrivee);
         yield return Pause(2);
-        yield return Say(rera, 1, 2);
+        yield return Say(rera, 1);
+        priestess.Play(Cue.HocheTete);
+        yield return Say(rera, 2);
         rera.Play(Cue.Baisse);
         yield return Say(rera, 3, 4);
 
         yield return Wait.For(ReraHocheTeteAndText());
+        ogg.Play(Cue.CacheYeux);
+        lali.Play(Cue.Surpris);
         yield return Say(rera, 6);
+        priestess.Play(Cue.Priere);
         rera.Turn();
         rera.Play(Cue.Decide);
         rera.Bubble.Facing = 1;
@@ -65,7 +73,7 @@ sealed class ADM4(StorySet set, Passage passage, Performer[] autresPersos, Speak
         Play(Sounds.Story.ReraBounces, volume: 1);
         yield return Pause(0.7f);
         passage.End();
-        Set.Frame(Shot.Dark);
+        Set.Frame(Shot.Ember);
         rera.Play(Cue.Inquiet);
         yield return Wait.For(InitialWaitAndText(panneauOmbre, 9, buttonDelay: 0.5f));
     }

@@ -20,10 +20,10 @@ public static class IntroScenes
     static Node ADM1()
     {
         var set = new StorySet(Stage.ForestMorning, ReraX + 20, Cue.DeDos) { Lens = CameraFit.ADM1CameraController };
-        set.Dress(Runaways.Drifting().At(0, 120), Props.Toadstools().Scaled(0.7f).At(560, 0));
+        set.Dress(Runaways.Drifting().At(0, 120), FaintedBird.Build().At(90, 24));
         set.Rera.Hover(HoverHeight);
         var guardian = Speaker(Portraits.Guardian().At(-350, PortraitY), "speaker_guardian", Voices.Guardian);
-        var medallion = MedallionGift.Handed(world: 1, from: new(-220, 20), to: new(50, 110));
+        var medallion = MedallionGift.Handed(world: 1, from: new(-220, 20), to: new(50, 190));
         var cover = Cover.Clearing(Palette.Ink, 0.75f).Hidden();
         var part2 = new ADM1Part2(set, guardian, medallion, RingGift.For(set.Rera), cover);
 
@@ -59,7 +59,7 @@ public static class IntroScenes
         var ogg = set.Place(Role.Ogg.Shrunk(0.84f), -420);
         var passage = new Passage(set, doorX: 325, farSideX: -ReraX, HoverHeight);
         var shadow = Speaker(Portraits.Shadow(Cue.Rire).At(PortraitX, PortraitY), "speaker_shadow", Voices.Shadow, Surfaces.RibbonPlum);
-        return set.Film(new ADM4(set, passage, [priestess, lali, ogg], shadow), shadow.Node, new Node("Passage", passage));
+        return set.Film(new ADM4(set, passage, priestess, lali, ogg, shadow), shadow.Node, new Node("Passage", passage));
     }
 
     static SpeakerPanel Speaker(Node portrait, string titleKey, Sound voice, Picture? ribbon = null) =>

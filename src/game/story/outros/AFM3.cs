@@ -35,13 +35,16 @@ sealed class AFM3(StorySet set, Performer priestess, Performer ogg, Node porteAi
         Play(Sounds.Story.DoorAppears, volume: 1);
         yield return Pause(1);
 
-        const float MarkSeconds = 1.5f;
+        const float MarkSeconds = 1.5f, StartSeconds = 0.8f;
         Sage.Exclaim(MarkSeconds);
         ogg.Exclaim(MarkSeconds);
+        After(StartSeconds, () =>
+        {
+            ogg.Play(Cue.CacheYeux);
+            Sage.Play(Cue.LeveTete);
+            rera.Play(Cue.Inquiet);
+        });
         yield return Startled(rera, volume: 0.4f, MarkSeconds);
-        ogg.Play(Cue.CacheYeux);
-        Sage.Play(Cue.LeveTete);
-        rera.Play(Cue.Inquiet);
         yield return Pause(3);
         yield return FadeOut();
         Game.Scenes.Load(SceneName.MainMenu);

@@ -5,7 +5,8 @@ namespace Quorlix.Story;
 
 /// <summary>The end: Ridozu wakes among friends, Rera has one last question, and the final screen stays until it is left.</summary>
 /// <param name="friends">Those who have no line.</param>
-sealed class AFM4(StorySet set, Performer guardian, Performer ridozu, Performer[] friends) : StageScene(set)
+/// <param name="dust">Raised by their fall.</param>
+sealed class AFM4(StorySet set, Performer guardian, Performer ridozu, Performer[] friends, Particles dust) : StageScene(set)
 {
     bool backClicked;
 
@@ -43,8 +44,9 @@ sealed class AFM4(StorySet set, Performer guardian, Performer ridozu, Performer[
         yield return Hush();
         rera.Play(Cue.Leve);
         yield return Say(rera, 4);
-        rera.Play(Cue.Etonne);
+        rera.Turn();
         yield return Hush(1);
+        After(0.6f, () => Array.ForEach([guardian, ridozu, .. friends], friend => friend.Exclaim(seconds: 0.9f)));
         yield return Say(rera, 5);
         yield return Wait.For(Chute());
     }
@@ -56,6 +58,7 @@ sealed class AFM4(StorySet set, Performer guardian, Performer ridozu, Performer[
         ridozu.Play(Cue.ReveilRidozu);
         yield return Pause(0.5f);
         Play(Sounds.Story.Exclamation, 0.4f);
+        rera.Turn();
         Array.ForEach([guardian, .. friends], friend => friend.Play(Cue.BaisseTete));
         yield return Pause(2);
         yield return Say(ridozu, 2);
@@ -68,6 +71,11 @@ sealed class AFM4(StorySet set, Performer guardian, Performer ridozu, Performer[
         Array.ForEach([guardian, ridozu, .. friends], friend => friend.Play(Cue.Chute));
         yield return Pause(0.25f);
         Play(Sounds.Story.Fall, 0.8f);
+        After(0.25f, () =>
+        {
+            dust.Play();
+            Set.Jolt(Color.Black);
+        });
         yield return Pause(0.75f);
         MusicController.control.FadeToSilence(2);
         yield return Puzzled(rera);

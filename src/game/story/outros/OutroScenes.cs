@@ -17,7 +17,8 @@ public static class OutroScenes
 
     static Node AFM1()
     {
-        var set = new StorySet(Stage.ForestDusk, reraX: 340).Dress(Runaways.Homing().At(0, 330), Props.Toadstools().At(520, 0));
+        var set = new StorySet(Stage.ForestDusk, reraX: 340)
+            .Dress(Runaways.Homing().At(0, 330), Props.Toadstools().Scaled(0.5f).At(545, 0));
         var zadav = set.Place(Role.Zadav.Shrunk(0.92f), -70, Cue.Danse);
         var medallion = MedallionGift.Awarded(world: 2);
         return set.Film(new M1P5Control(set, set.Place(Role.Guardian, SageX), zadav, medallion), medallion.Node);
@@ -35,10 +36,10 @@ public static class OutroScenes
 
     static Node AFM3()
     {
-        var set = new StorySet(Stage.WildCanyon, reraX: 230).Dress(Runaways.Homing().At(0, 330).As(out var orvas));
-        var ogg = set.Place(Role.Ogg.Shrunk(0.92f), 430);
+        var set = new StorySet(Stage.WildCanyon, reraX: 390).Dress(Runaways.Homing().At(0, 330).As(out var orvas));
         var priestess = set.Place(Role.Priestess, SageX - 30, Cue.Priere);
-        var door = set.Put(Doorway.Rising(orvas.Hide).At(-80, 0).Hidden());
+        var ogg = set.Place(Role.Ogg.Shrunk(0.84f), -205);
+        var door = set.Put(Doorway.Rising(orvas.Hide).At(105, 0).Hidden());
         var medallion = MedallionGift.Awarded(world: 4);
         return set.Film(new AFM3(set, priestess, ogg, door, medallion), medallion.Node);
     }
@@ -53,7 +54,13 @@ public static class OutroScenes
         Performer[] friends = [set.Place(Role.Lali.Shrunk(0.74f), -70), set.Place(Role.Zadav.Shrunk(0.72f), -210)];
         var guardian = set.Place(Role.Guardian.Shrunk(0.86f), -400);
 
+        var dust = new Particles(Particle.Smoke([Color.Hex(0xF0F0C0).WithAlpha(0.5f)], 34, 64) with
+        {
+            Area = new(1000, 10), Direction = (30, 150), IsEven = false,
+        });
+        set.Dress(new Node("Dust", new Layer(DrawOrder.FrontDecor), dust).At(0, -30));
+
         // The last fight ends on a white screen.
-        return set.Film(new AFM4(set, guardian, ridozu, friends), Cover.Clearing(Color.White, 3));
+        return set.Film(new AFM4(set, guardian, ridozu, friends, dust), Cover.Clearing(Color.White, 3));
     }
 }

@@ -33,11 +33,12 @@ public static class FinalScreen
         var ridozu = new Node("Ridozu", Cast.Ridozu(Cue.Vol).Scaled(-0.38f, 0.38f), Motions.Bob(16, 3.4f)).At(345, 96);
         var islet = Shrine.Islet([vessel, ridozu, .. Guests.Select(guest =>
             guest.Build(guest.Cue).Scaled(-Math.Sign(guest.X) * guest.Scale, guest.Scale).At(guest.X, guest.Y))]);
-        var reveal = new Clip("reveal", 6).Scale(islet, (0, 1.5f), (6, 1, Ease.Out)).Y(islet, (0, 20), (6, 0, Ease.Out));
+        var reveal = new Clip("reveal", 12).Scale(islet, (0, 1.5f), (6, 1, Ease.Out)).Y(islet, (0, 20), (6, 0, Ease.Out))
+            .Alpha("Nightfall", (0, 0), (12, 0.42f));
 
         return new Node("Final",
             new Node("Feast", new Canvas(DrawOrder.PlayField, CanvasFit.Height), new Animator(reveal),
-                Shrine.Sky(), Display(), islet,
+                Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), SkyLanterns(), Display(), islet,
                 new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).Scaled(0.7f).At(0, 420),
                 Widgets.Text(Texts.Key("final_title"), TextStyles.Banner with { Size = 104 }, 640, 130)
                     .At(0, 318).Add(Motions.PopIn(3, 0.6f)),
@@ -56,6 +57,16 @@ public static class FinalScreen
             .Scale(peeper, (1.9f, 0), (2.2f, 1), (4.3f, 1), (4.5f, 0))
             .Rotate("lid", (2, 0), (2.4f, 14), (3.2f, 14), (3.6f, -10), (4.4f, 0))));
     }
+
+    /// <summary>They go up from the far shore as the night falls.</summary>
+    static Node SkyLanterns() => new Node("SkyLanterns", new Particles(new ParticleStyle("hub/props#sky-lantern")
+    {
+        Rate = 4, IsPrewarmed = true, Life = (11, 15), Area = new(1700, 60), Direction = (82, 98), Speed = (22, 40), Wander = new(14, 0),
+        Scale = (0.45f, 1.1f), Growth = 0.6f, FadeIn = 0.1f, FadeOut = 0.2f,
+    })
+    {
+        PlaysWhenShown = true,
+    }).At(0, -70);
 
     static Node Display()
     {

@@ -56,9 +56,9 @@ public sealed class MedallionGift : Component
     public static MedallionGift Handed(int world, Vector2 from, Vector2 to) => new(world, from, to, size: 1, QuickSeconds, stage: null);
 
     /// <summary>Held up large over a dimmed set, with its name. It is stored hidden.</summary>
-    public static MedallionGift Awarded(int world) => new(world, from: new(-280, -70), to: new(0, 90), size: 1.5f, GrandSeconds,
+    public static MedallionGift Awarded(int world) => new(world, from: new(-280, -70), to: new(0, 172), size: 1.3f, GrandSeconds,
         new Node("Stage", Cover.Sheet("Dimmer", Palette.Ink.WithAlpha(0.36f)),
-            Widgets.Ribbon(Texts.Key($"medallion_name_{world}"), 760).Named("Title").At(0, -250)));
+            Widgets.Ribbon(Texts.Key($"medallion_name_{world}"), 760).Named("Title").At(0, -270)));
 
     public void Enter()
     {

@@ -43,11 +43,12 @@ static class Opening
         var islet = Shrine.Islet(vessel, Sleeper(film), Songbird(film), Burst(film).At(0, Shrine.FootY + Shrine.BellyY));
         Shoot(film);
         Break(film);
+        Loom(film);
         foreach (var (index, orva) in orvas.Index())
             Escape(film, orva, index);
 
         return new Node("Opening", new Canvas(DrawOrder.PlayField, CanvasFit.Height), part1,
-            new Node("Tremor", Shrine.Sky().Add(Cover.Sheet("Nightfall", Color.Hex(0x080A34))), islet),
+            new Node("Tremor", Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), islet),
             Cover.Sheet("Flash", Palette.Cream),
             Cover.Sheet("Curtain", Palette.Ink).Add(new Animator(
                 new Clip("curtain", Seconds + 1).Alpha(Target.Self, (0, 1), (1, 0), (Seconds - 0.2f, 0), (Seconds + 0.9f, 1)))),
@@ -82,17 +83,22 @@ static class Opening
                 .Rotate(piece, (BurstTime, 0), (BurstTime + 1.6f, side * -600, Ease.Linear))
                 .Shown(piece, (0, true), (BurstTime + 1.6f, false));
         }
+    }
 
-        // The shadow is only glimpsed: two hands that squeeze at each crack, and two eyes.
-        film.Shown("shade", (0, true)).Alpha("shade", (7.6f, 0), (10.2f, 1), (BurstTime + 0.9f, 1), (LeaveTime, 0))
-            .Y("shade", (7.6f, -150), (10.2f, -10), (BurstTime, 0), (LeaveTime, 90))
-            .ScaleY("stare", (9.9f, 0), (10.3f, 1, Ease.Overshoot), (BurstTime + 1, 1), (BurstTime + 1.4f, 0));
+    /// <summary>The shadow gathers behind the vessel, squeezes at each crack, and is gone before Rera has his wits about him.</summary>
+    static void Loom(Clip film)
+    {
+        film.Sway("crest", Property.Rotation, 7, cycles: 13).Sway("billows", Property.Rotation, 3, cycles: 7)
+            .Sway("wisp-left", Property.Rotation, 9, cycles: 11).Sway("wisp-right", Property.Rotation, 9, cycles: 12)
+            .Shown("shade", (0, true)).Alpha("shade", (7.2f, 0), (8.7f, 1), (BurstTime + 0.3f, 1), (BurstTime + 1.1f, 0))
+            .Y("shade", (7.2f, -150), (SecondCrackTime, -10), (BurstTime, 0), (BurstTime + 1.1f, 120, Ease.In))
+            .ScaleY("stare", (9.9f, 0), (10.3f, 1, Ease.Overshoot), (BurstTime + 0.3f, 1), (BurstTime + 0.6f, 0));
         foreach (var (claw, side) in ((string, int)[])[("claw-left", -1), ("claw-right", 1)])
         {
-            film.Shown(claw, (0, true)).Alpha(claw, (6.9f, 0), (8.2f, 1), (BurstTime, 1), (BurstTime + 0.5f, 0))
-                .Rotate(claw, (6.9f, side * -50), (SecondCrackTime - 0.2f, side * -16), (SecondCrackTime, 0, Ease.In),
-                    (LastCrackTime - 0.2f, side * -9), (LastCrackTime, side * 4, Ease.In), (BurstTime - 0.2f, side * -14),
-                    (BurstTime, side * 10, Ease.In), (BurstTime + 0.5f, side * -60, Ease.Out));
+            film.Shown(claw, (0, true)).Alpha(claw, (7.7f, 0), (8.6f, 1), (BurstTime, 1), (BurstTime + 0.5f, 0))
+                .Rotate(claw, (7.7f, side * 60), (SecondCrackTime - 0.2f, side * 30), (SecondCrackTime, 0, Ease.In),
+                    (LastCrackTime - 0.2f, side * 16), (LastCrackTime, side * -5, Ease.In), (BurstTime - 0.2f, side * 28),
+                    (BurstTime, side * -12, Ease.In), (BurstTime + 0.5f, side * 70, Ease.Out));
         }
     }
 
@@ -129,14 +135,14 @@ static class Opening
         return new Node("Burst", burst, new Node("Chips", chips).At(0, 90));
     }
 
-    /// <summary>Rera, who has no ring yet.</summary>
+    /// <summary>Rera, who has no ring yet, sleeps through everything but the blast.</summary>
     static Node Sleeper(Clip film)
     {
         var rera = new Performer(Role.Rera.Shrunk(0.78f) with { Head = new(20, 190) }, facing: -1, Cue.Dort);
         rera.Figure.Get("ring").Hide();
-        film.Event(SecondCrackTime + 0.5f, () => rera.Exclaim(seconds: 1))
-            .Event(LastCrackTime, () => rera.Play(Cue.Inquiet))
-            .Event(BurstTime + 1.3f, () => rera.Play(Cue.LeveTete))
+        film.Event(BurstTime + 0.4f, () => rera.Exclaim(seconds: 1.2f))
+            .Event(BurstTime + 1.5f, () => rera.Play(Cue.LeveTete))
+            .Y("Sleeper", (3.4f, 0), (5.4f, -60), (SecondCrackTime, -60), (SecondCrackTime + 0.7f, 0))
             .X("Sleeper", (BurstTime, 0), (BurstTime + 0.5f, 50, Ease.Out))
             .Rotate("Sleeper", (BurstTime, 0), (BurstTime + 0.15f, -28, Ease.Out), (BurstTime + 1.3f, 0, Ease.Spring));
         return new Node("Sleeper", rera).At(392, -290);

@@ -8,6 +8,9 @@ static class Shrine
     /// <summary>Where the vessel stands, and from there to the middle of its belly.</summary>
     public const float FootY = -154, BellyY = 176;
 
+    /// <summary>Laid over the sky as the evening wears on.</summary>
+    public static readonly Color Night = Color.Hex(0x0C0C5C);
+
     /// <summary>The orvas are packed in rings: so many, so far from the middle, so large.</summary>
     static readonly (int Count, float Radius, float Diameter)[] Rings = [(12, 102, 40), (6, 54, 46), (1, 0, 54)];
 
