@@ -35,7 +35,7 @@ public static class PhotoFrames
         var room = Wide * PrintZoom;
         return Framed(Wide, Teal,
             new Node("Picture", new Photo { Snapshot = scene }).Sized(Math.Min(room.X, room.Y * scene.Width / scene.Height), room.Y),
-            Logo(200).At(Anchors.BottomRight, -160, 66));
+            Logo(200).At(Anchors.BottomLeft, 160, 66));
     }
 
     public static Print Discovery(Snapshot page) => Page(new(720, 385), Teal, page);

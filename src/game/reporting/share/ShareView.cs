@@ -42,8 +42,8 @@ sealed class ShareView
         sharedObj = new Node("SharePanel", new Animator(arrival, exit) { IsUnscaled = true }, dimmer, paper, shareBouton, flash)
             .Stretched().Hidden();
 
-        boutonPhotoAnim = PhotoButton("BoutonPhotoAnim", rules);
-        boutonPhotoAF = PhotoButton("BoutonPhotoAF", rules);
+        boutonPhotoAnim = PhotoButton("BoutonPhotoAnim", rules, delay: 1);
+        boutonPhotoAF = PhotoButton("BoutonPhotoAF", rules, delay: 0);
         Node = new Node("ShareCanvas", new Canvas(DrawOrder.Share), boutonPhotoAnim, boutonPhotoAF, sharedObj, antitouch);
     }
 
@@ -74,7 +74,7 @@ sealed class ShareView
         sharedObj.Show();
     }
 
-    static Node PhotoButton(string name, ShareManager rules) =>
+    static Node PhotoButton(string name, ShareManager rules, float delay) =>
         Widgets.RoundButton(Icons.Camera, rules.PhotoAnim, size: 76).Named(name).At(Anchors.TopRight, -62, -58)
-            .Add(Motions.PopIn(delay: 1)).Hidden();
+            .Add(Motions.PopIn(delay)).Hidden();
 }
