@@ -17,16 +17,3 @@ public enum Key
     Escape,
     Backspace,
 }
-
-public enum MouseButton
-{
-    Left,
-    Right,
-}
-
-public enum Device
-{
-    Keyboard,
-    Mouse,
-    TouchScreen,
-}

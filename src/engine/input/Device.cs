@@ -1,0 +1,8 @@
+namespace Quorlix.Engine;
+
+public enum Device
+{
+    Keyboard,
+    Mouse,
+    TouchScreen,
+}

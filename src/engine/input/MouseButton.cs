@@ -1,0 +1,7 @@
+namespace Quorlix.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}
