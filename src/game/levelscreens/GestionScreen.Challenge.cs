@@ -16,7 +16,7 @@ public sealed partial class GestionScreen
     {
         var wasCompleted = Data.sCprogress[Data.sCCurrentSection - 1] == ChallengeProgress.Completed;
         oldStarThisLevel = wasCompleted ? 1 : 0;
-        view.ShowChallenge(Data.sCCurrentSection);
+        view.SCSetTitle(Data.sCCurrentSection);
         view.Track.SCSetJaugeScreenIn(Data.sCCurrentSection, Data.sCCurrentSC, wasCompleted);
         SetPreparations();
         view.SuperStarGauge.RecRefValues();

@@ -76,7 +76,7 @@ public sealed partial class GestionScreen : Component
     public void SetScreenOutWin()
     {
         SetScreenOut(view.persoWin);
-        view.ShowWinButtons(HasNext);
+        view.SetBoutonScreenOutWin(HasNext);
         (IsPerfect ? view.parfaitText : view.bravoText).Show();
         view.blocCommenter.IsShown = IsRatingDue;
         SetShareModule();
@@ -123,7 +123,7 @@ public sealed partial class GestionScreen : Component
     /// <summary>What every start screen has: the kinds of orvas, the power-ups, the hero, the play button and the shield.</summary>
     void SetPreparations()
     {
-        view.ShowOrvas(CondensedLevelsInfo.Summarise(mControl.currentLevel, Data.currentLevelNumber));
+        view.SetSerieBoulesScreenIn(CondensedLevelsInfo.Summarise(mControl.currentLevel, Data.currentLevelNumber));
         Altar.SetBonusScreenIn();
         view.persoJouer.Show();
         view.boutonJouer.Show();

@@ -116,20 +116,23 @@ sealed class LevelScreenView
 
     public void ShowLevel(int level) => niveauBloc.SetText(Texts.Key("pause_level", LevelNumeral.Of(level)));
 
-    public void ShowChallenge(int number)
+    /// <summary>Shows a challenge's title in place of the level's.</summary>
+    public void SCSetTitle(int number)
     {
         Hide(niveauBloc, Stars.Node);
         sCChallengeBloc.SetText(Texts.Key("pause_challenge", number));
         sCChallengeBloc.Show();
     }
 
-    public void ShowOrvas(ContenuBoules level)
+    /// <summary>Shows the kinds of orvas that the level throws.</summary>
+    public void SetSerieBoulesScreenIn(ContenuBoules level)
     {
         orvaConteneur.Show(level);
         orvaBloc.Show();
     }
 
-    public void ShowWinButtons(bool hasNext)
+    /// <summary>Shows the win screen's buttons.</summary>
+    public void SetBoutonScreenOutWin(bool hasNext)
     {
         (boutonRetry.X, boutonNext.X) = (hasNext ? RetryX : 0, NextX);
         boutonRetry.Show();

@@ -43,7 +43,8 @@ sealed class MapFurniture
     /// <summary>Null in the challenge view, where the moon takes its place.</summary>
     public MedaillonMenuScript? Medallion { get; }
 
-    public void FlashBacking() => fondMedAnim.Trigger(flash);
+    /// <summary>Flashes the stone behind the medallion, in the way that suits this map.</summary>
+    public void AnimCouleurFondMed() => fondMedAnim.Trigger(flash);
 
     static Node Title(int world) => Widgets.Ribbon(Texts.Key($"carte_titre_{world}"), 560).Named("TitreContree")
         .At(Anchors.Top, 0, -48).Scaled(0.86f).Add(Motions.SlideIn(0, 110));

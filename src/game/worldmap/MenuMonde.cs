@@ -125,7 +125,7 @@ public sealed class MenuMonde : Component
         if (isLeaving || !clock.IsEmpty)
             return false;
 
-        furniture.FlashBacking();
+        furniture.AnimCouleurFondMed();
         SfxController.control.PlayBoutonInterdit();
         return true;
     }

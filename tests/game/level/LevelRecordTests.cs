@@ -37,11 +37,4 @@ public class LevelRecordTests
         Assert.Equal(10 * (int)LevelType.Danger + (int)LevelType.Order, summary.levelType);
         Assert.Equal((int)LevelType.Harvest, CondensedLevelsInfo.Summarise(TestLevels.Plain(3), number: 2).levelType);
     }
-
-    [Theory]
-    [InlineData("#F80", 0xFF8800, 1)]
-    [InlineData("#36AEFF00", 0x36AEFF, 0)]
-    [InlineData("#36AEF", 0xFFFFFF, 1)]
-    public void AnHtmlColourIsReadOrIsWhite(string text, int rgb, float alpha) =>
-        Assert.Equal(Color.Hex(rgb, alpha), Master.HexToRGBA(text));
 }

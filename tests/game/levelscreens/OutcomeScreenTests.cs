@@ -191,6 +191,7 @@ public sealed class OutcomeScreenTests
     [InlineData("#F80", 0xFF8800, 1f)]
     [InlineData("#10203033", 0x102030, 0.2f)]
     [InlineData("teal", 0x008080, 1f)]
+    [InlineData("#36AEF", 0xFFFFFF, 1f)]
     [InlineData("#12G456", 0xFFFFFF, 1f)]
     public void HtmlColoursAreRead(string text, int rgb, float alpha) => Assert.Equal(Color.Hex(rgb, alpha), HtmlColour.HexToRGBA(text));
 

@@ -77,14 +77,14 @@ public class SaveFormatTests
         {
             var edited = Scrambled();
             member.Set(edited, member.Get(other));
-            return SaveDigest.Of(edited) == SaveDigest.Of(original);
+            return SaveDigest.GetScore(edited) == SaveDigest.GetScore(original);
         });
 
         Assert.Equal(["score", "indexBonusDebloque", "prefBonusBonus"], uncovered.Select(member => member.Name));
     }
 
     [Fact]
-    public void TheDigestStaysThatOfSavesAlreadyWritten() => Assert.Equal(1330477716, SaveDigest.Of(Fresh()));
+    public void TheDigestStaysThatOfSavesAlreadyWritten() => Assert.Equal(1330477716, SaveDigest.GetScore(Fresh()));
 
     static PlayerData Fresh() => NewPlayer.On(new FakePlatform().Platform).Fill(new PlayerData());
 

@@ -39,7 +39,7 @@ public sealed partial class Master
         }
         else if (data.dCMode)
         {
-            EndDailyChallenge();
+            EnregistrementAvancementDC();
         }
         else
         {
@@ -60,7 +60,7 @@ public sealed partial class Master
         }
         else if (data.dCMode)
         {
-            EndDailyChallenge();
+            EnregistrementAvancementDC();
         }
         else
         {
@@ -113,10 +113,16 @@ public sealed partial class Master
         // Only a win screen that ends a run has a share block to show the picture in.
         if (IsLastPhase && (!data.sCMode || data.sCCurrentSC == ChallengeProgress.Completed - 1))
         {
-            ShareManager.control.ResetInGameScreenShot();
             screenShotTimer?.Stop();
-            screenShotTimer = After(SecondsToScreenShot, ShareManager.control.InGameScreenShot);
+            screenShotTimer = Start(WaitAndScreenShot());
         }
+    }
+
+    static IEnumerable<Wait> WaitAndScreenShot()
+    {
+        ShareManager.control.ResetInGameScreenShot();
+        yield return Wait.Seconds(SecondsToScreenShot);
+        ShareManager.control.InGameScreenShot();
     }
 
     void WinLevel()
@@ -143,7 +149,8 @@ public sealed partial class Master
         DropBoosters();
     }
 
-    void EndDailyChallenge()
+    /// <summary>Ends the daily challenge, of which nothing is kept.</summary>
+    void EnregistrementAvancementDC()
     {
         SetPlaying(false);
         data.dCMode = false;

@@ -27,7 +27,8 @@ sealed class ChallengeMarks
 
     public Node Node { get; }
 
-    public void Set(int levelsWon)
+    /// <summary>Lights the levels won, and highlights the next.</summary>
+    public void SetSCBarre(int levelsWon)
     {
         foreach (var (index, (marble, highlight)) in marks.Index())
         {

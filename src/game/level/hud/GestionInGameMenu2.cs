@@ -186,7 +186,7 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
         comboBar.Reset();
 
         challenge.Node.IsShown = data.sCMode;
-        challenge.Set(data.sCCurrentSC);
+        challenge.SetSCBarre(data.sCCurrentSC);
 
         daily.Node.IsShown = data.dCMode;
         daily.Set(0, TimeSpan.Zero);

@@ -17,7 +17,7 @@ public static class CardDraw
         var dealt = new int[GameTables.PowerUpCount];
         for (; Pending(data, kind) > 0; data.rewardCollect[kind]++)
         {
-            int[] wanted = [.. dealt.Select((_, index) => new Puzzle(data, index).Wanted(kind))];
+            int[] wanted = [.. dealt.Select((_, index) => new Puzzle(data, index).CalculNbCartesRestantes(kind))];
 
             // Only a tampered save has more cards than pieces; those go to nobody, so that the pile still empties.
             if (Choose(wanted, dice.Fraction()) is not { } chosen)

@@ -85,7 +85,7 @@ public sealed partial class MenuCollections
     /// <summary>A card was turned: dims those that can no longer be, and ends the stage with the last of the stock.</summary>
     public void CardRevealed()
     {
-        page.ShowStock(Puzzle);
+        page.UpdateMiniCompteurs(Puzzle);
         foreach (var card in Cards.Where(card => !card.Piece.IsRevealed && !Puzzle.CanReveal(card.indexGrid)))
             card.View.Dim();
         if (Puzzle.Stock == 0)
@@ -107,7 +107,7 @@ public sealed partial class MenuCollections
     void BeginRevealing()
     {
         page.layOutAnim.Play(PuzzlePageView.Revealing);
-        page.ShowStock(Puzzle);
+        page.UpdateMiniCompteurs(Puzzle);
         foreach (var card in Cards)
         {
             card.Tap.IsEnabled = Puzzle.CanReveal(card.indexGrid);

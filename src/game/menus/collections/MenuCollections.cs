@@ -38,7 +38,7 @@ public sealed partial class MenuCollections : Component
     }
 
     /// <summary>Writes the texts that depend on the open page.</summary>
-    public void InitText() => page.Write(Puzzle);
+    public void InitText() => page.SetContentMenuCarte(Puzzle);
 
     /// <summary>A pile was pressed: draws all its cards.</summary>
     public void BoutonCarte(int indexCarte)
@@ -53,7 +53,7 @@ public sealed partial class MenuCollections : Component
 
         Play(Sounds.Collections.CardsCollected);
         Play(Sounds.Collections.CardTrail);
-        track.ShowPending(0);
+        track.SetNotifsCartes(0);
         track.pSCarteDepart.Show();
         view.panelCacheBoutonsBonus.Show();
         view.exitMenuCollectionButton.IsInteractable = false;
@@ -111,7 +111,7 @@ public sealed partial class MenuCollections : Component
         for (var kind = 0; kind < GameTables.CardKindCount; kind++)
         {
             SetJauge(kind);
-            view.Tracks[kind].ShowPending(CardDraw.Pending(Data, kind));
+            view.Tracks[kind].SetNotifsCartes(CardDraw.Pending(Data, kind));
         }
 
         SetNotifsBonus();

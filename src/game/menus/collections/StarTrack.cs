@@ -61,7 +61,8 @@ sealed class StarTrack
         bubble.IsShown = hasCardsLeft;
     }
 
-    public void ShowPending(int cards)
+    /// <summary>Shows on the pile how many cards wait to be drawn.</summary>
+    public void SetNotifsCartes(int cards)
     {
         ready.IsShown = badge.IsShown = cards > 0;
         badge.SetText($"{cards}");

@@ -21,7 +21,7 @@ public sealed class MenuParametres : Component
     public void BoutonMusique()
     {
         Data.music = !Data.music;
-        Apply();
+        RefreshAudioSettings();
     }
 
     /// <summary>The sounds' switch, which is heard only when it turns them on.</summary>
@@ -30,7 +30,7 @@ public sealed class MenuParametres : Component
         if (!Data.fxSounds)
             Click();
         Data.fxSounds = !Data.fxSounds;
-        Apply();
+        RefreshAudioSettings();
     }
 
     public void OpenLanguageMenu()
@@ -70,7 +70,7 @@ public sealed class MenuParametres : Component
 
     static void Click() => SfxController.control.PlayBoutonStandard();
 
-    void Apply()
+    void RefreshAudioSettings()
     {
         Data.Save();
         AudioSwitches.Apply();

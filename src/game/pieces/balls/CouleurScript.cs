@@ -48,7 +48,7 @@ public abstract class CouleurScript : BouleScript
     {
         base.Shown();
         (kickLoaded, isProtected) = (false, false);
-        Capsule.Clear();
+        Capsule.Desencapsulage();
         CountDown.Clear();
     }
 
@@ -101,7 +101,7 @@ public abstract class CouleurScript : BouleScript
             : (Sounds.Orvas.Catch, CatchScale[Math.Min(jeu.Caught, CatchScale.Length - 1)]);
         if (!isSilent)
             rH.persoSource.PlayOneShot(sound, pitch: MathF.Pow(2, semitones / 12f));
-        jeu.CountCatch(this);
+        jeu.Captation(this);
         LeavePlay();
     }
 

@@ -11,7 +11,7 @@ public sealed class EncapsScript
     internal EncapsScript(CapsuleView view, AudioSource source)
     {
         (this.view, this.source) = (view, source);
-        view.Broken += Clear;
+        view.Broken += Desencapsulage;
     }
 
     /// <summary>Null without a capsule. One that is breaking still counts.</summary>
@@ -44,5 +44,6 @@ public sealed class EncapsScript
         view.Pop();
     }
 
-    internal void Clear() => (Kind, encapsLevel) = (null, 0);
+    /// <summary>The capsule is gone, and the orva can be caught.</summary>
+    internal void Desencapsulage() => (Kind, encapsLevel) = (null, 0);
 }

@@ -3,7 +3,7 @@ using Quorlix.Look;
 namespace Quorlix.Pieces;
 
 /// <summary>The ring's motion: it lags when the hero's speed changes, and tilts with that speed.</summary>
-public class DynamiqueAnneau(Stride stride) : Component
+public sealed class DynamiqueAnneau(Stride stride) : Component
 {
     /// <summary>The lag for a change of one full speed.</summary>
     const float intensite = 0.2f;

@@ -78,7 +78,7 @@ public abstract class PhaseDriver : Component
     }
 
     /// <summary>An orva goes into the ring. It leaves play afterwards, so a victory starts with it still counted.</summary>
-    internal void CountCatch(CouleurScript ball)
+    internal void Captation(CouleurScript ball)
     {
         nbBouleActiveEnJeu--;
         Caught++;

@@ -33,7 +33,7 @@ public sealed class Bonus : Component
             [PowerUp.CapsuleRemoval] = new(Sounds.PowerUps.CapsuleRemoval, EncapsPresent, _ => BonusDecaps()),
             [PowerUp.CountdownReset] = new(Sounds.PowerUps.CountDownReset, ChronoHasDecreased, _ => BonusChrono()),
             [PowerUp.Blast] = new(Sounds.PowerUps.Blast, () => nextBoomOK && NoirPresent(), _ => BonusBoom()),
-            [PowerUp.Protect] = new(Sounds.PowerUps.Protect, () => nextProtectOK && protection.IsUseful, BonusProtect),
+            [PowerUp.Protect] = new(Sounds.PowerUps.Protect, () => nextProtectOK && protection.ProtectIsUseful, BonusProtect),
         };
     }
 
@@ -96,7 +96,7 @@ public sealed class Bonus : Component
     /// <summary>Ends protect once no mistake is left to make.</summary>
     internal void CheckIfProtectStillActive()
     {
-        if (!nextProtectOK && !protection.IsUseful)
+        if (!nextProtectOK && !protection.ProtectIsUseful)
             protection.Node.Hide();
     }
 

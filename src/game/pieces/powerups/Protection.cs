@@ -6,7 +6,7 @@ namespace Quorlix.Pieces;
 sealed class Protection(RefHolder rH) : Component
 {
     /// <summary>Two numbered orvas are in play, or two colours.</summary>
-    public bool IsUseful => Numbered.Count() > 1 || Coloured.DistinctBy(ball => ball.Type).Count() > 1;
+    public bool ProtectIsUseful => Numbered.Count() > 1 || Coloured.DistinctBy(ball => ball.Type).Count() > 1;
 
     IEnumerable<UnDeuxTroisScript> Numbered => rH.jeu.InPlay.OfType<UnDeuxTroisScript>();
 

@@ -13,7 +13,8 @@ public static class SaveDigest
     // Odd, so that every step can be undone: a change to any one term always changes the result.
     const int Multiplier = 0x3D_5B_96_E7;
 
-    public static int Of(PlayerData data)
+    /// <summary>The digest, which the file stores under the name "score".</summary>
+    public static int GetScore(PlayerData data)
     {
         var digest = Seed;
         foreach (var member in SaveMembers.All)

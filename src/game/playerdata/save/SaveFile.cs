@@ -23,10 +23,10 @@ public sealed class SaveFile(IFiles files, ILog log)
         if (hasTemporary)
             report(hasSave ? StartUpProblem.BothSaveFiles : StartUpProblem.TemporarySaveOnly);
 
-        if (hasSave && ReadOrSetAside(SavePath, report) is { } saved)
+        if (hasSave && LoadFromFile(SavePath, report) is { } saved)
             return saved;
 
-        if (!hasTemporary || ReadOrSetAside(TempSavePath, report) is not { } recovered)
+        if (!hasTemporary || LoadFromFile(TempSavePath, report) is not { } recovered)
             return null;
 
         onlyCopyIsTemporary = true;
@@ -50,7 +50,8 @@ public sealed class SaveFile(IFiles files, ILog log)
         onlyCopyIsTemporary = false;
     }
 
-    PlayerData? ReadOrSetAside(string path, Action<StartUpProblem> report)
+    /// <summary>Reads one file, or sets it aside and gives null if it cannot be trusted.</summary>
+    PlayerData? LoadFromFile(string path, Action<StartUpProblem> report)
     {
         try
         {
@@ -58,7 +59,7 @@ public sealed class SaveFile(IFiles files, ILog log)
                 throw new InvalidDataException("It is far too big to be a save.");
 
             var data = SaveReader.Decode(files.Read(path));
-            if (data.score == SaveDigest.Of(data))
+            if (data.score == SaveDigest.GetScore(data))
                 return data;
 
             log.Write($"The digest of {path} does not match its contents.");

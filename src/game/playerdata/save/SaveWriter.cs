@@ -26,7 +26,7 @@ public sealed class SaveWriter
     public static byte[] Encode(PlayerData data)
     {
         data.vSaveFile = SaveMembers.FormatVersion;
-        data.score = SaveDigest.Of(data);
+        data.score = SaveDigest.GetScore(data);
         var members = SaveMembers.All;
         return Encode(ClassName, [.. members.Select(member => member.Name)], [.. members.Select(member => member.Get(data))]);
     }

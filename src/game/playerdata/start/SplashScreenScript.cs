@@ -21,6 +21,8 @@ public sealed class SplashScreenScript : Component
 
     public required Animator monstreAnim { get; init; }
 
+    public void UpdateText(string percentStr) => loadedPercent.Text = percentStr;
+
     protected override void Started() => Start(WaitUntilReady());
 
     IEnumerable<Wait> WaitUntilReady()
@@ -41,7 +43,7 @@ public sealed class SplashScreenScript : Component
 
     void ShowProgress(float percent)
     {
-        loadedPercent.Text = $"{(int)percent}%";
+        UpdateText($"{(int)percent}%");
         jauge.Value = percent / 100;
     }
 }

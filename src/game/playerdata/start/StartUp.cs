@@ -22,7 +22,9 @@ public sealed class StartUp : Component
         Terms.Accepted += TermsOfUseOK;
     }
 
-    protected override void Started()
+    protected override void Started() => CheckVersionAndLoad();
+
+    void CheckVersionAndLoad()
     {
         if (Game.Platform.Server.IsConfigured)
             Start(CheckServerVersion());

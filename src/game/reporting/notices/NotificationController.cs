@@ -8,7 +8,7 @@ using Quorlix.WorldMap;
 namespace Quorlix.Reporting;
 
 /// <summary>The notice panel, which tells the player what is new, and the three other notices that may come over any scene.</summary>
-public sealed class NotificationController : Singleton<NotificationController>
+public sealed partial class NotificationController : Singleton<NotificationController>
 {
     public const int CardsAtOnce = 3;
 
@@ -74,7 +74,7 @@ public sealed class NotificationController : Singleton<NotificationController>
         Data.notifsShop[ShopPage.Packs] = true;
         Data.refDateStarterPack = Data.UtcNow;
         Data.Save();
-        BlockUntil(delai, () =>
+        WaitAndAffichage(delai, () =>
         {
             JingleController.control.PanelIn();
             view.blocBiBu.Open();
@@ -129,11 +129,12 @@ public sealed class NotificationController : Singleton<NotificationController>
         news.ForEach(unread.Enqueue);
         offersSee = withSee;
         if (!isAnnouncing)
-            BlockUntil(delai, ShowNextCards);
+            WaitAndAffichage(delai, ShowNextCards);
         isAnnouncing = true;
     }
 
-    void BlockUntil(float delai, Action then)
+    /// <summary>Blocks the screen until a notice is due, then shows it.</summary>
+    void WaitAndAffichage(float delai, Action then)
     {
         view.panelAntiTouch.Show();
         After(delai, () =>

@@ -7,7 +7,7 @@ namespace Quorlix.Services;
 /// Plays one theme at a time, and changes it by linear ramps in game time. Ramps never cancel one another: a caller who needs a
 /// clean start calls <see cref="StopCors"/> first.
 /// </summary>
-public sealed class MusicController : Singleton<MusicController>
+public sealed partial class MusicController : Singleton<MusicController>
 {
     /// <summary>Each half of a cross-fade, in seconds.</summary>
     public const float fadeTime = 0.5f;

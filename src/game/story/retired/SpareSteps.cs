@@ -16,6 +16,9 @@ public sealed class SpareSteps(Dialogue dialogue)
         dialogue.ArriveeBouton(buttonDelay);
     }
 
+    /// <summary>The next bubble, after a short wait.</summary>
+    public void WaitAndBulleBase(Performer speaker) => dialogue.After(0.75f, () => ApparitionBulle(speaker));
+
     /// <summary>The next bubble, after a second.</summary>
     public void WaitAndBulle(Performer speaker) => dialogue.After(1, () => ApparitionBulle(speaker));
 
@@ -25,10 +28,29 @@ public sealed class SpareSteps(Dialogue dialogue)
     /// <summary>Changes the words after a second, without a sound.</summary>
     public void WaitAndUpdate(Performer speaker) => dialogue.After(1, () => dialogue.UpdateTextBulle(speaker, dialogue.LineNumber + 1));
 
-    /// <summary>Opens the information panel, and brings the button back behind it.</summary>
-    public void WaitAndPanneau(Node panneauInfo) => dialogue.After(0.25f, () =>
+    /// <summary>The bubble goes, and a friend's takes its place with the next line.</summary>
+    public void WaitAndBulleLily(Performer friend)
     {
-        panneauInfo.Show();
+        dialogue.BubbleOut();
+        dialogue.After(0.5f, () => ApparitionBulle(friend));
+    }
+
+    /// <summary>The bubble goes, and the next line is passed over unseen.</summary>
+    public void PassOverLine(Performer friend)
+    {
+        dialogue.BubbleOut();
+        dialogue.After(0.5f, () =>
+        {
+            dialogue.UpdateTextBulle(friend, dialogue.LineNumber + 1);
+            dialogue.DisparitionBulle();
+            dialogue.ArriveeBouton();
+        });
+    }
+
+    /// <summary>Opens the information panel, if the scene has one, and brings the button back behind it.</summary>
+    public void WaitAndPanneau(Node? panneauInfo) => dialogue.After(0.25f, () =>
+    {
+        panneauInfo?.Show();
         dialogue.ArriveeBouton();
     });
 

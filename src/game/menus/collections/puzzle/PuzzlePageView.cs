@@ -95,7 +95,8 @@ sealed class PuzzlePageView
     /// <summary>Has a state for each stage of the page.</summary>
     public Animator layOutAnim { get; }
 
-    public void Write(Puzzle puzzle)
+    /// <summary>Gives the page a power-up's pictures and texts.</summary>
+    public void SetContentMenuCarte(Puzzle puzzle)
     {
         var mastery = Mastery.All[puzzle.Index];
         title.SetText(mastery.Title);
@@ -108,7 +109,8 @@ sealed class PuzzlePageView
         fondMaitreShare.Tint = mastery.ShareColor;
     }
 
-    public void ShowStock(Puzzle puzzle)
+    /// <summary>Shows how many cards of each kind are left to turn.</summary>
+    public void UpdateMiniCompteurs(Puzzle puzzle)
     {
         foreach (var (kind, counter) in miniCompteurs.Index())
             counter.Tinted(puzzle.StockOf(kind) > 0 ? Color.White : Palette.Stone).SetText($"{puzzle.StockOf(kind)}");

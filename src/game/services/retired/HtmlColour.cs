@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quorlix.LevelScreens;
+namespace Quorlix.Services;
 
 public static class HtmlColour
 {
