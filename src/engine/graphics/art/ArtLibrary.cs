@@ -41,7 +41,10 @@ public sealed class ArtLibrary(IContent content)
     /// <summary>Reads and sketches every picture on other threads, so that no scene has to when it loads.</summary>
     public async Task SketchAllInBackground()
     {
-        await InBackground(Catalogue().SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+        // Light files first: they hold the interface, and nearly all of the time goes to the scenery of lands that are still far off.
+        var pictures = FileNames().OrderBy(Weight).SelectMany(name => File(name).Pictures);
+        await InBackground(pictures.SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+        files.Clear();
 
         // The reading leaves more garbage than hours of play will, and now is when a pause is least felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -57,7 +60,8 @@ public sealed class ArtLibrary(IContent content)
     /// <returns>A task that ends when what is shown is ready.</returns>
     internal Task Prepare(Scenes scenes, float pixelScale)
     {
-        var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>(shownOnly: true)).ToLookup(each => each.IsRunning);
+        var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>(shownOnly: true))
+            .ToLookup(graphic => graphic.IsRunning);
         Drawing[] shown = [.. graphics[true].SelectMany(graphic => graphic.Drawings).Distinct().OrderBy(drawing => drawing.IsLarge)];
 
         // A large picture that may never be shown is not worth its memory; if it is shown, its sketch is there.
@@ -103,6 +107,12 @@ public sealed class ArtLibrary(IContent content)
     IEnumerable<string> FileNames() => content.List(Folder)
         .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
         .Select(path => path[(Folder.Length + 1)..^Extension.Length]);
+
+    long Weight(string name)
+    {
+        using var file = content.Open($"{Folder}/{name}{Extension}");
+        return file.Length;
+    }
 
     SvgFile File(string name) =>
         files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}")))).Value;

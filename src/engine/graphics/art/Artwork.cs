@@ -10,9 +10,9 @@ sealed class Artwork(Drawing drawing, Func<Joint> takeApart)
     public Joint Skeleton => skeleton.Value;
 
     /// <summary>The whole picture and, if it has joints, its parts.</summary>
-    public IEnumerable<Drawing> AllDrawings => Skeleton.Pieces.Any(piece => piece is Joint) ? Skeleton.Drawings.Append(drawing) : [drawing];
+    public IEnumerable<Drawing> AllDrawings => Skeleton.Drawings.Union([drawing]);
 
-    public IEnumerable<Drawing> KnownDrawings => skeleton.IsValueCreated ? Skeleton.Drawings.Append(drawing) : [drawing];
+    public IEnumerable<Drawing> KnownDrawings => skeleton.IsValueCreated ? AllDrawings : [drawing];
 }
 
 /// <summary>A moving part of a puppet. Its pieces are drawings and other joints, in paint order; its pivot has y pointing up.</summary>

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -18,6 +19,8 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     /// <summary>The sketch's scale. Paint is looked for in it, which spares rasterising a whole puppet's box for one eye.</summary>
     const float SketchScale = 0.25f;
 
+    // Packed once it has been cut out, so that the file's whole tree, ten times the size, can be let go.
+    readonly Lazy<byte[]> packedDocument = new(() => Pack(document()));
     readonly Lock gate = new();
     SKPicture? vectors;
     volatile bool isSurveyed;
@@ -109,6 +112,14 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     /// <summary>Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up.</summary>
     public void ForgetReplaced() => Interlocked.Exchange(ref replaced, null)?.Image.Dispose();
 
+    static byte[] Pack(string text)
+    {
+        var packed = new MemoryStream();
+        using (var writer = new StreamWriter(new DeflateStream(packed, CompressionLevel.Fastest)))
+            writer.Write(text);
+        return packed.ToArray();
+    }
+
     static SKRectI InkOf(SKPixmap image)
     {
         var pixels = image.GetPixelSpan<uint>();
@@ -183,7 +194,8 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
 
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        var picture = svg.FromSvg(document()) ?? throw new ContentException($"The picture \"{name}\" cannot be drawn.");
+        using var text = new StreamReader(new DeflateStream(new MemoryStream(packedDocument.Value), CompressionMode.Decompress));
+        var picture = svg.FromSvg(text.ReadToEnd()) ?? throw new ContentException($"The picture \"{name}\" cannot be drawn.");
         recorder.BeginRecording(SKRect.Create(window.Size)).DrawPicture(picture);
         return vectors = recorder.EndRecording();
     }

@@ -70,8 +70,12 @@ sealed partial class SvgFile
             Size = new(box.Width, box.Height),
             Slice = slice,
         };
-        return new Artwork(whole, () => TakeApart(picture, top, PivotOf(top) ?? centre, spilled));
+        return new Artwork(whole, () => top.DescendantsAndSelf().Any(IsJoint)
+            ? TakeApart(picture, top, PivotOf(top) ?? centre, spilled)
+            : new Joint(JointName(top, picture), new(centre.X, -centre.Y), IsShown: true, Opacity: 1, [whole]));
     }
+
+    static string JointName(XElement group, string picture) => IdOf(group) ?? picture.Split('/')[^1];
 
     static string? IdOf(XElement element) => (string?)element.Attribute("id");
 
@@ -105,9 +109,8 @@ sealed partial class SvgFile
         }
 
         EndRun();
-        var jointName = IdOf(group) ?? picture.Split('/')[^1];
         var opacity = Numbers(group, "opacity", 1) is [var value] ? value : 1;
-        return new Joint(jointName, new(pivot.X, -pivot.Y), (string?)group.Attribute("display") != "none", opacity, pieces);
+        return new Joint(JointName(group, picture), new(pivot.X, -pivot.Y), (string?)group.Attribute("display") != "none", opacity, pieces);
 
         void EndRun()
         {
