@@ -21,7 +21,7 @@ public static class Wheel
         (Icons.Gift, Color.Hex(0xFFD65C), 1),
         (Icons.Medallion, Color.Hex(0xFF7A66), 2),
         (Icons.Shield, Color.Hex(0xB488FF), 12),
-        (Icons.ChallengeCharge, Color.Hex(0x7FDC6E), 26),
+        (Icons.Moon, Color.Hex(0x7FDC6E), 26),
         (Icons.Heart, Color.Hex(0x5CC2FF), 6),
         (Icons.DoubleCombo, Color.Hex(0x3FD9C4), 14),
     ];

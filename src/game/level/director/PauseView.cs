@@ -47,7 +47,7 @@ static class PauseView
 
     public static Node QuitWarning(Master master) => Window("SCQuitterWarning", width: 800, height: 380,
         Title(Texts.Key("quit_title"), 540, Surfaces.RibbonPlum),
-        Icon(Icons.ChallengeCharge, 130).Add(Motions.Rock(4)).At(-226, 6),
+        Icon(Icons.Moon, 130).Add(Motions.Rock(4)).At(-226, 6),
         Text(Texts.Key("quit_text"), TextStyles.Body with { Align = TextAlign.Left }, 440, 170).At(76, 6),
         Footer(
             Button(Texts.Key("quit_yes"), master.sCFenetreTerminerYes, rank: Rank.Coral, width: 270).Named("Yes"),
