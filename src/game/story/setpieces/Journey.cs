@@ -24,6 +24,7 @@ static class Journey
         [
             Widgets.Image(Art + "dawn"),
             Widgets.Image(Art + "night").Add(Widgets.Image("hub/props#moon").Scaled(1.3f).At(-380, 230)),
+            Widgets.Image(Art + "sunrise").At(330, -130),
             Widgets.Image(Art + "city"),
             .. Planes.Select(plane => Strip(film, plane)),
             Balloon(film, size: 0.42f, x: 330, y: 230, speed: 34), Balloon(film, size: 0.8f, x: 560, y: -20, speed: 130),
@@ -35,6 +36,7 @@ static class Journey
 
         film.Alpha("night", (ClimbTime - 1, 1), (AloftTime, 0)).Shown("night", (0, true), (AloftTime, false))
             .Shown("dawn", (0, false), (ClimbTime - 1, true)).Y("moon", (0, 0), (AloftTime, -150, Ease.In))
+            .Y("sunrise", (ClimbTime + 0.6f, -520), (AloftTime, 0, Ease.Out)).Alpha("sunrise", (ClimbTime, 0), (ClimbTime + 1.4f, 1))
             .X("city", (0, 420), (Dash, 330), (WipeTime, 220))
             .Y("city", (ClimbTime + 1, -640), (Dash - 0.5f, -20, Ease.Out), (WipeTime, 70))
             .Scale("city", (Dash, 0.95f), (WipeTime, 1.7f, Ease.In))
