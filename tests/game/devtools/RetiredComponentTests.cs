@@ -57,6 +57,30 @@ public class RetiredComponentTests
     }
 
     [Fact]
+    public void TheCannonHoldsItsOrvaAtTheTopForThreeSecondsAndShootsItDown()
+    {
+        var (host, body) = Fly(nameof(CanonBlack));
+        body.Position = new(0, 60);
+        host.WaitUntil(() => body.Position.Y < 4, 1.2);
+        Assert.Equal(3, host.WaitUntil(() =>
+        {
+            var isShot = body.Velocity.Y < -15;
+            body.Velocity = Vector2.Zero;
+            return isShot;
+        }, 4), tolerance: 0.08);
+    }
+
+    [Theory]
+    [InlineData(nameof(Teleport), 2, 4.1)]
+    [InlineData(nameof(RandomKick), 3, 3.1)]
+    [InlineData(nameof(OscillationRampe), 0.5, 1.2)]
+    public void AnOrvaFallsStraightUntilItsModifierActs(string name, double soonest, double latest)
+    {
+        var (host, body) = Fly(name);
+        Assert.InRange(host.WaitUntil(() => body.Position.X != 0, 5), soonest, latest);
+    }
+
+    [Fact]
     public void TheRunProbeListsEveryFrameFromWallToWall()
     {
         var host = NamedScreens.Find("retired/run-probe")!.Open();

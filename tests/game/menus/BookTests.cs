@@ -53,7 +53,7 @@ public class BookTests
         host.OpenBook(data => data.decouvInfo[1][1] = Discovery.Found, level: 10).Press("Tab1").Wait(0.6);
         host.Press("LeftPage/Previous").Wait(0.5).Press(Next).Wait(0.15).Press(Next).Wait(1);
         Assert.False(host.IsShown(Coin) || host.IsShown("Description") || host.IsShown("RightPage/Name"));
-        Assert.Equal("Win level 45 and travel on", host.TextOf("Objective"));
+        Assert.Equal("Win level 45 and travel on.", host.TextOf("Objective"));
     }
 
     [Theory]

@@ -77,6 +77,20 @@ public class NoticeTests
     }
 
     [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void EitherKeyClosesANoticeAndNothingBehindIt(Key key)
+    {
+        var host = new Host().StartOnMap(12, data => data.decouvInfo[DiscoveryGroup.Orvas][0] = Discovery.Found).Wait(1.5);
+        Assert.False(host.Press(key).Wait(0.4).IsShown("NoticePanel"));
+
+        NotificationController.control.OpenConnexionWarning();
+        Assert.False(host.Wait(0.6).CanPress("Back"));
+        Assert.True(host.Press(key).Press(key).Wait(2).CanPress("Back"));
+        Assert.Equal(SceneName.WorldMap, host.Scene);
+    }
+
+    [Theory]
     [InlineData(0, 60, 5, new[] { 1.5, 72, 168, 720 })]
     [InlineData(0, 151, 5, new double[] { 72, 168, 720 })]
     [InlineData(1, 0, 6, new[] { 72, 168, 720, 2.5 })]

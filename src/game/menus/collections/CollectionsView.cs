@@ -12,17 +12,28 @@ sealed class CollectionsView
     /// <summary>How much lower the middle of the garland hangs than its ends.</summary>
     const float Sag = 40;
 
+    const string Darken = "darken", Lighten = "lighten";
+
+    /// <summary>Keeps the paintings from being pressed while cards fly to them.</summary>
+    readonly Node panelCacheBoutonsBonus = new Node("Cover", new Blocker()).Sized(Canvas.LayoutWidth, 440).At(0, FrameY).Hidden();
+
+    /// <summary>Darkens the sky behind them meanwhile.</summary>
+    readonly Node panelFond = new Node("Dusk", new Panel(Palette.Ink.WithAlpha(0.55f)), new Animator(
+        new Clip("clear").Alpha(Target.Self, (0, 0)),
+        new Clip(Darken, 0.25f).Alpha(Target.Self, (0, 0), (0.25f, 1)),
+        new Clip(Lighten, 0.5f).Alpha(Target.Self, (0, 1), (0.5f, 0)))).Stretched();
+
     public CollectionsView(MenuCollections menu, Action close)
     {
         Tracks = [.. Enumerable.Range(0, GameTables.CardKindCount).Select(kind => new StarTrack(kind, () => menu.BoutonCarte(kind)))];
         Frames = [.. Mastery.All.Select((_, index) => new PaintingFrame(index, () => menu.BoutonBonus(index)))];
         Info = CollectionsInfo.Build();
-        panelCacheBoutonsBonus = new Node("Cover", new Blocker()).Sized(Canvas.LayoutWidth, 440).At(0, FrameY).Hidden();
 
         var exit = BackButton(close).Named("Close");
         exitMenuCollectionButton = exit.Get<Button>();
         Node = new Node("Gallery",
             new Node("Shade", new Panel(Palette.Ink.WithAlpha(0.3f)), new Blocker(), Motions.FadeIn(0, 0.5f)).Stretched(),
+            panelFond,
             new Node("Motes", Effects.Motes.CreatePlaying()),
             new Node("Paintings", [
                 Widgets.Image("collections/frames#garland").At(0, 30),
@@ -46,14 +57,19 @@ sealed class CollectionsView
 
     public CollectionsInfo Info { get; }
 
-    /// <summary>Keeps the paintings from being pressed while cards fly to them.</summary>
-    public Node panelCacheBoutonsBonus { get; }
-
     public Button exitMenuCollectionButton { get; }
 
     /// <summary>It stands on the left, since the coin counter comes and goes on the right.</summary>
     public static Node BackButton(Action action) =>
         Widgets.RoundButton(Icons.Back, action, Shortcut.Back, Rank.Coral, 76).At(Anchors.TopLeft, 58, -54);
+
+    /// <summary>Sets the scene for cards in flight, or clears it.</summary>
+    public void ShowDrawing(bool isDrawing)
+    {
+        if (panelCacheBoutonsBonus.IsShown != isDrawing)
+            panelFond.Get<Animator>().Play(isDrawing ? Darken : Lighten);
+        panelCacheBoutonsBonus.IsShown = isDrawing;
+    }
 
     /// <summary>Sends a card from a pile to a painting, and gives its node.</summary>
     public Node Launch(int kind, int powerUp)
@@ -61,13 +77,15 @@ sealed class CollectionsView
         const float Lift = 0.4f, Arrival = MenuCollections.FlightSeconds;
         var from = TrackAt(kind) + StarTrack.PileAt;
         var way = FrameAt(powerUp) - from;
-        var card = new Node("Card", Widgets.Glow(260, CardArt.ColorOf(kind)), CardArt.Card(kind, 120), Widgets.Sparkles(150, 170, 5));
+
+        // Faint, since up to seven cards leave the pile together and their glows add up.
+        var glow = Widgets.Glow(260, CardArt.ColorOf(kind).WithAlpha(0.4f));
+        var card = new Node("Card", glow, CardArt.Card(kind, 120), Widgets.Sparkles(150, 170, 5));
         var trail = new Node("Trail", card, new Animator(new Clip("fly", Arrival)
             .X(card, (0, 0), (Lift, way.X * 0.08f, Ease.Out), (Arrival, way.X))
             .Y(card, (0, 0), (Lift, 70, Ease.Out), (Arrival, way.Y, Ease.In))
             .Rotate(card, (0, 0), (Lift, way.X > 0 ? 12 : -12), (Arrival, way.X > 0 ? -360 : 360, Ease.In))
-            .Scale(card, (0, 0.8f), (Lift, 1.3f, Ease.Overshoot), (Arrival, 0.5f, Ease.In))
-            .Shown(card, (0, true), (Arrival, false)))).At(from);
+            .Scale(card, (0, 0.8f), (Lift, 1.3f, Ease.Overshoot), (Arrival, 0.5f, Ease.In)))).At(from);
         Node.Add(trail);
         return trail;
     }

@@ -55,7 +55,7 @@ public sealed partial class MenuCollections : Component
         Play(Sounds.Collections.CardTrail);
         track.SetNotifsCartes(0);
         track.pSCarteDepart.Show();
-        view.panelCacheBoutonsBonus.Show();
+        view.ShowDrawing(true);
         view.exitMenuCollectionButton.IsInteractable = false;
         nbAnimCarteEnCours++;
         nbParticleAllumes++;
@@ -80,7 +80,7 @@ public sealed partial class MenuCollections : Component
     /// <summary>Covers the power-ups for a second, then shows a number on the badge of one.</summary>
     public void SetNotifThisBonusDiffered(int indexBonus, int nbBonus)
     {
-        view.panelCacheBoutonsBonus.Show();
+        view.ShowDrawing(true);
         nbAnimCarteEnCours++;
         After(AfterglowSeconds, () =>
         {
@@ -116,7 +116,7 @@ public sealed partial class MenuCollections : Component
 
         SetNotifsBonus();
         SetBonus();
-        view.panelCacheBoutonsBonus.Hide();
+        view.ShowDrawing(false);
     }
 
     /// <summary>Shows the way from the last objective announced to the next.</summary>
@@ -147,6 +147,8 @@ public sealed partial class MenuCollections : Component
         var trails = Array.ConvertAll(served, puzzle => view.Launch(kind, puzzle.Index));
         yield return Wait.Seconds(FlightSeconds);
 
+        foreach (var trail in trails)
+            trail.Remove();
         view.Tracks[kind].pSCarteDepart.Hide();
         SetJauge(kind);
         Land();
@@ -154,8 +156,6 @@ public sealed partial class MenuCollections : Component
             frame.Receive(stock);
         yield return Wait.Seconds(AfterglowSeconds);
 
-        foreach (var trail in trails)
-            trail.Remove();
         if (--nbParticleAllumes == 0)
             view.exitMenuCollectionButton.IsInteractable = true;
     }
@@ -163,6 +163,6 @@ public sealed partial class MenuCollections : Component
     void Land()
     {
         if (--nbAnimCarteEnCours == 0)
-            view.panelCacheBoutonsBonus.Hide();
+            view.ShowDrawing(false);
     }
 }

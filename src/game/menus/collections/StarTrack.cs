@@ -31,7 +31,7 @@ sealed class StarTrack
             pile.At(PileAt),
             new Node("Dust", dust).At(PileAt),
             pSCarteDepart,
-            Widgets.Bubble(Texts.Key("mc_dernieres"), 190, 54, 60).Named("LastCards").At(40, 92).Add(Motions.Bob(3))
+            Widgets.Bubble(Texts.Key("mc_dernieres"), 190, 54, 60).Named("LastCards").At(40, 80).Add(Motions.Bob(3))
                 .Hidden().As(out bubble))
             .Named($"Track{kind}");
         gauge = groove.Get<Gauge>();

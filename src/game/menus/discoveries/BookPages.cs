@@ -21,7 +21,7 @@ sealed class BookPages
         [("forest", new(-500, 1290)), ("city", new(-560, 1770)), ("wild", new(-540, 500))];
 
     readonly Node[] pastilles = [.. BookEntry.Groups.MaxBy(group => group.Count)!.Select(_ => Widgets.Image("book/book#dot"))];
-    readonly Node scenery, figure, bandeau, titreOnglet, initial, titreFiche, description, objectif, decouverte, validation;
+    readonly Node scenery, figure, bandeau, titreOnglet, number, titreFiche, description, objectif, decouverte, validation;
     readonly Particles burst = Effects.Fanfare.Create();
 
     public BookPages(MenuDecouvertes menu)
@@ -54,8 +54,8 @@ sealed class BookPages
             Widgets.Image("book/book#margins"),
             new Node("Name",
                 Widgets.Image("book/book#initial").At(-150, 0),
-                Widgets.Text("", TextStyles.Banner with { Size = 62 }, 76, 84).At(-150, 3).As(out initial),
-                Widgets.Text("", Lettering with { Align = TextAlign.Left }, 286, 54).At(44, -12).As(out titreFiche))
+                Widgets.Text("", TextStyles.Banner with { Size = 50 }, 70, 70).At(-150, 3).As(out number),
+                Widgets.Text("", Lettering with { Align = TextAlign.Left }, 292, 54).At(52, -12).As(out titreFiche))
                 .At(0, 208).As(out var name),
             Widgets.Text("", Script with { Align = TextAlign.Left, HangsFromTop = true }, 400, 296).Named("Description").At(2, 2)
                 .As(out description),
@@ -106,9 +106,8 @@ sealed class BookPages
 
     public void Write(BookEntry entry)
     {
-        var name = entry.Name.ToString();
-        initial.SetText(name[..1]);
-        titreFiche.SetText(name[1..]);
+        number.SetText($"{entry.Index + 1}");
+        titreFiche.SetText(entry.Name);
         titreOnglet.SetText(BookChapter.All[entry.Group].Title);
         description.SetText(entry.Description);
         objectif.SetText(entry.Objective);

@@ -31,12 +31,12 @@ sealed class BookView
         var right = new Node("Right", Half(), pages.Right.At(PageX, 0));
         var left = new Node("Left", Half().Scaled(-1, 1), pages.Left.At(-PageX, 0));
         var leaf = new Node("Leaf", Widgets.Image("book/book#page").At(PageX, 0)).Hidden();
-        var cover = new Node("Cover", Widgets.Image("book/book#cover").At(BoardX, 0).Add(
+        var cover = new Node("Cover", Widgets.Image("book/book#cover").At(BoardX + 6, 0).Add(
             Widgets.Text(Texts.Key("mg_boutondecouverte"), TextStyles.Banner with { Size = 54 }, 350, 76).At(14, 196),
             Widgets.Icon(OrvaLook.White.Still, 170).At(14, -4).Add(Motions.Bob(4)),
             Widgets.Sparkles(300, 300).At(14, 0),
             Widgets.Text(Texts.Key("md_couverture"), TextStyles.Body with { Size = 24, Color = Palette.PaleGold }, 300, 64).At(14, -206)));
-        var volume = new Node("Volume", [.. bookmarks, right, left, leaf, cover, new Node("PhotoArea").Sized(1110, 690).As(out var area)]);
+        var volume = new Node("Volume", [.. bookmarks, right, left, leaf, cover, new Node("PhotoArea").Sized(1088, 646).As(out var area)]);
         PhotoArea = area;
 
         var carried = new Node("Book", volume.At(-70, -24));
@@ -89,7 +89,7 @@ sealed class BookView
     {
         foreach (var (index, bookmark) in bookmarks.Index())
         {
-            bookmark.X = index == tab ? TabX + 34 : TabX + 14;
+            bookmark.X = index == tab ? TabX + 42 : TabX + 24;
             bookmark.Tint = index == tab || tab == MenuDecouvertes.Cover ? Color.White : new Color(0.72f, 0.72f, 0.8f);
         }
     }

@@ -10,12 +10,15 @@ sealed class NoticeView
 {
     const float CardPitch = NoticeCard.Width + 34;
 
+    /// <summary>Where there is no cross, Escape stands for OK too.</summary>
+    const Shortcut EitherKey = Shortcut.Main | Shortcut.Back;
+
     readonly Node cards = new Node("Cards").At(0, 6);
     readonly Node boutonOK, boutonVoir, toCome;
 
     public NoticeView(NotificationController rules)
     {
-        boutonOK = Widgets.Button("OK", rules.CloseNotifPanel, Shortcut.Main).Named("NoticeOk").Add(
+        boutonOK = Widgets.Button("OK", rules.CloseNotifPanel, EitherKey).Named("NoticeOk").Add(
             Widgets.Badge("", width: 58).At(Anchors.TopRight, -14, -8).Add(Motions.Pulse(0.1f, 0.9f)).As(out toCome));
         boutonVoir = Widgets.Button(Texts.Key("notif_voir"), rules.Voir, rank: Rank.Gold, icon: Icons.Home).Named("NoticeSee");
         blocNotif = Widgets.Popup("NoticePanel",
@@ -29,7 +32,7 @@ sealed class NoticeView
         notifSCLocked = PictureNotice.Build("ChallengesLocked", Texts.Key("notif_sc_locked_titre"),
             Texts.Key("notif_sc_locked", GameTables.sCDebloqueLevels[0]),
             new Node("Moon", PictureNotice.Shining(Icons.Moon), Widgets.Icon(Icons.Lock, 110).At(56, -56).Add(Motions.Rock(7))),
-            Widgets.Footer(Widgets.Button("OK", rules.CloseSCLockedNotif, Shortcut.Main).Named("NoticeOk")));
+            Widgets.Footer(Widgets.Button("OK", rules.CloseSCLockedNotif, EitherKey).Named("NoticeOk")));
 
         blocBiBu = PictureNotice.Build("BibuNotice", Texts.Key("notif_bibu_titre"),
             Texts.Key("notif_bibu", PlayDataSP.InitialOfferDuration.TotalHours),

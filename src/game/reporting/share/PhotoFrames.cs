@@ -15,6 +15,7 @@ public static class PhotoFrames
 
     static readonly Vector2 Wide = new(780, 404);
     static readonly Picture Teal = "ui/photo#mat-teal", Plum = "ui/photo#mat-plum", Ember = "ui/photo#mat-ember";
+    static readonly Picture Rim = "ui/photo#rim";
 
     public static Print Level(Snapshot? play, int level, Progress result) => Postcard(Teal, play,
         Widgets.Ribbon(Texts.Key("share_niveau_numero", level), 420),
@@ -29,13 +30,15 @@ public static class PhotoFrames
         Widgets.Ribbon(Texts.Key("pause_challenge", number), 420, Surfaces.RibbonAzure),
         Widgets.Icon(Icons.SuperStar, 210));
 
-    /// <summary>A scene keeps its whole height, so that no bubble is cut; a wide one loses its sides.</summary>
+    /// <summary>A scene keeps its whole height, so that no bubble is cut; a wide one loses its sides, a narrow one gets a rim.</summary>
     public static Print Scene(Snapshot scene)
     {
         var room = Wide * PrintZoom;
+        var width = Math.Min(room.X, room.Y * scene.Width / scene.Height);
         return Framed(Wide, Teal,
-            new Node("Picture", new Photo { Snapshot = scene }).Sized(Math.Min(room.X, room.Y * scene.Width / scene.Height), room.Y),
-            Logo(200).At(Anchors.BottomLeft, 160, 66));
+            new Node("Picture", new Photo { Snapshot = scene }).Sized(width, room.Y),
+            width < room.X - Margin ? Widgets.Surface(Rim, width + 8, room.Y + Margin) : null,
+            Logo(200).At(Anchors.Bottom, 140 - width / 2, 66));
     }
 
     public static Print Discovery(Snapshot page) => Page(new(720, 385), Teal, page);
@@ -75,7 +78,7 @@ public static class PhotoFrames
 
     static Node Mounted(Snapshot? shot, Vector2 size) => new Node("Mount",
         new Node("Picture", new Photo { Snapshot = shot }).Stretched(4),
-        Widgets.Surface("ui/photo#rim", size.X, size.Y)).Sized(size.X, size.Y);
+        Widgets.Surface(Rim, size.X, size.Y)).Sized(size.X, size.Y);
 
     static Node Logo(float width) => Widgets.Icon(Icons.Logo, width);
 

@@ -34,6 +34,8 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     static AnalyticsManager Analytics => AnalyticsManager.control;
 
+    Box WholeScreen => new(Vector2.Zero, Game.Screen.Size);
+
     /// <summary>What follows every shared text: the hashtag, and the game's page if it has one.</summary>
     internal static string sharedLinks => Links.GamePage is { } page ? $" {Hashtag}\n{page}" : $" {Hashtag}";
 
@@ -71,8 +73,7 @@ public sealed class ShareManager : Singleton<ShareManager>
     public void PhotoAnim()
     {
         Time.Scale = 0;
-        Take(new(Texts.Key("share_anim"), Analytics.SendShareAnim), () => PhotoFrames.Scene(Shoot(
-            new Box(Vector2.Zero, Game.Screen.Size), without: Game.Scenes.All<Button>().Select(button => button.Node))));
+        Take(new(Texts.Key("share_anim"), Analytics.SendShareAnim), () => PhotoFrames.Scene(Shoot(WholeScreen)));
     }
 
     /// <summary>The photo of a page of the discoveries book.</summary>
@@ -135,7 +136,7 @@ public sealed class ShareManager : Singleton<ShareManager>
     IEnumerable<Wait> WaitAndInGameScreenShot()
     {
         yield return Wait.EndOfFrame;
-        shareXtraTexture = Snapshot.Take(Game);
+        shareXtraTexture = Shoot(WholeScreen);
     }
 
     void PhotoOfLevel(Print print) => Take(new(Texts.Key("share_level"), Analytics.SendShareNiveau), () => print);
@@ -143,7 +144,7 @@ public sealed class ShareManager : Singleton<ShareManager>
     void PhotoOfMenu(Subject what, Node area, Func<Snapshot, Print> frame, Action resetPostScreenShot) => Take(what, () =>
     {
         var wanted = area.ScreenBounds;
-        var shot = Shoot(new Box(Vector2.Max(wanted.Min, Vector2.Zero), Vector2.Min(wanted.Max, Game.Screen.Size)), without: []);
+        var shot = Shoot(new Box(Vector2.Max(wanted.Min, Vector2.Zero), Vector2.Min(wanted.Max, Game.Screen.Size)));
         resetPostScreenShot();
         return frame(shot);
     });
@@ -164,7 +165,7 @@ public sealed class ShareManager : Singleton<ShareManager>
         // The frame is on the screen only for as long as it takes to read it: no player ever sees it there.
         var print = frame();
         view.Node.Add(print.Node);
-        var photo = Shoot(print.Node.ScreenBounds, without: []);
+        var photo = Shoot(print.Node.ScreenBounds);
         print.Node.Remove();
         view.Present(photo, print.PreviewSize);
         var isSaved = Save(photo);
@@ -178,11 +179,12 @@ public sealed class ShareManager : Singleton<ShareManager>
             BriefMessage.Show(Texts.Key("share_failed"));
     }
 
-    /// <summary>Reads a part of the screen. What is left out is only made transparent meanwhile, since hiding would restart it.</summary>
-    Snapshot Shoot(Box area, IEnumerable<Node> without)
+    /// <summary>Reads a part of the screen, without its buttons and messages.</summary>
+    Snapshot Shoot(Box area)
     {
-        (Node Node, float Alpha)[] leftOut =
-            [.. without.Append(BriefMessage.controlOrNull?.Node).OfType<Node>().Select(node => (node, node.Alpha))];
+        // They are only made transparent meanwhile, since hiding would restart them.
+        var clutter = Game.Scenes.All<Button>().Select(button => button.Node).Append(BriefMessage.controlOrNull?.Node).OfType<Node>();
+        (Node Node, float Alpha)[] leftOut = [.. clutter.Select(node => (node, node.Alpha))];
         foreach (var (node, _) in leftOut)
             node.Alpha = 0;
         var shot = Snapshot.Take(Game, area);
