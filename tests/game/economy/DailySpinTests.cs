@@ -7,7 +7,7 @@ namespace Quorlix.Tests;
 public class DailySpinTests
 {
     /// <summary>In the order of the flags in the save.</summary>
-    static readonly Picture[] GiftPictures = [Icons.Medallion, Icons.Shield, Icons.ChallengeCharge, Icons.Heart, Icons.DoubleCombo];
+    static readonly Picture[] GiftPictures = [Icons.Medallion, Icons.Shield, Icons.Moon, Icons.Heart, Icons.DoubleCombo];
 
     [Fact]
     public void EverySectorGivesWhatStandsUnderThePointerAndSavesItAtThePress()
