@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
@@ -64,8 +65,12 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
         Measure();
         renderer.Draw(window.BackBuffer.Begin(window.PixelSize));
         window.BackBuffer.Present();
-        if (framesDrawn++ == 0)
-            game.Art.SketchAllInBackground();
+        if (framesDrawn++ > 0)
+            return;
+
+        using var process = Process.GetCurrentProcess();
+        game.Platform.Log.Write($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        _ = game.Art.SketchAllInBackground();
     }
 
     void Measure()

@@ -14,6 +14,7 @@ static class PlayBench
         var host = Busiest();
         var jeu = host.Master.jeu;
         Timings.WarmUp(() => host.Step());
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
         var frames = Timings.Of(Frames, () => host.Step());
         var balls = jeu.nbBouleEnJeu;
 
@@ -22,12 +23,14 @@ static class PlayBench
             ball.HoldAt(ball.Position with { Y = ball.Position.Y + 4 });
         host.Wait(2);
         var quiet = Timings.Of(Frames, () => host.Step());
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
         return
         [
             new($"play: a frame of {balls} orvas, 99th percentile", frames.Percentile(99), "ms") { AtMost = 0.5 },
             new("play: speed without drawing", 1000 * host.Game.Time.FrameSeconds / frames.Mean, "x real time") { AtLeast = 200 },
             new("play: allocated in a frame", frames.BytesPerRun, "bytes") { AtMost = 1024 },
             new("play: allocated in a frame without an event", quiet.BytesPerRun, "bytes") { AtMost = 0 },
+            new("play: full collections in three minutes of play", fullCollections, "") { AtMost = 0 },
         ];
     }
 
