@@ -31,9 +31,6 @@ public sealed class Animator(params Clip[] clips) : Component
     /// <summary>Seconds into the current clip.</summary>
     public float Elapsed { get; private set; }
 
-    /// <summary>The clip has ended and holds its last pose.</summary>
-    public bool IsFinished => isHolding;
-
     public float Speed { get; set; } = 1;
 
     /// <summary>Runs on real time, and so through a pause.</summary>
@@ -109,7 +106,7 @@ public sealed class Animator(params Clip[] clips) : Component
         if (clip.Next is { } next)
             Go(IndexOf(next));
         else
-            isHolding = clip is { LoopStart: null, Parameter: null } && blendElapsed >= blendSeconds;
+            isHolding = clip.LoopStart is null && blendElapsed >= blendSeconds;
     }
 
     internal override void FallAsleep()
@@ -210,9 +207,7 @@ public sealed class Animator(params Clip[] clips) : Component
         if (weight >= 1)
             returning.Clear();
 
-        var clip = clips[current];
-        var time = clip.Parameter is { } parameter ? Parameter(parameter) : Math.Min(Elapsed, clip.Seconds);
-        States[current].Pose(time, weight);
+        States[current].Pose(Math.Min(Elapsed, clips[current].Seconds), weight);
     }
 
     /// <summary>Fires the events that are due, and says whether the animator is still in the same visit of the same state.</summary>

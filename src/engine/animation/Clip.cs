@@ -23,12 +23,6 @@ public sealed class Clip(string name, float seconds = 0)
 
     internal float? BlendSeconds { get; private set; }
 
-    internal string? Parameter { get; private set; }
-
-    /// <summary>Repeats all that comes after <paramref name="from"/> for ever. Without this or Then, the last pose holds.</summary>
-    public Clip Loop(float from = 0)
-    {
-        LoopStart = from;
         return this;
     }
 
@@ -53,13 +47,6 @@ public sealed class Clip(string name, float seconds = 0)
     public Clip Blend(float blendSeconds)
     {
         BlendSeconds = blendSeconds;
-        return this;
-    }
-
-    /// <summary>Reads the keys at one of the animator's parameters instead of at the time: a lean that follows speed.</summary>
-    public Clip DrivenBy(string parameter)
-    {
-        Parameter = parameter;
         return this;
     }
 

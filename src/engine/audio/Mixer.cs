@@ -6,21 +6,14 @@ public sealed class Mixer(IContent content)
     const int RecordLength = 4096;
 
     readonly List<Voice> voices = [];
-    readonly List<PlayedSound> played = [];
+    readonly List<Sound> played = [];
     readonly BusLevel[] levels = [new(), new()];
     MixerOutput? output;
 
-    /// <summary>The sounds started lately, oldest first.</summary>
-    public IReadOnlyList<PlayedSound> Played => played;
-
-    public int TimesPlayed(Sound sound) => played.Count(each => each.Sound == sound);
-
-    public void ForgetPlayed() => played.Clear();
+    /// <summary>Among the last few thousand sounds that were started.</summary>
+    public int TimesPlayed(Sound sound) => played.Count(each => each == sound);
 
     public bool IsPlaying(Sound sound) => voices.Exists(voice => voice.IsPlaying && voice.File == SoundFile.Load(content, sound));
-
-    /// <exception cref="ContentException">The sound is missing or unreadable.</exception>
-    public double SecondsOf(Sound sound) => SoundFile.Load(content, sound).Seconds;
 
     /// <summary>Starts a sound over whatever is playing already.</summary>
     /// <exception cref="ContentException">The sound is missing or unreadable.</exception>
@@ -33,7 +26,7 @@ public sealed class Mixer(IContent content)
         if (played.Count == RecordLength)
             played.RemoveRange(0, RecordLength / 2);
 
-        played.Add(new PlayedSound(sound, volume));
+        played.Add(sound);
         return voice;
     }
 

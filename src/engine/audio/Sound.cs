@@ -11,5 +11,3 @@ public readonly record struct Sound(string Name)
 
 /// <summary>The two groups of sounds that the player can silence apart.</summary>
 public enum Bus { Effects, Music }
-
-public readonly record struct PlayedSound(Sound Sound, float Volume);

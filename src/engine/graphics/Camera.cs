@@ -11,8 +11,6 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = UsualSize;
 
-    public Vector2 ToScreen(Vector2 world) => Vector2.Transform(world, View(Game.Screen, Node.WorldPosition, Size));
-
     public Vector2 ToWorld(Vector2 screen) => (screen - Game.Screen.Size / 2) * (2 * Size / Screen.Height) + Node.WorldPosition;
 
     protected override void Shown() => Game.Camera = this;

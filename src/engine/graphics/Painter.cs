@@ -55,15 +55,6 @@ public sealed class Painter : IDisposable
         paint.IsAntialias = true;
     }
 
-    public void FillCircle(Vector2 centre, float radius, Color color) => canvas.DrawCircle(centre.X, -centre.Y, radius, Shape(color));
-
-    public void StrokeCircle(Vector2 centre, float radius, float width, Color color) =>
-        canvas.DrawCircle(centre.X, -centre.Y, radius, Shape(color, width));
-
-    /// <summary>A stroke with round ends.</summary>
-    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
-        canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Shape(color, width));
-
     public void Dispose()
     {
         ForgetTints();

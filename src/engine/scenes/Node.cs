@@ -58,13 +58,6 @@ public sealed partial class Node : IPart
         return this;
     }
 
-    /// <summary>Takes the node out of its parent, hidden from the game but whole, to be added somewhere else later.</summary>
-    public void Detach()
-    {
-        LeaveParent();
-        Refresh();
-    }
-
     /// <summary>Ends the branch for good: its components are hidden, then removed.</summary>
     public void Remove()
     {

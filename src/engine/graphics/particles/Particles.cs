@@ -14,8 +14,6 @@ public sealed class Particles : Graphic
     /// <summary>It is still throwing particles, or some are still alive.</summary>
     public bool IsPlaying => Array.Exists(emitters, static emitter => emitter.IsEmitting || emitter.Count > 0);
 
-    public int Count => emitters.Sum(emitter => emitter.Count);
-
     internal override IEnumerable<Drawing> Drawings => emitters.SelectMany(emitter => emitter.Drawings);
 
     /// <summary>Starts again from the beginning. Particles already thrown live on.</summary>

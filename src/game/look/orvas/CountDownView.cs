@@ -27,8 +27,6 @@ public sealed class CountDownView : Component
 
     public bool IsWorn => watch.IsShown;
 
-    public bool IsWarning => IsWorn && Value == 0;
-
     public static Picture PictureOf(int value) => Dials[Math.Clamp(value, 0, Dials.Length - 1)];
 
     public void Wear(int value) => Display(value, "idle");

@@ -112,8 +112,6 @@ public static partial class Widgets
     /// <summary>Items from left to right. Its size is theirs, so rows and columns nest.</summary>
     public static Node Row(float gap, params ReadOnlySpan<Node> items) => Grid(int.MaxValue, gap, items).Named("Row");
 
-    public static Node Column(params ReadOnlySpan<Node> items) => Column(Gap, items);
-
     /// <summary>Items from top to bottom.</summary>
     public static Node Column(float gap, params ReadOnlySpan<Node> items) => Grid(1, gap, items).Named("Column");
 

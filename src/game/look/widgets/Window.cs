@@ -12,8 +12,6 @@ public sealed class Window(Animator animator, params Node[] exitButtons) : Compo
 
     Node[] hiddenButtons = [];
 
-    public Animator Animator => animator;
-
     public bool IsClosing { get; private set; }
 
     /// <summary>Shown, and not on its way out: the guard of a handler that closes the window.</summary>

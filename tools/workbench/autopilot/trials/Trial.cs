@@ -28,8 +28,6 @@ public sealed record Trial(LevelId Level, int Challenge = 0)
 
     bool IsChallenge => Challenge > 0;
 
-    public static Trial? Named(string name) => All.FirstOrDefault(trial => trial.Name == name);
-
     public Outcome Play(Skill skill, int seed)
     {
         var host = Start(new Host(seed: seed));
