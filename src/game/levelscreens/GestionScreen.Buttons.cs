@@ -24,14 +24,14 @@ public sealed partial class GestionScreen
     /// <summary>Play. It and quit shut each other out, or a charge would be spent on a play that never starts.</summary>
     public void BoutonJouer()
     {
-        if (!backToMenuPressed && TakePress(ref jouerPressed))
+        if (!backToMenuPressed && SfxController.control.TakePress(ref jouerPressed))
             Start(WaitAndJouer());
     }
 
     /// <summary>Quit: back to the menu that the level came from.</summary>
     public void BoutonMenu()
     {
-        if (!jouerPressed && TakePress(ref backToMenuPressed))
+        if (!jouerPressed && SfxController.control.TakePress(ref backToMenuPressed))
             After(PressSeconds, mControl.BackToMenu);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GestionScreen
         }
 
         SfxController.control.PlayBoutonInterdit();
-        PlayJingle(Sounds.Interface.PanelIn);
+        JingleController.control.Play(Sounds.Interface.PanelIn);
         view.AllowReplay(false);
         view.medalScript.Node.Show();
     }
@@ -117,7 +117,7 @@ public sealed partial class GestionScreen
     /// <summary>Swaps the two power-ups, and remembers that the player likes this pair that way round.</summary>
     public void PermuteBonus()
     {
-        PlayJingle(Sounds.Rewards.PowerUpSwap);
+        JingleController.control.Play(Sounds.Rewards.PowerUpSwap);
         mControl.PermuteBonus();
         var (right, left) = ((int)mControl.bonusDroite, (int)mControl.bonusGauche);
         Data.prefBonusBonus[right, left] ^= true;
@@ -149,20 +149,10 @@ public sealed partial class GestionScreen
         bouclier.ResetPostShop();
     }
 
-    static bool TakePress(ref bool guard)
-    {
-        if (guard)
-            return false;
-
-        guard = true;
-        SfxController.control.PlayBoutonStandard();
-        return true;
-    }
-
     void PushBonus(Side to)
     {
         if (mControl.Slots.MoveCharge(to))
-            PlayJingle(Sounds.Rewards.PowerUpCharge, 0.5f);
+            JingleController.control.Play(Sounds.Rewards.PowerUpCharge, 0.5f);
         Altar.RefreshBonusText();
     }
 

@@ -39,7 +39,7 @@ public sealed partial class GestionScreen
         view.boutonTick.Show();
         view.CompletedText.Show();
         SetShareModule();
-        After(ChallengeTrack.SecondsToSuperStar, () => PlayJingle(Sounds.Rewards.SuperStar, 0.6f));
+        After(ChallengeTrack.SecondsToSuperStar, () => JingleController.control.Play(Sounds.Rewards.SuperStar, 0.6f));
         if (view.SuperStarGauge.WasExhausted)
             return;
 
@@ -62,7 +62,7 @@ public sealed partial class GestionScreen
     /// <summary>The tick and the cross: a finished run leaves for the main menu, a lost one for the map.</summary>
     public void SCBoutonTick()
     {
-        if (TakePress(ref tickPressed))
+        if (SfxController.control.TakePress(ref tickPressed))
             After(PressSeconds, IsRunFinished ? mControl.SCBackToMenuGen : mControl.SCBackToCarte);
     }
 

@@ -116,9 +116,7 @@ public sealed partial class GestionScreen : Component
         view.Blocker.Hide();
     }
 
-    static void Play(Sound sound, float volume = 1) => SfxController.control.source.PlayOneShot(sound, volume);
-
-    static void PlayJingle(Sound sound, float volume = 1) => JingleController.control.source.PlayOneShot(sound, volume);
+    static void Play(Sound sound, float volume = 1) => SfxController.control.Play(sound, volume);
 
     /// <summary>What every start screen has: the kinds of orvas, the power-ups, the hero, the play button and the shield.</summary>
     void SetPreparations()
@@ -193,7 +191,7 @@ public sealed partial class GestionScreen : Component
         {
             yield return Wait.Seconds(Beat);
             view.Stars.AwardPerfect();
-            After(StarCrest.SecondsToLandPerfect, () => PlayJingle(Sounds.Rewards.Perfect));
+            After(StarCrest.SecondsToLandPerfect, () => JingleController.control.Play(Sounds.Rewards.Perfect));
         }
 
         if ((int)Grade > oldStarThisLevel)
@@ -216,7 +214,7 @@ public sealed partial class GestionScreen : Component
 
     void ShowStagePanel()
     {
-        PlayJingle(Sounds.Interface.PanelIn);
+        JingleController.control.Play(Sounds.Interface.PanelIn);
         AddToScene(PanneauPalierScript.Build(mControl));
     }
 

@@ -67,7 +67,7 @@ public abstract class Dialogue : Component
 
     protected static Wait Pause(float seconds) => Wait.Seconds(seconds);
 
-    protected static void Play(Sound sound, float volume = UsualVolume) => JingleController.control.source.PlayOneShot(sound, volume);
+    protected static void Play(Sound sound, float volume = UsualVolume) => JingleController.control.Play(sound, volume);
 
     /// <summary>Marks entries of the discoveries book as found, and saves: they count even if the scene is never finished.</summary>
     public static void Discover(params (int Group, int Entry)[] discoveries)

@@ -59,7 +59,7 @@ public sealed class JeuTuto : PhaseDriver
 
     protected override void Victoire()
     {
-        SfxController.control.source.PlayOneShot(Sounds.Phases.Yeah, 0.8f);
+        SfxController.control.Play(Sounds.Phases.Yeah, 0.8f);
         base.Victoire();
         if (mControl.stepTuto == TwoBlacks)
         {
@@ -89,7 +89,7 @@ public sealed class JeuTuto : PhaseDriver
     IEnumerable<Wait> WaitAndLaunch()
     {
         yield return Wait.Seconds(readyWait);
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.Throw);
+        SfxController.control.Play(Sounds.Orvas.Throw);
         foreach (var ball in listeBoule)
             ball.Node.Show();
 

@@ -74,7 +74,7 @@ public sealed class MasterTuto : Component
 
     public void Oops()
     {
-        SfxController.control.source.PlayOneShot(Sounds.Phases.Oops);
+        SfxController.control.Play(Sounds.Phases.Oops);
         Start(Stamp(scene.oopsGO));
     }
 
@@ -231,7 +231,7 @@ public sealed class MasterTuto : Component
     IEnumerable<Wait> Congratulate()
     {
         yield return Wait.Seconds(0.5f);
-        SfxController.control.source.PlayOneShot(Sounds.Phases.Great);
+        SfxController.control.Play(Sounds.Phases.Great);
         yield return Wait.For(Stamp(scene.greatGO));
     }
 

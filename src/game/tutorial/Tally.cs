@@ -32,6 +32,6 @@ sealed class Tally
 
         heldSeconds = 0;
         ticks[count++].Show();
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.Catch, 0.5f, pitch: 1 + 0.125f * count);
+        SfxController.control.Play(Sounds.Orvas.Catch, 0.5f, pitch: 1 + 0.125f * count);
     }
 }

@@ -189,7 +189,7 @@ public sealed class MenuMonde : Component
             carte.Highlight.PointAt(carte.Marker(newest).Node);
     }
 
-    static void Play(Sound sound) => SfxController.control.source.PlayOneShot(sound);
+    static void Play(Sound sound) => SfxController.control.Play(sound);
 
     Progress ProgressOf(int level) => data.progressList[level - 1];
 
@@ -241,7 +241,7 @@ public sealed class MenuMonde : Component
         {
             var next = carte.Marker(played + 1);
             carte.Highlight.BurstOn(next.Node);
-            JingleController.control.source.PlayOneShot(Sounds.Map.MarkerUnlocked, 0.7f);
+            JingleController.control.Play(Sounds.Map.MarkerUnlocked, 0.7f);
             yield return Wait.Seconds(UnlockSeconds);
 
             next.UnlockPastille();

@@ -223,7 +223,7 @@ public sealed class CompteurJetons : Singleton<CompteurJetons>
     {
         view.Highlight.Trigger(CoinCounterView.Gain);
         UpdateCompteur();
-        SfxController.control.source.PlayOneShot(Sounds.Shop.Coin);
+        SfxController.control.Play(Sounds.Shop.Coin);
     }
 
     IEnumerable<Wait> CountCoins(int kind, int from, int to)

@@ -119,7 +119,7 @@ public sealed partial class ShopScript
     {
         for (var tick = 0; tick < nbTours; tick++)
         {
-            JingleController.control.source.PlayOneShot(Sounds.Shop.CounterTick, TickVolume);
+            JingleController.control.Play(Sounds.Shop.CounterTick, TickVolume);
             yield return Wait.Seconds(CountUp.StepSeconds);
         }
     }

@@ -162,7 +162,7 @@ public sealed partial class ShopScript : Singleton<ShopScript>
 
     protected override void Attached() => Node.Add(new Canvas(DrawOrder.Shop), contenu);
 
-    static void Play(Sound sound) => SfxController.control.source.PlayOneShot(sound);
+    static void Play(Sound sound) => SfxController.control.Play(sound);
 
     Node PageFor(int layout) => (layout, Offers.Initial) switch
     {

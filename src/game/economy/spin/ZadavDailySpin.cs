@@ -42,7 +42,7 @@ public sealed class ZadavDailySpin : Component
         if (!view.Window.Close(HandBack))
             return;
 
-        SfxController.control.source.PlayOneShot(Sounds.Shop.PrizeTaken);
+        SfxController.control.Play(Sounds.Shop.PrizeTaken);
         view.GetButton.Hide();
     }
 

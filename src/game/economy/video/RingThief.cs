@@ -32,7 +32,7 @@ sealed class RingThief
 
     public static Node Build(Stage stage) => new RingThief().Set(stage);
 
-    static void Play(Sound sound, float pitch = 1) => SfxController.control.source.PlayOneShot(sound, 1, pitch);
+    static void Play(Sound sound, float pitch = 1) => SfxController.control.Play(sound, 1, pitch);
 
     static Action Cued(Node actor, string cue, Sound? sound = null) => () =>
     {

@@ -71,7 +71,7 @@ public sealed class StoneInterlude : Component
     {
         doors.Node.Show();
         doors.Play(Shut);
-        SfxController.control.source.PlayOneShot(Sounds.Interface.StoneSlide);
+        SfxController.control.Play(Sounds.Interface.StoneSlide);
     }
 
     protected override void Hidden()

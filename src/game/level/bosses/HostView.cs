@@ -124,7 +124,7 @@ sealed class HostView : Component, IBossView
     void Collapse()
     {
         freedLights.Play();
-        SfxController.control.source.PlayOneShot(Sounds.Phases.BossFalls);
+        SfxController.control.Play(Sounds.Phases.BossFalls);
     }
 
     IEnumerable<Wait> WaitAndTurnOffExplosion(Node monster)

@@ -15,7 +15,7 @@ public sealed class MonstresScript(IBossView view) : Component
     /// <summary>A phase is won, and it was not the last.</summary>
     public void DestroyMonstre()
     {
-        SfxController.control.source.PlayOneShot(Sounds.Phases.MonsterBursts);
+        SfxController.control.Play(Sounds.Phases.MonsterBursts);
         view.Lose(indexArray[index++]);
     }
 

@@ -140,12 +140,12 @@ sealed class PossessedView : Component, IBossView
     void Burst()
     {
         light.Play();
-        SfxController.control.source.PlayOneShot(Sounds.Phases.BossFalls);
+        SfxController.control.Play(Sounds.Phases.BossFalls);
     }
 
     void BurnShadow()
     {
         blow.PlayAt(Node.Get("shadow").WorldPosition);
-        SfxController.control.source.PlayOneShot(Sounds.Phases.MonsterBursts);
+        SfxController.control.Play(Sounds.Phases.MonsterBursts);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class Master
     /// <summary>The quit warning's "yes": the challenge run ends here.</summary>
     public void sCFenetreTerminerYes()
     {
-        if (!TakeAnswer())
+        if (!SfxController.control.TakePress(ref sCQuitterFenetreClicked))
             return;
 
         scene.sCQuitterWarning.Close();
@@ -83,7 +83,7 @@ public sealed partial class Master
     /// <summary>The quit warning's "no": back to the pause or to the start screen, with nothing lost.</summary>
     public void sCFenetreTerminerNo()
     {
-        if (!TakeAnswer())
+        if (!SfxController.control.TakePress(ref sCQuitterFenetreClicked))
             return;
 
         if (partieEnCours)
@@ -150,16 +150,6 @@ public sealed partial class Master
         sCQuitterFenetreClicked = false;
         scene.sCQuitterWarning.Open();
         JingleController.control.PanelIn();
-    }
-
-    bool TakeAnswer()
-    {
-        if (sCQuitterFenetreClicked)
-            return false;
-
-        sCQuitterFenetreClicked = true;
-        SfxController.control.PlayBoutonStandard();
-        return true;
     }
 
     /// <summary>Stops everything that the play had set going. Nothing is recorded, and the play charge stays spent.</summary>

@@ -180,7 +180,7 @@ public sealed partial class Master : Component, IPlayDirector
 
     public void DestroyBouclier()
     {
-        JingleController.control.source.PlayOneShot(Sounds.Hero.ShieldBursts, 0.6f);
+        JingleController.control.Play(Sounds.Hero.ShieldBursts, 0.6f);
         bouclierActif = false;
         jeu.GeneralKick();
         menuControl.BouclierDown();
@@ -241,7 +241,7 @@ public sealed partial class Master : Component, IPlayDirector
     void DemarrageSansScreenIn()
     {
         if (data.IsBossLevel)
-            SfxController.control.source.PlayOneShot(Sounds.Phases.BossIntro);
+            SfxController.control.Play(Sounds.Phases.BossIntro);
 
         SetPlaying(true);
         scene.persoObj.Show();

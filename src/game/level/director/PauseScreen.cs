@@ -28,7 +28,7 @@ public sealed class PauseScreen(PlayDataSP data) : Component
         (currentTimeScale, Time.Scale) = (Time.Scale, 0);
         Node.Show();
         PauseRefreshAudio();
-        SfxController.control.source.PlayOneShot(Sounds.Interface.WindowOpen);
+        SfxController.control.Play(Sounds.Interface.WindowOpen);
     }
 
     /// <summary>Gives time and the music back. The screen stays until it is hidden.</summary>
@@ -50,7 +50,7 @@ public sealed class PauseScreen(PlayDataSP data) : Component
         setting = !setting;
         data.Save();
         PauseRefreshAudio();
-        SfxController.control.source.PlayOneShot(setting ? Sounds.Interface.SwitchOn : Sounds.Interface.SwitchOff);
+        SfxController.control.Play(setting ? Sounds.Interface.SwitchOn : Sounds.Interface.SwitchOff);
     }
 
     void PauseRefreshAudio()

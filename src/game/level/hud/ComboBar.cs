@@ -107,7 +107,7 @@ sealed class ComboBar
             comboTaquet.At(0, pillar.HeightOf(master.currentComboMax)).Show();
     }
 
-    static void SoundTheDoubler() => JingleController.control.source.PlayOneShot(Sounds.Phases.DoubleComboStamp, 0.7f);
+    static void SoundTheDoubler() => JingleController.control.Play(Sounds.Phases.DoubleComboStamp, 0.7f);
 
     void Empty()
     {

@@ -44,7 +44,7 @@ sealed class ContinueOffer
     {
         master.pauseButton.IsInteractable = false;
         Counter.ArriveeCentre();
-        SfxController.control.source.PlayOneShot(Sounds.Interface.WindowOpen);
+        SfxController.control.Play(Sounds.Interface.WindowOpen);
 
         var isFirst = !data.tutoContinueVu;
         view.Offer(master.Slots, PriceAfter(master.continueUsed), isFirst, isGift: !isFirst && data.zadavGift[Gift.Continue]);
@@ -137,7 +137,7 @@ sealed class ContinueOffer
     {
         continuerPressed = true;
         data.Save();
-        SfxController.control.source.PlayOneShot(Sounds.Phases.Continue);
+        SfxController.control.Play(Sounds.Phases.Continue);
 
         // The death that brought the offer has yet to be counted.
         master.nbVies = LivesGiven + 1;

@@ -222,10 +222,10 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
         signals.lastRoundObj.Show();
         yield return Wait.Seconds(0.05f);
 
-        JingleController.control.source.PlayOneShot(Sounds.Phases.LastRoundIn, 0.4f);
+        JingleController.control.Play(Sounds.Phases.LastRoundIn, 0.4f);
         yield return Wait.Seconds(1.2f);
 
-        JingleController.control.source.PlayOneShot(Sounds.Phases.LastRoundOut, 0.5f);
+        JingleController.control.Play(Sounds.Phases.LastRoundOut, 0.5f);
     }
 
     IEnumerable<Wait> FinalStandard()

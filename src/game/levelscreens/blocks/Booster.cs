@@ -80,12 +80,12 @@ sealed class Booster
         if (purchase.Payment != Payment.None)
         {
             purchase.Refund(Data);
-            SfxController.control.source.PlayOneShot(Sounds.Rewards.BoosterReturned);
+            SfxController.control.Play(Sounds.Rewards.BoosterReturned);
         }
         else if (TryPay())
         {
             Data.Save();
-            SfxController.control.source.PlayOneShot(Sounds.Rewards.BoosterTaken, kind.TakeVolume);
+            SfxController.control.Play(Sounds.Rewards.BoosterTaken, kind.TakeVolume);
         }
         else
         {

@@ -81,7 +81,7 @@ sealed class ChallengeTrack : Component
         After(SecondsToBest, () => Play(Sounds.Rewards.Stamp));
     }
 
-    static void Play(Sound sound) => SfxController.control.source.PlayOneShot(sound);
+    static void Play(Sound sound) => SfxController.control.Play(sound);
 
     static float ShareAt(int step) => step == StepCount ? 1 : step * Spacing / (GoalX - FirstX);
 

@@ -56,14 +56,14 @@ sealed class RewardGauge
         jaugeAnim.Trigger(GainTrigger);
         yield return Wait.Seconds(StepSeconds);
 
-        SfxController.control.source.PlayOneShot(Sounds.Rewards.GaugeStep);
+        SfxController.control.Play(Sounds.Rewards.GaugeStep);
         var before = ladder;
         ladder = ladder.PlusOne();
         Show(StepSeconds);
         if (ladder.LastReached > before.LastReached)
         {
             Write(before.Needed, before.Needed, StepSeconds);
-            SfxController.control.source.PlayOneShot(Sounds.Rewards.CardEarned);
+            SfxController.control.Play(Sounds.Rewards.CardEarned);
             cardEarned.Play();
             card.Punch(0.8f);
         }

@@ -56,14 +56,14 @@ public sealed class PanneauSage : Component
         }
 
         view.Leave();
-        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelOut);
+        JingleController.control.Play(Sounds.Interface.PanelOut);
         mControl.ExitPanSage();
         After(SageView.LeavingSeconds, Node.Remove);
     }
 
     protected override void Created() => Start(WaitAndTalk());
 
-    protected override void Shown() => JingleController.control.source.PlayOneShot(Sounds.Interface.PanelIn);
+    protected override void Shown() => JingleController.control.Play(Sounds.Interface.PanelIn);
 
     IEnumerable<Wait> WaitAndTalk()
     {

@@ -89,7 +89,7 @@ public sealed class TutoSwipeScriptV2 : Component
     {
         yield return Wait.Seconds(0.5f);
         blocBouleTrigger.Show();
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.Throw);
+        SfxController.control.Play(Sounds.Orvas.Throw);
     }
 
     void AskForSwipe()
@@ -117,7 +117,7 @@ public sealed class TutoSwipeScriptV2 : Component
         yield return Wait.Seconds(VanishSeconds);
         blocBouleTrigger.Hide();
         Say(5);
-        SfxController.control.source.PlayOneShot(Sounds.Phases.Great);
+        SfxController.control.Play(Sounds.Phases.Great);
         yield return Wait.Seconds(1);
         boutonNext.SetText(Texts.Key("help_got_it"));
         boutonNext.SetIcon(Icons.Tick);

@@ -47,11 +47,9 @@ public sealed class PanneauOnScreenIn : Component
     /// <summary>The plain closing button.</summary>
     public void ExitInfo()
     {
-        if (isClosing)
+        if (!SfxController.control.TakePress(ref isClosing))
             return;
 
-        isClosing = true;
-        SfxController.control.PlayBoutonStandard();
         if (lesson == Lesson.Arrows)
             sControl.Altar.TakeBack();
         Start(FadeAndRemove());

@@ -23,7 +23,7 @@ public sealed class PanneauPalierScript(Master mControl) : Component
     /// <summary>The cross: back to the win screen.</summary>
     public void ExitPanel()
     {
-        if (!TakeAnswer())
+        if (!SfxController.control.TakePress(ref isAnswered))
             return;
 
         mControl.focusPalier = false;
@@ -33,7 +33,7 @@ public sealed class PanneauPalierScript(Master mControl) : Component
     /// <summary>To the map, which opens on the gate.</summary>
     public void BackToCarte()
     {
-        if (!TakeAnswer())
+        if (!SfxController.control.TakePress(ref isAnswered))
             return;
 
         Data.scrollType[Data.currentWorldNumber - 1] = -(Data.currentPalierObjective + 1);
@@ -44,15 +44,6 @@ public sealed class PanneauPalierScript(Master mControl) : Component
             MusicController.control.FadeInToCarte(4);
             Game.Scenes.Load(Data.currentOrigineMenu);
         });
-    }
-
-    bool TakeAnswer()
-    {
-        if (isAnswered)
-            return false;
-
-        SfxController.control.PlayBoutonStandard();
-        return isAnswered = true;
     }
 
     IEnumerable<Wait> WaitAndDestroy()

@@ -103,7 +103,7 @@ public sealed partial class MenuCollections : Component
             track.pSCarteDepart.Hide();
     }
 
-    static void Play(Sound sound) => SfxController.control.source.PlayOneShot(sound);
+    static void Play(Sound sound) => SfxController.control.Play(sound);
 
     /// <summary>Refreshes the whole main view.</summary>
     void SetMenuPrincipal()

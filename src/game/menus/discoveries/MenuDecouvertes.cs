@@ -84,7 +84,7 @@ public sealed class MenuDecouvertes : Component
         if (!IsNew(States[currentFiche]))
             return;
 
-        SfxController.control.source.PlayOneShot(Sounds.Collections.DiscoveryReward);
+        SfxController.control.Play(Sounds.Collections.DiscoveryReward);
         Start(Reward());
         Pay(Discovery.Read);
     }
@@ -134,7 +134,7 @@ public sealed class MenuDecouvertes : Component
     void Turn(string motion, Sound rustle)
     {
         SfxController.control.PlayBoutonStandard();
-        SfxController.control.source.PlayOneShot(rustle);
+        SfxController.control.Play(rustle);
         book.decouvGeneralAnim.Play(motion);
         pages.ShowDots(States.Length, currentFiche);
         StopSequences();

@@ -70,7 +70,7 @@ sealed class AltarView
     static void Grind(Particles dust)
     {
         dust.Play();
-        SfxController.control.source.PlayOneShot(Sounds.Interface.StoneSlide, 0.5f);
+        SfxController.control.Play(Sounds.Interface.StoneSlide, 0.5f);
     }
 
     static WorldButton BuildButton(int world, Action enter)

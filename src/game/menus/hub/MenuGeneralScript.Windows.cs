@@ -22,7 +22,7 @@ public sealed partial class MenuGeneralScript
     /// <summary>The shop's button, which leads to the special offer while there is one.</summary>
     public void OpenShopSpeciale()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         ShopScript.control.Open(Data.etatOffre >= SpecialOffer.Running ? ShopPage.Special : ShopPage.Packs);
         CompteurJetons.control.FormeShopOuvert();
     }
@@ -30,7 +30,7 @@ public sealed partial class MenuGeneralScript
     /// <summary>Opens the shop on its coins.</summary>
     public void OpenShopCompteur()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         ShopScript.control.Open(ShopPage.Coins);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class MenuGeneralScript
 
         // On the way back from a challenge the window opens by itself, and nothing was clicked.
         if (!Data.sCMode)
-            Click();
+            SfxController.control.PlayBoutonStandard();
         CompteurJetons.control.DesactiveCompteur();
         exitSCMenuClicked = false;
         Data.sCMode = true;
@@ -69,7 +69,7 @@ public sealed partial class MenuGeneralScript
             return;
         CheckNotif();
         exitSCMenuClicked = true;
-        Click();
+        SfxController.control.PlayBoutonStandard();
         Data.sCMode = false;
         Data.Save();
         view.Challenges.Node.Get<Animator>().Trigger(Window.Depart);
@@ -85,7 +85,7 @@ public sealed partial class MenuGeneralScript
     /// <summary>Looks up from the sanctuary to the collections, which hang in the sky.</summary>
     public void OpenMenuCollection()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         view.Buttons.Node.Hide();
         CompteurJetons.control.DesactiveCompteur();
         view.generalAnim.Trigger(HubView.Up);
@@ -95,7 +95,7 @@ public sealed partial class MenuGeneralScript
 
     public void CloseMenuCollection()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         CheckNotif();
         view.Collections.Node.Hide();
         view.generalAnim.Trigger(HubView.Down);
@@ -110,7 +110,7 @@ public sealed partial class MenuGeneralScript
     /// <summary>Opens the book of discoveries.</summary>
     public void OpenMenuDecouvertes()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         CompteurJetons.control.ToMenuDecouverte();
         Data.stat_session_visiteMenuDecouv++;
         view.Discoveries.Node.Show();
@@ -121,7 +121,7 @@ public sealed partial class MenuGeneralScript
     {
         if (!view.Discoveries.Close(then: CompteurJetons.control.FromMenuDecouverte))
             return;
-        Click();
+        SfxController.control.PlayBoutonStandard();
         CheckNotif();
     }
 
@@ -156,14 +156,14 @@ public sealed partial class MenuGeneralScript
 
     static void Open(Node window)
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         window.Get<Window>().Open();
     }
 
     static void Close(Node window)
     {
         if (window.Get<Window>().Close())
-            Click();
+            SfxController.control.PlayBoutonStandard();
     }
 
     void RecountIfFinished()

@@ -86,7 +86,7 @@ public sealed partial class MenuGeneralScript : Component
             OpenFirstLevel();
         view.antiTouch.Show();
         Data.currentWorldNumber = world;
-        Click();
+        SfxController.control.PlayBoutonStandard();
         WaitAndOut(world);
     }
 
@@ -153,8 +153,6 @@ public sealed partial class MenuGeneralScript : Component
     }
 
     static bool IsOpen(int level) => Data.progressList[level - 1].IsUnlocked;
-
-    static void Click() => SfxController.control.PlayBoutonStandard();
 
     static void OpenFirstLevel()
     {

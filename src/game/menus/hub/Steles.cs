@@ -111,11 +111,11 @@ sealed class Steles(AltarView altar, SanctuaryView sanctuary, Node boutonsMenuGe
     IEnumerable<Wait> JingleSteleCor(bool isFinal)
     {
         owesMusic = true;
-        JingleController.control.source.PlayOneShot(Jingles.Stele);
+        JingleController.control.Play(Jingles.Stele);
         yield return Wait.Seconds(isFinal ? 9 : 11);
         if (isFinal)
         {
-            JingleController.control.source.PlayOneShot(Jingles.SteleFinal);
+            JingleController.control.Play(Jingles.SteleFinal);
             yield return Wait.Seconds(13);
         }
 

@@ -28,21 +28,21 @@ public sealed class MenuParametres : Component
     public void BoutonSFX()
     {
         if (!Data.fxSounds)
-            Click();
+            SfxController.control.PlayBoutonStandard();
         Data.fxSounds = !Data.fxSounds;
         RefreshAudioSettings();
     }
 
     public void OpenLanguageMenu()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         languageMenu.Open();
     }
 
     public void CloseLanguageMenu()
     {
         if (languageMenu.Close())
-            Click();
+            SfxController.control.PlayBoutonStandard();
     }
 
     /// <summary>The button of one <see cref="Language"/>.</summary>
@@ -50,25 +50,23 @@ public sealed class MenuParametres : Component
     {
         if (!languageMenu.Close())
             return;
-        Click();
+        SfxController.control.PlayBoutonStandard();
         LocalizationManager.control.ResetLanguage(language);
     }
 
     public void Share()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         ShareTheGameScript.Open();
     }
 
     public void MoreInfo()
     {
-        Click();
+        SfxController.control.PlayBoutonStandard();
         Links.OpenGamePage();
     }
 
     protected override void Shown() => RefreshSpritesMusiqueSFX();
-
-    static void Click() => SfxController.control.PlayBoutonStandard();
 
     void RefreshAudioSettings()
     {

@@ -29,7 +29,7 @@ public sealed class LockScript(RefHolder field) : CouleurScript(field, BallType.
 
         if (isKey)
         {
-            JingleController.control.source.PlayOneShot(Sounds.Orvas.Unlock, 0.5f);
+            JingleController.control.Play(Sounds.Orvas.Unlock, 0.5f);
             foreach (var locked in jeu.InPlay.OfType<LockScript>().Where(ball => ball.isLocked))
                 locked.Unlock();
         }

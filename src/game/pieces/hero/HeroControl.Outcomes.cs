@@ -96,7 +96,7 @@ public abstract partial class HeroControl
     {
         (State, IsMirrored) = (HeroState.Dizzy, false);
         Gauge.Reset();
-        SfxController.control.source.PlayOneShot(Sounds.Hero.Dizzy, 0.5f);
+        SfxController.control.Play(Sounds.Hero.Dizzy, 0.5f);
     }
 
     void VictoryToWaiting()

@@ -187,7 +187,7 @@ public abstract partial class HeroControl : Component
             return;
 
         if (State == HeroState.ComingIn)
-            JingleController.control.source.PlayOneShot(Sounds.Hero.RingAppears, 0.4f);
+            JingleController.control.Play(Sounds.Hero.RingAppears, 0.4f);
         Enter(State == HeroState.ComingIn ? StateOnArrival : HeroState.Fixed, HeroCue.IsIn);
         FormRing();
     }

@@ -37,7 +37,7 @@ public sealed class PlayerTouchControl(RefHolder field, Bonus bonus) : HeroContr
     {
         var flash = colour == BallType.Red ? Effects.RedCaught : colour == BallType.Yellow ? Effects.YellowCaught : Effects.BlueCaught;
         rH.Fx.Play(flash, dynAnneau.Node.WorldPosition);
-        SfxController.control.source.PlayOneShot(Sounds.Hero.RingColour, 0.25f);
+        SfxController.control.Play(Sounds.Hero.RingColour, 0.25f);
     }
 
     protected override void Created() => Figure.Tint = PlayDataSP.control.sCMode ? ChallengeTint : Color.White;

@@ -6,5 +6,5 @@ namespace Quorlix.Pieces;
 /// <summary>The sound of the shield's hearts, for the clip that brings them in.</summary>
 public sealed class SonBouclierCoeurs : Component
 {
-    public void SonArriveeBouclierCoeur() => SfxController.control.source.PlayOneShot(Sounds.Phases.ShieldHearts, 0.9f);
+    public void SonArriveeBouclierCoeur() => SfxController.control.Play(Sounds.Phases.ShieldHearts, 0.9f);
 }

@@ -34,7 +34,7 @@ public sealed class SplittingMod(RefHolder rH, CouleurScript ball, Jeu jeu) : Co
         if (niveau == 0)
             return;
 
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.Split, 0.8f);
+        SfxController.control.Play(Sounds.Orvas.Split, 0.8f);
         ball.View.Split(--niveau);
 
         var (x, y) = (ball.Position.X, ball.Position.Y);

@@ -63,14 +63,14 @@ public sealed class StopAndGo(RefHolder rH, BouleScript ball) : Component
     void Stop()
     {
         (isBlocked, ball.rb.IsFrozen, timeLeft) = (true, true, About(meanTimeBlocked));
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.Stops);
+        SfxController.control.Play(Sounds.Orvas.Stops);
         ball.View.Halt();
     }
 
     void Warn()
     {
         warning = true;
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.StopWarning, 0.8f);
+        SfxController.control.Play(Sounds.Orvas.StopWarning, 0.8f);
         ball.View.WarnOfRelease();
     }
 
@@ -78,7 +78,7 @@ public sealed class StopAndGo(RefHolder rH, BouleScript ball) : Component
     {
         (isBlocked, warning, ball.rb.IsFrozen, timeLeft) = (false, false, false, About(meanTime));
         ball.rb.AddForce(kickForce * new Vector2(Dice.Between(-0.5f, 0.5f), -1));
-        JingleController.control.source.PlayOneShot(Sounds.Orvas.Goes, 0.5f);
+        JingleController.control.Play(Sounds.Orvas.Goes, 0.5f);
         ball.View.Release();
     }
 }

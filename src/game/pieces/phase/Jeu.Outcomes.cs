@@ -26,7 +26,7 @@ public sealed partial class Jeu
             menuControl?.LastRoundCor();
         if (IsLastPhase)
             mControl.LockPause();
-        SfxController.control.source.PlayOneShot(Sounds.Phases.Yeah, IsLastPhase ? 1 : 0.8f);
+        SfxController.control.Play(Sounds.Phases.Yeah, IsLastPhase ? 1 : 0.8f);
         base.Victoire();
 
         // A last phase won before its picture was taken gives the cheer instead.

@@ -60,7 +60,7 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
     {
         banner.Node.At(rH.pControl.Node.X, BannerHeight);
         banner.Announce(numero, isFinal);
-        SfxController.control.source.PlayOneShot(isFinal ? Sounds.Orvas.CatchLastNumber : Sounds.Orvas.CatchNumber, 0.6f);
+        SfxController.control.Play(isFinal ? Sounds.Orvas.CatchLastNumber : Sounds.Orvas.CatchNumber, 0.6f);
     }
 
     /// <summary>Brings one more split orva into play, which has to be caught like the others.</summary>
@@ -145,7 +145,7 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
         if (phase.typeLancer == ThrowType.Bottom)
         {
             ThrowFromBottom(launches);
-            JingleController.control.source.PlayOneShot(Sounds.Orvas.Throw, ThrowVolume);
+            JingleController.control.Play(Sounds.Orvas.Throw, ThrowVolume);
         }
         else
         {
@@ -168,7 +168,7 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
             listeBoule[i].Throw(launches[i].StayingUpFor((nbBoule - i) * SideInterval + DuckingSeconds));
             listeBoule[i].View.Appear();
             rH.Fx.Play(Effects.Sparkle, launches[i].Position);
-            SfxController.control.source.PlayOneShot(Sounds.Orvas.Throw, ThrowVolume);
+            SfxController.control.Play(Sounds.Orvas.Throw, ThrowVolume);
             yield return Wait.Seconds(SideInterval);
         }
 
@@ -192,7 +192,7 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
         yield return Wait.Seconds(readyWait);
         foreach (var (ball, launch) in listeBoule.Zip(launches))
             ball.Throw(launch);
-        SfxController.control.source.PlayOneShot(Sounds.Orvas.Throw);
+        SfxController.control.Play(Sounds.Orvas.Throw);
         EndWaiting();
     }
 }

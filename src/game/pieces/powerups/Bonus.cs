@@ -60,7 +60,7 @@ public sealed class Bonus : Component
     IEnumerable<CouleurScript> Catchable => rH.jeu.InPlay.OfType<CouleurScript>();
 
     /// <summary>The sound of an orva leaving its bubble.</summary>
-    public static void PlaySonUnprotect() => SfxController.control.source.PlayOneShot(Sounds.PowerUps.Unprotect);
+    public static void PlaySonUnprotect() => SfxController.control.Play(Sounds.PowerUps.Unprotect);
 
     public PowerUp KindOf(Side side) => side == Side.Left ? mControl.bonusGauche : mControl.bonusDroite;
 
@@ -107,7 +107,7 @@ public sealed class Bonus : Component
     void Run(PowerUp kind, Side side)
     {
         rH.Fx.Play(Effects.PowerUpFired, ThumbOn(side));
-        JingleController.control.source.PlayOneShot(powers[kind].Sound);
+        JingleController.control.Play(powers[kind].Sound);
         powers[kind].Run(side);
     }
 
@@ -127,7 +127,7 @@ public sealed class Bonus : Component
         var frozen = Black.Where(ball => ball.View.IsFrozen).ToList();
         frozen.ForEach(ball => ball.IsFrozen = false);
         if (frozen.Count > 0)
-            JingleController.control.source.PlayOneShot(Sounds.PowerUps.Thaw);
+            JingleController.control.Play(Sounds.PowerUps.Thaw);
         nextFreezeOK = true;
     }
 

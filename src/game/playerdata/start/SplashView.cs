@@ -78,7 +78,7 @@ static class SplashView
         .Rotate("Hopper",
             (0, 0), (PauseSeconds, 10), (0.5f, -6), (SpeedUp, -6), (SpeedUp + 0.2f, -16), (Full, -16), (Full + 0.25f, 66, Ease.Overshoot))
         .Pick("monster/face", (0, "greedy"), (Full, "dazed"))
-        .Event(0, () => JingleController.control.source.PlayOneShot(Sounds.Interface.Logo))
+        .Event(0, () => JingleController.control.Play(Sounds.Interface.Logo))
         .Event(SpeedUp - 0.6f, () => rera.Trigger(Cue.Surpris))
         .Event(Full - 0.1f, () => rera.Trigger(Cue.Hourra))
         .Event(TotalSeconds - FadeSeconds, () => Fader.control.Transition(FadeSeconds));
@@ -103,7 +103,7 @@ static class SplashView
             {
                 view.Catch();
                 burst.Play();
-                SfxController.control.source.PlayOneShot(Sounds.Orvas.Catch, 0.6f);
+                SfxController.control.Play(Sounds.Orvas.Catch, 0.6f);
             });
         return orva.At(startX, 0);
     }

@@ -151,7 +151,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
         // See leaves the scene, so it waits for the last cards.
         view.SetContenu(cards, withSee: offersSee && unread.Count == 0, cardsToCome: unread.Count);
         view.blocNotif.Open();
-        JingleController.control.source.PlayOneShot(Sounds.Interface.Notice, PanelVolume);
+        JingleController.control.Play(Sounds.Interface.Notice, PanelVolume);
         cardSounds = Start(SonFiches(cards.Length));
     }
 
@@ -161,7 +161,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
         for (var card = 0; card < count; card++)
         {
             yield return Wait.Seconds(card == 0 ? NoticeCard.FirstDelay : NoticeCard.Interval);
-            JingleController.control.source.PlayOneShot(Sounds.Interface.NoticeCard, PanelVolume);
+            JingleController.control.Play(Sounds.Interface.NoticeCard, PanelVolume);
         }
     }
 

@@ -125,7 +125,7 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     protected override void Hidden() => Game.Scenes.Loaded -= SetPhotoButtons;
 
-    static void Play(Sound sound) => SfxController.control.source.PlayOneShot(sound);
+    static void Play(Sound sound) => SfxController.control.Play(sound);
 
     void SetPhotoButtons(string scene)
     {

@@ -41,7 +41,7 @@ public abstract class Demonstration : Component
 
     protected static Wait Pause(float seconds) => Wait.Seconds(seconds);
 
-    protected static void Play(Sound sound) => JingleController.control.source.PlayOneShot(sound, Volume);
+    protected static void Play(Sound sound) => JingleController.control.Play(sound, Volume);
 
     /// <summary>An orva comes out of the stele and floats to its place, a little after the one before.</summary>
     protected DemoOrva Summon(OrvaLook look, float x, float y)

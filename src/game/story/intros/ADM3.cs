@@ -73,7 +73,7 @@ sealed class ADM3(StorySet set, StormSky sky, SpeakerPanel panneauSage, SpeakerP
         foreach (var (wait, clap, x) in tonnerre)
         {
             yield return Pause(wait);
-            SfxController.control.source.PlayOneShot(clap);
+            SfxController.control.Play(clap);
             sky.Strike(x);
         }
     }

@@ -19,7 +19,7 @@ sealed class AFM4(StorySet set, Performer guardian, Performer ridozu, Performer[
         if (backClicked)
             return;
         backClicked = true;
-        SfxController.control.source.PlayOneShot(Sounds.Interface.Back);
+        SfxController.control.Play(Sounds.Interface.Back);
         Start(WaitAndBackToGeneral());
     }
 

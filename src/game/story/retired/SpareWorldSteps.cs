@@ -62,7 +62,7 @@ public sealed class SpareWorldSteps(Dialogue dialogue)
         foreach (var (wait, chime) in chimes)
         {
             yield return Wait.Seconds(wait);
-            JingleController.control.source.PlayOneShot(chime);
+            JingleController.control.Play(chime);
         }
 
         yield return Wait.Seconds(2.5f);

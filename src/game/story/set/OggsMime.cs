@@ -48,7 +48,7 @@ public sealed class OggsMime : Component
     {
         orva.Fly(14, Crown, 0.6f);
         yield return Wait.Seconds(0.6f);
-        JingleController.control.source.PlayOneShot(sound, 0.5f);
+        JingleController.control.Play(sound, 0.5f);
         orva.View.Squash(Vector2.UnitY);
         orva.View.Flash();
         orva.Drift(130, Aloft - 30, 0.6f);

@@ -46,7 +46,7 @@ public sealed class SpeakerPanel : Component
     public void Enter()
     {
         Node.Show();
-        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelIn);
+        JingleController.control.Play(Sounds.Interface.PanelIn);
     }
 
     /// <summary>Falls silent and goes.</summary>
@@ -54,6 +54,6 @@ public sealed class SpeakerPanel : Component
     {
         Typewriter.CheckIfSpelling();
         panneauAnim.Trigger(Out);
-        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelOut);
+        JingleController.control.Play(Sounds.Interface.PanelOut);
     }
 }

@@ -63,13 +63,13 @@ public sealed class MedallionGift : Component
     public void Enter()
     {
         Node.Show();
-        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelIn);
+        JingleController.control.Play(Sounds.Interface.PanelIn);
     }
 
     public void Leave()
     {
         particleMedaillon.Hide();
         medAnim.Trigger(Depart);
-        JingleController.control.source.PlayOneShot(Sounds.Interface.PanelOut);
+        JingleController.control.Play(Sounds.Interface.PanelOut);
     }
 }

@@ -47,7 +47,7 @@ sealed class M2P1Control(StorySet set, Stele stele, Performer lali, Node bulleZa
 
         yield return Hush();
         lali.Play(Cue.MoveBack);
-        SfxController.control.source.PlayOneShot(Sounds.Story.Dash);
+        SfxController.control.Play(Sounds.Story.Dash);
         yield return Pause(1);
         yield return ArriveeBonus(Watching(startled: lali, lali));
         yield return Say(lali, 19);

@@ -61,7 +61,7 @@ sealed class M4P1Control(StorySet set, Performer ridozu, SpeakerPanel panneauOmb
         yield return Pause(0.07f);
         Play(Sounds.Story.Dash);
         yield return Pause(1.43f);
-        SfxController.control.source.PlayOneShot(Sounds.Story.IntoTheBoss);
+        SfxController.control.Play(Sounds.Story.IntoTheBoss);
         yield return FadeOut();
         MusicController.control.FadeInToBoss(0.1f);
         HandOverToBoss();
@@ -96,7 +96,7 @@ sealed class M4P1Control(StorySet set, Performer ridozu, SpeakerPanel panneauOmb
 
     void Strike(Sound lightning)
     {
-        SfxController.control.source.PlayOneShot(lightning);
+        SfxController.control.Play(lightning);
         Set.Jolt(Palette.Danger);
         rera.Play(Cue.Inquiet);
     }

@@ -115,11 +115,8 @@ public sealed class MedaillonMenuScript : RefillPanel
     /// <summary>The video button.</summary>
     public void BoutonVideoMedaillon()
     {
-        if (boutonClicked)
+        if (!SfxController.control.TakePress(ref boutonClicked))
             return;
-
-        boutonClicked = true;
-        SfxController.control.PlayBoutonStandard();
 
         // A charge that came back behind the video would send the medallion away, and start the replay, unseen.
         Countdown.Stop();
@@ -133,8 +130,6 @@ public sealed class MedaillonMenuScript : RefillPanel
     }
 
     protected override void Hidden() => RemoveTuto();
-
-    static void PlayJingle(Sound sound, float volume = 1) => JingleController.control.source.PlayOneShot(sound, volume);
 
     static void RememberOpen(bool isOpen)
     {
@@ -186,7 +181,7 @@ public sealed class MedaillonMenuScript : RefillPanel
 
     IEnumerable<Wait> OpenAnim()
     {
-        PlayJingle(Sounds.Map.MedallionOpen, 0.5f);
+        JingleController.control.Play(Sounds.Map.MedallionOpen, 0.5f);
         yield return Wait.Tween(dureeFadeOutPierre, share => view.StoneAlpha = 1 - share);
 
         view.Anim.Trigger(MedaillonView.Ouverture1);
@@ -203,7 +198,7 @@ public sealed class MedaillonMenuScript : RefillPanel
             return;
 
         tiroirOuvert = isOut;
-        PlayJingle(Sounds.Map.Drawer);
+        JingleController.control.Play(Sounds.Map.Drawer);
         view.Anim.Trigger(isOut ? MedaillonView.Ouverture2 : MedaillonView.Fermeture2);
     }
 
@@ -223,7 +218,7 @@ public sealed class MedaillonMenuScript : RefillPanel
         RememberOpen(false);
         yield return Wait.Seconds(0.12f);
 
-        PlayJingle(isRefill ? Sounds.Map.MedallionRefilled : Sounds.Map.MedallionOneCharge, 0.7f);
+        JingleController.control.Play(isRefill ? Sounds.Map.MedallionRefilled : Sounds.Map.MedallionOneCharge, 0.7f);
         view.Anim.Trigger(MedaillonView.Fermeture1);
         yield return Wait.Seconds(0.35f);
         yield return Wait.Tween(dureeFadeInPierre, share => view.StoneAlpha = share);
@@ -243,7 +238,7 @@ public sealed class MedaillonMenuScript : RefillPanel
     IEnumerable<Wait> WaitAndPanelMedOut(bool isRefill)
     {
         CompteurJetons.control.DepartCompteurMedaillon();
-        PlayJingle(Sounds.Interface.PanelOut);
+        JingleController.control.Play(Sounds.Interface.PanelOut);
         view.SlideOut();
         yield return Wait.Seconds(MedaillonView.SlideSeconds);
 

@@ -44,11 +44,9 @@ public sealed class SCLateralMenu2 : RefillPanel
     /// <summary>The video button.</summary>
     public void BoutonRefillVideo()
     {
-        if (boutonClicked)
+        if (!SfxController.control.TakePress(ref boutonClicked))
             return;
 
-        boutonClicked = true;
-        SfxController.control.PlayBoutonStandard();
         AdsManager.control.ShowAd(VideoAddReward, refused: Init);
     }
 
@@ -71,6 +69,6 @@ public sealed class SCLateralMenu2 : RefillPanel
         Countdown.Stop();
         view.Show(Clock);
         view.RaiseMoon();
-        SfxController.control.source.PlayOneShot(Sounds.Map.MoonRefilled);
+        SfxController.control.Play(Sounds.Map.MoonRefilled);
     }
 }

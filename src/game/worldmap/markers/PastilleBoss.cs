@@ -28,7 +28,7 @@ public sealed class PastilleBoss(MenuMonde menuControl, int world) : Component
     void Meet()
     {
         var isLast = menuControl.IsLastWorld;
-        SfxController.control.source.PlayOneShot(Sounds.Map.Gate);
+        SfxController.control.Play(Sounds.Map.Gate);
         Data.animPalierVu[Stage] = true;
         Data.currentPalierObjective = Stage + 1;
         Data.currentLevelNumber = isLast ? lastLevel + 1 : lastLevel;

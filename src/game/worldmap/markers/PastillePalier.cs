@@ -24,7 +24,7 @@ public sealed class PastillePalier(MenuMonde menuControl, int palierNumber) : Co
 
         var stage = palierNumber - 1;
         var niveauSuivant = GameTables.levelPrePalier[stage] + 1;
-        SfxController.control.source.PlayOneShot(Sounds.Map.Gate);
+        SfxController.control.Play(Sounds.Map.Gate);
         Data.animPalierVu[stage] = true;
         Data.scrollType[Data.currentWorldNumber - 1] = Data.currentLevelNumber = niveauSuivant;
         Data.progressList[niveauSuivant - 1] = Progress.Open;

@@ -35,7 +35,7 @@ public sealed class PastilleScript : Component
         if (menuControl.Challenge is not null)
             return;
 
-        SfxController.control.source.PlayOneShot(Sounds.Map.Marker, 0.8f);
+        SfxController.control.Play(Sounds.Map.Marker, 0.8f);
         menuControl.Select(levelNumber);
     }
 
@@ -56,7 +56,7 @@ public sealed class PastilleScript : Component
         if (menuControl.RefusesWithoutCharge() || !menuControl.TryLeave())
             return;
 
-        SfxController.control.source.PlayOneShot(Sounds.Map.StartLevel);
+        SfxController.control.Play(Sounds.Map.StartLevel);
         RefillClock.ChallengeCharge.Spend();
         Data.stat_chall_nbCont = Data.stat_chall_nbBouc = 0;
         Data.stat_chall_nbPlay_tot[Data.sCCurrentSection - 1]++;

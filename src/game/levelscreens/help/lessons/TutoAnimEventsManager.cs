@@ -24,5 +24,5 @@ public sealed class TutoAnimEventsManager(float volume = 1)
     /// <summary>A blow on the head.</summary>
     public void PlayDeadHaut() => Play(Sounds.Hero.Struck);
 
-    public void Play(Sound sound, float share = 1) => SfxController.control.source.PlayOneShot(sound, volume * share);
+    public void Play(Sound sound, float share = 1) => SfxController.control.Play(sound, volume * share);
 }

@@ -44,7 +44,7 @@ public abstract class CardDrag(PuzzleCard card) : Control
             return;
 
         dragActive = false;
-        SfxController.control.source.PlayOneShot(Sounds.Collections.CardSwapped);
+        SfxController.control.Play(Sounds.Collections.CardSwapped);
         menu.Puzzle.Swap(slot, indexVoisin);
         menu.Cards.Single(other => other.indexGrid == indexVoisin).Move(slot);
         card.Move(indexVoisin);

@@ -10,7 +10,7 @@ sealed class CarteCliquableV2(PuzzleCard card) : CardTap(card)
 {
     protected override void Reward(PuzzlePiece piece)
     {
-        SfxController.control.source.PlayOneShot(Sounds.Collections.CardTurned);
+        SfxController.control.Play(Sounds.Collections.CardTurned);
         Card.Raise();
         Card.View.Pay(piece);
 

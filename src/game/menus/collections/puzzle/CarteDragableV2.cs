@@ -20,7 +20,7 @@ sealed class CarteDragableV2(PuzzleCard card) : CardDrag(card)
     protected override void Clicked()
     {
         base.Clicked();
-        SfxController.control.source.PlayOneShot(Sounds.Collections.CardPicked);
+        SfxController.control.Play(Sounds.Collections.CardPicked);
     }
 
     protected override Slide? Push(Vector2 point, IEnumerable<Slide> open)
