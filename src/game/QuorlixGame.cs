@@ -24,8 +24,13 @@ public static class QuorlixGame
         scenes.Register(SceneName.Tutorial, TutorialScene.Build);
         scenes.Register(SceneName.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneName.WorldMap, WorldMapScene.Build);
-        StageScenes.Register(scenes);
-        IntroScenes.Register(scenes);
-        OutroScenes.Register(scenes);
+        foreach (var (name, build) in SceneName.Stories.Zip(StageScenes.Builders))
+            scenes.Register(name, build);
+
+        for (var world = 1; world <= GameTables.WorldCount; world++)
+        {
+            scenes.Register(SceneName.WorldIntro(world), IntroScenes.Builders[world - 1]);
+            scenes.Register(SceneName.WorldOutro(world), OutroScenes.Builders[world - 1]);
+        }
     }
 }

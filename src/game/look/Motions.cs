@@ -55,5 +55,13 @@ public static class Motions
     /// <summary>Swells the node once, now: something has changed here.</summary>
     public static void Punch(this Node node, float amount = 0.25f) => Jolt.Of(node).Begin(pixels: 0, amount);
 
+    /// <summary>A sequence that shows the node, and hides it again so many seconds of the game's time later.</summary>
+    public static IEnumerable<Wait> ShowFor(this Node node, float seconds)
+    {
+        node.Show();
+        yield return Wait.Seconds(seconds);
+        node.Hide();
+    }
+
     static Animator Playing(Clip clip) => new(clip) { IsUnscaled = true };
 }

@@ -265,6 +265,9 @@ public class PlayerData
 
     public int StarTotal => cristaux + cristaux2 + cristaux3;
 
+    /// <param name="level">Counted from 1.</param>
+    public bool IsUnlocked(int level) => progressList[level - 1].IsUnlocked;
+
     /// <summary>The total that earns cards of a <see cref="CardKind"/>.</summary>
     public int RewardTotal(int cardKind) => cardKind switch
     {

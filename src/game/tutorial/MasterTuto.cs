@@ -70,12 +70,12 @@ public sealed class MasterTuto : Component
         jeu.Node.Show();
     }
 
-    public void Great() => Start(Stamp(scene.greatGO));
+    public void Great() => Start(scene.greatGO.ShowFor(Stamps.Seconds));
 
     public void Oops()
     {
         SfxController.control.Play(Sounds.Phases.Oops);
-        Start(Stamp(scene.oopsGO));
+        Start(scene.oopsGO.ShowFor(Stamps.Seconds));
     }
 
     public void Excellent() => scene.excellentGO.Show();
@@ -117,13 +117,6 @@ public sealed class MasterTuto : Component
         jeu.Initialisation();
         pControl.Node.Show();
         Start(Course());
-    }
-
-    static IEnumerable<Wait> Stamp(Node stamp)
-    {
-        stamp.Show();
-        yield return Wait.Seconds(Stamps.Seconds);
-        stamp.Hide();
     }
 
     IEnumerable<Wait> Course()
@@ -232,7 +225,7 @@ public sealed class MasterTuto : Component
     {
         yield return Wait.Seconds(0.5f);
         SfxController.control.Play(Sounds.Phases.Great);
-        yield return Wait.For(Stamp(scene.greatGO));
+        yield return Wait.For(scene.greatGO.ShowFor(Stamps.Seconds));
     }
 
     IEnumerable<Wait> ExcellentAndOut()

@@ -105,5 +105,5 @@ public class DeveloperToolTests
         Assert.Equal("intro_step_comp step_num=10 nb_try=0 duree_etape=0", events[2].ToString());
     }
 
-    static Host Menu(int seed = 1) => new Host(seed: seed).StartIn(SceneName.MainMenu, Saves.Veteran(30)).Wait(0.8);
+    static Host Menu(int seed = 1) => new Host(seed: seed).StartInMenu(30).Wait(0.8);
 }

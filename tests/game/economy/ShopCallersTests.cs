@@ -59,7 +59,7 @@ public class ShopCallersTests
     [InlineData(5, SpecialOffer.Running)]
     public void AWorldOfferGoesLiveAtAnyMainMenuAndAStageOfferOnlyAfterARestart(int offer, SpecialOffer onReturn)
     {
-        var host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(91)).Wait(1);
+        var host = new Host().StartInMenu(91).Wait(1);
         (host.Data.indexOffre, host.Data.etatOffre) = (offer, SpecialOffer.Armed);
         host.Data.Save();
         host.Game.Scenes.Load(SceneName.MainMenu);
@@ -76,7 +76,7 @@ public class ShopCallersTests
     [InlineData(1801, SpecialOffer.None)]
     public void UnlikeTheShopTheMainMenuKeepsAnOfferAtThirtyMinutesSharp(int seconds, SpecialOffer state)
     {
-        var host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(31));
+        var host = new Host().StartInMenu(31);
         (host.Data.indexOffre, host.Data.etatOffre, host.Data.debutOffre) = (1, SpecialOffer.Seen, host.Data.UtcNow.AddSeconds(-seconds));
         host.Get<MenuGeneralScript>().InitNotifOffre();
         Assert.Equal(state, host.Data.etatOffre);

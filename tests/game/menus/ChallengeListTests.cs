@@ -13,7 +13,7 @@ public class ChallengeListTests
     [Fact]
     public void LockedChallengesRefuseToOpen()
     {
-        host.StartIn(SceneName.MainMenu, Saves.Veteran(20)).PressWhenReady("Challenges");
+        host.StartInMenu(20).PressWhenReady("Challenges");
         Assert.True(host.IsShown("Challenges/Padlock") && host.IsShown("ChallengesLocked"));
         Assert.False(host.IsShown("SCMenu") || host.IsShown("Challenges/Moon") || host.Data.sCMode);
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));

@@ -49,7 +49,7 @@ public class MainMenuTests
     [InlineData(4, 21, 22, 1)]
     public void ANewWorldIsUnveiledOnce(int world, double heldFor, double silentFor, int finalJingles)
     {
-        Enter(GameTables.FirstLevelOfWorld[world - 1], data => data.animSteleVu[world - 1] = false);
+        host.StartInMenu(GameTables.FirstLevelOfWorld[world - 1], data => data.animSteleVu[world - 1] = false);
         Assert.False(host.IsShown("Shop") || IsCounterShown);
         Assert.Equal(heldFor, host.WaitUntil(() => host.CanPress($"Monde{world}")), 0.05);
         Assert.True(host.IsShown("Shop") && IsCounterShown);
@@ -63,7 +63,7 @@ public class MainMenuTests
     [Fact]
     public void LeavingForAnOldWorldDuringTheJingleStillBringsTheMusicBack()
     {
-        Enter(46, data => data.animSteleVu[1] = false);
+        host.StartInMenu(46, data => data.animSteleVu[1] = false);
         Leave(() => host.PressWhenReady("Monde1"), SceneName.WorldMap);
         host.Wait(6);
         Assert.Equal(1, MusicVolume);
@@ -72,7 +72,7 @@ public class MainMenuTests
     [Fact]
     public void TheSpinComesOnTheFirstEntryAndHoldsTheOfferBack()
     {
-        Enter(20, SpinDue + (data => (data.etatOffre, data.indexOffre) = (SpecialOffer.Armed, 1)));
+        host.StartInMenu(20, SpinDue + (data => (data.etatOffre, data.indexOffre) = (SpecialOffer.Armed, 1)));
         var menu = host.Get<MenuGeneralScript>();
         Assert.False(host.CanPress("Monde1"));
         Assert.Equal(0.5, host.WaitUntil(() => menu.zadavDailySpin.Node.IsShown), 0.05);
@@ -86,7 +86,7 @@ public class MainMenuTests
     [Fact]
     public void ASpinThatFallsDueLaterInTheRunLeavesTheMusicAlone()
     {
-        Enter(20).LeaveFor(TimeSpan.FromDays(3));
+        host.StartInMenu(20).LeaveFor(TimeSpan.FromDays(3));
         Assert.True(host.Data.LocalNow > host.Data.zadavGiftRefDate);
         Return().Wait(1);
         Assert.Equal(1, MusicVolume);
@@ -111,7 +111,7 @@ public class MainMenuTests
     [InlineData(1, SpecialOffer.Armed)]
     public void OnlyAWorldsOfferStartsOnALaterEntry(int offer, SpecialOffer state)
     {
-        Enter(91);
+        host.StartInMenu(91);
         (host.Data.etatOffre, host.Data.indexOffre) = (SpecialOffer.Armed, offer);
         Assert.Equal(state == SpecialOffer.Running, Return().IsShown("SpecialOffer"));
         Assert.Equal(state, host.Data.etatOffre);
@@ -120,7 +120,7 @@ public class MainMenuTests
     [Fact]
     public void AnOfferCountsDownThenGivesWayToTheInitialOne()
     {
-        Enter(20, data =>
+        host.StartInMenu(20, data =>
         {
             (data.etatOffre, data.indexOffre, data.debutOffre) = (SpecialOffer.Seen, 1, Now.AddSeconds(-1734.5));
             (data.shopFichesState[ShopPage.Packs], data.refDateStarterPack) = (InitialOffer.Running, Now);
@@ -150,7 +150,7 @@ public class MainMenuTests
         ];
         foreach (var (button, news) in cases)
         {
-            var game = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(30) + news);
+            var game = new Host().StartInMenu(30, news);
             Assert.Equal(button, buttons.SingleOrDefault(name => game.IsShown($"Row/{name}/Badge")));
         }
     }
@@ -158,7 +158,7 @@ public class MainMenuTests
     [Fact]
     public void TheMoonIsBackAfterAnHourAway()
     {
-        Enter(30, data => (data.nbFuelSC, data.refDateSC) = (0, Now.AddDays(1)));
+        host.StartInMenu(30, data => (data.nbFuelSC, data.refDateSC) = (0, Now.AddDays(1)));
         Assert.False(host.LeaveFor(TimeSpan.FromMinutes(59)).IsShown("Challenges/Moon"));
         Assert.True(host.LeaveFor(TimeSpan.FromMinutes(1)).IsShown("Challenges/Moon"));
         Assert.Equal(1, host.Saved.nbFuelSC);
@@ -172,7 +172,7 @@ public class MainMenuTests
     [InlineData("Completion")]
     public void EachWindowCoversTheMenuAndEscapeGivesItBack(string button)
     {
-        Enter(149, data => (data.completionState, data.animSCVue) = (Completion.ScreenShown, true));
+        host.StartInMenu(149, data => (data.completionState, data.animSCVue) = (Completion.ScreenShown, true));
         Assert.False(host.PressWhenReady(button).Wait(2).CanPress("Monde1"));
         host.Press(Key.Escape).Press(Key.Escape).Wait(1.5);
         Assert.True(host.CanPress("Monde1") && host.CanPress(button) && IsCounterShown);
@@ -183,14 +183,14 @@ public class MainMenuTests
     [Fact]
     public void EnterDoesNotReachTheWorldsFromTheCollections()
     {
-        Enter(20).PressWhenReady("Collections").Wait(1).Press(Key.Enter).Wait(1);
+        host.StartInMenu(20).PressWhenReady("Collections").Wait(1).Press(Key.Enter).Wait(1);
         Assert.Equal(SceneName.MainMenu, host.Scene);
     }
 
     [Fact]
     public void TheSwitchesAreSavedAndHeardAtOnce()
     {
-        Enter(2).PressWhenReady("Settings").PressWhenReady("Music").Press("Sounds");
+        host.StartInMenu(2).PressWhenReady("Settings").PressWhenReady("Music").Press("Sounds");
         Assert.Equal((false, false, 1), (host.Saved.music, host.Saved.fxSounds, Times(Sounds.Interface.Click)));
         Assert.Equal((0, 0), (host.Game.Audio.LevelOf(Bus.Music), host.Game.Audio.LevelOf(Bus.Effects)));
 
@@ -201,7 +201,7 @@ public class MainMenuTests
     [Fact]
     public void ChoosingALanguageRewritesTheOpenMenu()
     {
-        Enter(2).PressWhenReady("Settings").PressWhenReady("Language").PressWhenReady(Language.French);
+        host.StartInMenu(2).PressWhenReady("Settings").PressWhenReady("Language").PressWhenReady(Language.French);
         host.Click(host.Node(Language.English).ScreenPosition).Wait(0.4);
         Assert.Equal(Language.French, host.Saved.langue);
         Assert.False(host.IsShown("LanguageMenu"));
@@ -216,7 +216,7 @@ public class MainMenuTests
         try
         {
             // 402 + 3 × 100 + 5 × 25 + 10 + 100 × 4 is 1237 points.
-            Enter(149, data =>
+            host.StartInMenu(149, data =>
             {
                 (data.completionState, data.perfect, data.superStars) = (Completion.ScreenDue, 100, 25);
                 data.cardsInfo[2, 3] += GameTables.CardTurned;
@@ -233,8 +233,6 @@ public class MainMenuTests
             CultureInfo.CurrentCulture = culture;
         }
     }
-
-    Host Enter(int level, Action<PlayerData>? player = null) => host.StartIn(SceneName.MainMenu, Saves.Veteran(level) + player);
 
     Host Return()
     {

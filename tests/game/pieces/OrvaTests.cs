@@ -178,7 +178,7 @@ public class OrvaTests : FieldTest
         Host.WaitUntil(() => Jeu.nbBouleEnJeu == 2, 0.2);
         Ball(0).Throw(new(new(2, -4.9f), new(0, -8)));
         Ball(1).Throw(new(new(1, -5.1f), new(0, -8)));
-        Host.WaitUntil(() => Arena.Lost == 1, 3.2);
+        Assert.InRange(Host.WaitUntil(() => Arena.Lost == 1), 0, 3.2);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public class PhotoTests
     [Fact]
     public void TheCompletionPhotoSharesItsPercentageAndNeverClaimsACopyThatFailed()
     {
-        var host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(149) + (data => data.completionState = Completion.ScreenDue));
+        var host = new Host().StartInMenu(149, data => data.completionState = Completion.ScreenDue);
         host.PressWhenReady("Photo").PressWhenReady("SharePhoto");
         Assert.StartsWith($"{host.TextOf("Percent")}% of the journey", host.Machine.Share.Sent.Single().Text);
 
@@ -127,7 +127,7 @@ public class PhotoTests
     [Fact]
     public void TheGameIsSharedAsTheAddressOfItsPage()
     {
-        var host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(30));
+        var host = new Host().StartInMenu(30);
         host.Machine.Server.IsConfigured = true;
         ShareTheGameScript.Open();
 

@@ -56,6 +56,9 @@ public sealed partial class Host
         return Step();
     }
 
+    /// <summary>Opens the main menu for a veteran who has reached a level.</summary>
+    public Host StartInMenu(int level, Action<PlayerData>? player = null) => StartIn(SceneName.MainMenu, Saves.Veteran(level) + player);
+
     /// <summary>Hands a level to the next scene, as the map does.</summary>
     public void Choose(int level)
     {

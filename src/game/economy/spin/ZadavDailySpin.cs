@@ -66,7 +66,7 @@ public sealed class ZadavDailySpin : Component
     static string InformationLine(int[] gifts)
     {
         var levels = gifts.Select(gift => Wheel.Sectors[gift].UnlockLevel);
-        int[] lockedUntil = [.. levels.Where(level => !Data.progressList[level - 1].IsUnlocked)];
+        int[] lockedUntil = [.. levels.Where(level => !Data.IsUnlocked(level))];
         return Texts.Get("cds_info_1") + lockedUntil switch
         {
             [var level] => $"\n({Texts.Get("cds_info_2")} {level})",

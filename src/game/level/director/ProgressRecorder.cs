@@ -64,7 +64,7 @@ public sealed class ProgressRecorder(PlayDataSP data)
     /// <summary>Unlocks a level, and says whether it was locked.</summary>
     bool Open(int level)
     {
-        if (data.progressList[level - 1].IsUnlocked)
+        if (data.IsUnlocked(level))
             return false;
 
         data.progressList[level - 1] = Progress.Open;

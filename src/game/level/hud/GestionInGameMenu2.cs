@@ -200,12 +200,7 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
     }
 
     /// <summary>Shows an effect for a time.</summary>
-    static IEnumerable<Wait> PlayPS(Node pSObj, float duree)
-    {
-        pSObj.Show();
-        yield return Wait.Seconds(duree);
-        pSObj.Hide();
-    }
+    static IEnumerable<Wait> PlayPS(Node pSObj, float duree) => pSObj.ShowFor(duree);
 
     static Node Entering(string name, Vector2 anchor, float x, float y, Node display) =>
         new Node(name, display, SlideIn(x)).At(anchor, x, y);

@@ -26,7 +26,7 @@ sealed class NextObjectives : Component
         Node.Hide();
         lines.ForEach(each => each.Line.Hide());
         if (data.currentWorldNumber == GameTables.WorldCount
-            || !data.progressList[FirstLevelWithCards - 1].IsUnlocked || grade == Progress.Perfect)
+            || !data.IsUnlocked(FirstLevelWithCards) || grade == Progress.Perfect)
             return;
 
         lines.RemoveAll(each => each.Ladder.IsExhausted || (each.Ladder == stars && grade == Progress.ThreeStars));

@@ -33,7 +33,7 @@ public sealed partial class MenuGeneralScript : Component
 
     static PlayDataSP Data => PlayDataSP.control;
 
-    static bool IsSpinDue => IsOpen(FirstLevelWithSpin) && Data.LocalNow > Data.zadavGiftRefDate;
+    static bool IsSpinDue => Data.IsUnlocked(FirstLevelWithSpin) && Data.LocalNow > Data.zadavGiftRefDate;
 
     static bool AreChallengesLocked => Data.sCprogress[0] == ChallengeProgress.Locked;
 
@@ -82,7 +82,7 @@ public sealed partial class MenuGeneralScript : Component
             return;
         }
 
-        if (world == 1 && !IsOpen(level: 1))
+        if (world == 1 && !Data.IsUnlocked(level: 1))
             OpenFirstLevel();
         view.antiTouch.Show();
         Data.currentWorldNumber = world;
@@ -152,8 +152,6 @@ public sealed partial class MenuGeneralScript : Component
         SetLune();
     }
 
-    static bool IsOpen(int level) => Data.progressList[level - 1].IsUnlocked;
-
     static void OpenFirstLevel()
     {
         Data.progressList[0] = Progress.Open;
@@ -165,7 +163,7 @@ public sealed partial class MenuGeneralScript : Component
     static void AskToShareIfDue()
     {
         var asked = Data.shareTheGameState;
-        if (asked >= SharePrompts.Length || Data.stat_session_num < SharePrompts[asked].Sessions || !IsOpen(SharePrompts[asked].Level))
+        if (asked >= SharePrompts.Length || Data.stat_session_num < SharePrompts[asked].Sessions || !Data.IsUnlocked(SharePrompts[asked].Level))
             return;
         ShareTheGameScript.Open();
         Data.shareTheGameState++;

@@ -27,7 +27,7 @@ sealed class Steles(AltarView altar, SanctuaryView sanctuary, Node boutonsMenuGe
 
     static int HighestWorld => Enumerable.Range(1, LastWorld).Last(IsOpen);
 
-    public static bool IsOpen(int world) => world == 1 || Data.progressList[GameTables.FirstLevelOfWorld[world - 1] - 1].IsUnlocked;
+    public static bool IsOpen(int world) => world == 1 || Data.IsUnlocked(GameTables.FirstLevelOfWorld[world - 1]);
 
     public void Set()
     {

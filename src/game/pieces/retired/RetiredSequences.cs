@@ -1,3 +1,5 @@
+using Quorlix.Look;
+
 namespace Quorlix.Pieces;
 
 /// <summary>Sequences of earlier power-ups and effects, which no level starts any more.</summary>
@@ -25,10 +27,5 @@ public static class RetiredSequences
     }
 
     /// <summary>Shows an effect for a while.</summary>
-    public static IEnumerable<Wait> PlayPS(this Node pSObj, float duree)
-    {
-        pSObj.Show();
-        yield return Wait.Seconds(duree);
-        pSObj.Hide();
-    }
+    public static IEnumerable<Wait> PlayPS(this Node pSObj, float duree) => pSObj.ShowFor(duree);
 }

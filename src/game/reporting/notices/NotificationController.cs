@@ -32,7 +32,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
     static PlayDataSP Data => PlayDataSP.control;
 
     /// <summary>Announces the cards, discoveries and challenges just earned, after a delay.</summary>
-    public void CheckNotif(float delai) => Announce(delai, withSee: IsOpen(FirstLevelWithSee));
+    public void CheckNotif(float delai) => Announce(delai, withSee: Data.IsUnlocked(FirstLevelWithSee));
 
     /// <summary>Announces the news with only an OK button.</summary>
     public void CheckNotifOK(float delai) => Announce(delai, withSee: false);
@@ -67,7 +67,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
     /// <summary>Starts the initial offer if it is due, and announces it after a delay.</summary>
     public void CheckNotifBiBu(float delai)
     {
-        if (!IsOpen(FirstLevelWithBibu) || Data.shopFichesState[ShopPage.Packs] != InitialOffer.NotStarted)
+        if (!Data.IsUnlocked(FirstLevelWithBibu) || Data.shopFichesState[ShopPage.Packs] != InitialOffer.NotStarted)
             return;
 
         Data.shopFichesState[ShopPage.Packs] = InitialOffer.Running;
@@ -102,8 +102,6 @@ public sealed partial class NotificationController : Singleton<NotificationContr
     public void CloseConnexionWarning() => Close(view.connexionWarning);
 
     protected override void Attached() => Node.Add(view.Node);
-
-    static bool IsOpen(int level) => Data.progressList[level - 1].IsUnlocked;
 
     static bool Close(Window window, Action? then = null)
     {

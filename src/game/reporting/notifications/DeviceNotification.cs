@@ -53,7 +53,7 @@ public sealed class DeviceNotification : Singleton<DeviceNotification>
         foreach (var (days, key) in Absences)
             Send(TimeSpan.FromDays(days), Texts.Get(key));
 
-        if (data.progressList[FirstLevelWithSpin - 1].IsUnlocked)
+        if (data.IsUnlocked(FirstLevelWithSpin))
             Send(data.zadavGiftRefDate - data.LocalNow + SpinReminderTime, Texts.Get("locnot_zadav"));
     }
 

@@ -11,7 +11,7 @@ sealed class ShareView
 
     const float PaperMargin = 18;
 
-    /// <summary>The previews are laid out for a phone's screen; a window has room for more.</summary>
+    /// <summary>The previews are laid out for a small screen; a window has room for more.</summary>
     const float PreviewZoom = 1.14f;
 
     readonly Node paper;

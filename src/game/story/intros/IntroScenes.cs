@@ -9,13 +9,8 @@ public static class IntroScenes
     const float HoverHeight = 64;
     const float ReraX = 340, PortraitX = 250, PortraitY = 100;
 
-    static readonly (string Name, Func<Node> Build)[] All = [("ADM1", ADM1), ("ADM2", ADM2), ("ADM3", ADM3), ("ADM4", ADM4)];
-
-    public static void Register(Scenes scenes)
-    {
-        foreach (var (name, build) in All)
-            scenes.Register(name, build);
-    }
+    /// <summary>By world.</summary>
+    public static IReadOnlyList<Func<Node>> Builders { get; } = [ADM1, ADM2, ADM3, ADM4];
 
     static Node ADM1()
     {

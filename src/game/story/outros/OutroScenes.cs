@@ -7,13 +7,8 @@ public static class OutroScenes
 {
     const float SageX = -390;
 
-    static readonly (string Name, Func<Node> Build)[] All = [("AFM1", AFM1), ("AFM2", AFM2), ("AFM3", AFM3), ("AFM4", AFM4)];
-
-    public static void Register(Scenes scenes)
-    {
-        foreach (var (name, build) in All)
-            scenes.Register(name, build);
-    }
+    /// <summary>By world.</summary>
+    public static IReadOnlyList<Func<Node>> Builders { get; } = [AFM1, AFM2, AFM3, AFM4];
 
     static Node AFM1()
     {

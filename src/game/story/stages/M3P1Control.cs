@@ -4,8 +4,8 @@ using Quorlix.Player;
 namespace Quorlix.Story;
 
 /// <summary>Ogg mimes and Rera guesses. The protection.</summary>
-/// <param name="helpers">The orvas of the mime, which start when shown.</param>
-sealed class M3P1Control(StorySet set, Stele stele, Performer ogg, Node helpers) : PowerScene(set, stele)
+/// <param name="mime">The orvas of the mime, which start when shown.</param>
+sealed class M3P1Control(StorySet set, Stele stele, Performer ogg, Node mime) : PowerScene(set, stele)
 {
     const float NodSeconds = 1.5f;
 
@@ -28,7 +28,7 @@ sealed class M3P1Control(StorySet set, Stele stele, Performer ogg, Node helpers)
         yield return Puzzled(rera);
         ogg.Play(Cue.Imite);
         rera.Play(Cue.LeveTete);
-        helpers.Show();
+        mime.Show();
         yield return Pause(8);
         yield return NextPress();
 

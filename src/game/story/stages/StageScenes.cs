@@ -10,13 +10,7 @@ public static class StageScenes
     const float Left = -StorySet.Apart;
 
     /// <summary>In the order of <see cref="SceneName.Stories"/>.</summary>
-    static readonly Func<Node>[] Builders = [M1P1, M1P2, M1P3, M1P4, M2P1, M2P2, M2P3, M3P1, M3P2, M3P3, M4P1];
-
-    public static void Register(Scenes scenes)
-    {
-        foreach (var (name, build) in SceneName.Stories.Zip(Builders))
-            scenes.Register(name, build);
-    }
+    public static IReadOnlyList<Func<Node>> Builders { get; } = [M1P1, M1P2, M1P3, M1P4, M2P1, M2P2, M2P3, M3P1, M3P2, M3P3, M4P1];
 
     static Node M1P1()
     {
@@ -75,9 +69,9 @@ public static class StageScenes
     {
         var set = new StorySet(Stage.WildHeights).Dress(Props.Cairn().At(490, 0));
         var ogg = set.Place(Role.Ogg, Left - 40, Cue.Dort);
-        var helpers = new Node("Mime", new OggsMime()).Hidden();
-        ogg.Node.Add(helpers);
-        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect), ogg, helpers));
+        var mime = new Node("Mime", new OggsMime()).Hidden();
+        ogg.Node.Add(mime);
+        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect), ogg, mime));
     }
 
     static Node M3P2()

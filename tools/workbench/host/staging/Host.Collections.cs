@@ -36,5 +36,5 @@ public sealed partial class Host
     }
 
     Host OpenFromMenu(string button, int level, Action<PlayerData>? player) =>
-        StartIn(SceneName.MainMenu, Saves.Veteran(level) + player).DismissNotices().PressWhenReady(button).Wait(1);
+        StartInMenu(level, player).DismissNotices().PressWhenReady(button).Wait(1);
 }

@@ -46,7 +46,7 @@ static class HubScreens
     ];
 
     static Host Enter(Host host, int level, Action<PlayerData>? player = null) =>
-        host.StartIn(SceneName.MainMenu, Saves.Veteran(level) + player).Wait(1);
+        host.StartInMenu(level, player).Wait(1);
 
     static void Intro(Host host, int presses)
     {

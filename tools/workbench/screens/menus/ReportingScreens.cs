@@ -40,7 +40,7 @@ static class ReportingScreens
     ];
 
     static Host Menu(Host host, int level, Action<PlayerData>? player = null) =>
-        host.StartIn(SceneName.MainMenu, Saves.Veteran(level) + player).Wait(1);
+        host.StartInMenu(level, player).Wait(1);
 
     static void Over(Host host, Action open)
     {
