@@ -23,6 +23,10 @@ public sealed class Clip(string name, float seconds = 0)
 
     internal float? BlendSeconds { get; private set; }
 
+    /// <summary>Repeats all that comes after <paramref name="from"/> for ever. Without this or Then, the last pose holds.</summary>
+    public Clip Loop(float from = 0)
+    {
+        LoopStart = from;
         return this;
     }
 
