@@ -27,7 +27,8 @@ public readonly record struct Puzzle(PlayerData Data, int Index)
     public int StockOf(int kind) => Data.stockCards[Index, kind];
 
     /// <summary>The hidden pieces of a kind that no card has been drawn for yet.</summary>
-    public int CalculNbCartesRestantes(int kind) => Math.Max(0, Pieces.Count(piece => !piece.IsRevealed && piece.Kind == kind) - StockOf(kind));
+    public int CalculNbCartesRestantes(int kind) =>
+        Math.Max(0, Pieces.Count(piece => !piece.IsRevealed && piece.Kind == kind) - StockOf(kind));
 
     public bool CanReveal(int slot) => At(slot) is { IsRevealed: false } piece && StockOf(piece.Kind) > 0;
 
