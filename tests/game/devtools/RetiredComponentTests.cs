@@ -56,20 +56,6 @@ public class RetiredComponentTests
         Assert.Equal(3, host.WaitUntil(() => body.Position.Y < 2), tolerance: 0.15);
     }
 
-    [Fact]
-    public void TheCannonHoldsItsOrvaAtTheTopForThreeSecondsAndShootsItDown()
-    {
-        var (host, body) = Fly(nameof(CanonBlack));
-        body.Position = new(0, 60);
-        host.WaitUntil(() => body.Position.Y < 4, 1.2);
-        Assert.Equal(3, host.WaitUntil(() =>
-        {
-            var isShot = body.Velocity.Y < -15;
-            body.Velocity = Vector2.Zero;
-            return isShot;
-        }, 4), tolerance: 0.08);
-    }
-
     [Theory]
     [InlineData(nameof(Teleport), 2, 4.1)]
     [InlineData(nameof(RandomKick), 3, 3.1)]

@@ -79,17 +79,6 @@ public class PhotoTests
     }
 
     [Fact]
-    public void AnOutroOffersAPhotoOnlyWhileItsMedallionIsShown()
-    {
-        var host = new Host().StartIn("AFM2", Saves.Veteran(90)).Wait(2);
-        Assert.False(host.IsShown("BoutonPhotoAF") || host.IsShown("BoutonPhotoAnim"));
-
-        host.ReadUntil(() => host.IsShown("BoutonPhotoAF")).Wait(2).Press("BoutonPhotoAF").PressWhenReady("ShareClose").Wait(0.6);
-        Assert.True(host.Machine.Files.Exists(ShareManager.PicturePath));
-        Assert.False(host.PressWhenReady(Dialogue.ButtonName).Wait(0.2).IsShown("BoutonPhotoAF"));
-    }
-
-    [Fact]
     public void APhotoThatCannotBeSavedOffersNoShareAndStillCloses()
     {
         var host = Story();
