@@ -63,7 +63,7 @@ public sealed class Ui
 
         Hover(input.LastDevice != Device.TouchScreen && mouse.X >= 0 ? ControlAt(mouse) : null);
         if (input.Wheel != Vector2.Zero)
-            Wheel(input.Wheel);
+            Wheel(mouse, input.Wheel);
 
         if (Focus is { } field)
             field.Read(input);
@@ -174,9 +174,10 @@ public sealed class Ui
         hovered?.HoverChanged(true);
     }
 
-    void Wheel(Vector2 notches)
+    void Wheel(Vector2 point, Vector2 notches)
     {
-        foreach (var control in Upward(hovered))
+        // Not the hovered control: there is none from a touch of the screen until the next click.
+        foreach (var control in Upward(ControlAt(point)))
         {
             if (control.Wheeled(notches))
                 return;

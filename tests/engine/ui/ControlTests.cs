@@ -49,6 +49,8 @@ public class ControlTests
         Assert.InRange(content.Y, 100, 130);
         Assert.Empty(log);
 
+        // On a laptop with a touch screen, the wheel may well come straight after a finger.
+        host.Do(InputEvent.FingerDown(0, default)).Do(InputEvent.FingerUp(0, default));
         host.Wheel(middle, 20).Wait(2);
         Assert.Equal((-300, 1), (content.Y, list.Progress));
     }

@@ -65,6 +65,13 @@ public class DirectorTests
         Assert.Equal(level > 135 ? Progress.Won : Progress.Perfect, host.Saved.progressList[level - 1]);
     }
 
+    [Fact]
+    public void AWinInTheLastWorldNeverLowersAResult()
+    {
+        host.StartLevel(149, TestLevels.Plain(1), Saves.Preset("Finished")).BeginPlay().WinPhases(1);
+        Assert.Equal(Progress.Perfect, host.Saved.progressList[^1]);
+    }
+
     [Theory]
     [InlineData(false, 249)]
     [InlineData(true, 124)]

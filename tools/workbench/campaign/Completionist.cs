@@ -13,15 +13,18 @@ namespace Quorlix.Workbench;
 /// </summary>
 public sealed class Completionist(Host host)
 {
-    const double GlanceSeconds = 0.25, LessonSeconds = 10;
+    const double GlanceSeconds = 0.25, LessonSeconds = 10, StalemateSeconds = 120;
     const int DearestContinue = 15;
     const string Gallery = "Gallery", Book = "MenuDecouvertes", ChallengeList = "SCMenu", CompletionWindow = "CompletionWindow";
 
     /// <summary>His answers to whatever comes up unasked.</summary>
-    static readonly string[] Answers = ["OK", "Ok", "NoticeOk", "ToMap", "Spin", "GetReward", "IntroSuperCombo", "No", "Resume"];
+    static readonly string[] Answers =
+        ["OK", "Ok", "NoticeOk", "ToMap", "Spin", "GetReward", "IntroSuperCombo", "ShareClose", "No", "Resume"];
 
     readonly Pupil pupil = new(host);
     Autopilot? pilot;
+    (int Phase, int Lives) attempt;
+    Func<bool> isStalemate = () => false;
 
     public Goal Goal => Goal.Next(host.Data);
 
@@ -70,9 +73,24 @@ public sealed class Completionist(Host host)
         if (!Data.tutoContinueVu || Data.coins >= DearestContinue)
             glance.Press("Continue");
 
+        var current = (host.Master.currentPhase, host.Master.nbVies);
+        if (pilot is null || current != attempt)
+            (attempt, isStalemate) = (current, In(StalemateSeconds));
         pilot ??= new Autopilot(host, Skill.Expert);
         for (var isOver = In(GlanceSeconds); !isOver();)
             pilot.Step();
+
+        if (isStalemate())
+            Rush();
+    }
+
+    /// <summary>Crosses the field blindly. A black orva at rest on the fixed line can bar the way for good, at the price of a life.</summary>
+    void Rush()
+    {
+        const double CrossingSeconds = 3;
+        LetGo();
+        foreach (var key in (Key[])[Key.Left, Key.Right])
+            host.Hold(key).Wait(CrossingSeconds).Release(key);
     }
 
     void Navigate(Glance glance)

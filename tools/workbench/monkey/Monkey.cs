@@ -13,6 +13,7 @@ public sealed class Monkey
 
     static readonly Key[] MenuKeys = [Key.Enter, Key.Space, Key.Escape];
     static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Left, Key.Right, Key.Down, Key.Q, Key.E];
+    static readonly string[] Cameras = ["Photo", "Share", "BoutonPhotoAnim", "BoutonPhotoAF"];
     static readonly Vector2[] Windows = [new(1366, 768), new(1024, 768), new(2560, 1080), new(640, 900), new(1920, 1080)];
 
     readonly Dice dice;
@@ -21,6 +22,7 @@ public sealed class Monkey
     readonly (int Weight, Action Act)[] antics;
     Host host;
     double secondsBeforeRestart;
+    double secondsToPlay;
 
     public Monkey(int seed)
     {
@@ -37,7 +39,7 @@ public sealed class Monkey
         [
             (400, () => ClickAControl(times: 1)), (60, () => ClickAControl(times: 2)), (40, ClickAnywhere), (60, PressAKey), (40, Drag),
             (20, TurnTheWheel), (20, Paw), (250, PassTime), (8, Leave), (4, MoveTheClock), (4, Resize), (1, Restart),
-            (8, HandOver),
+            (5, HandOver),
         ];
     }
 
@@ -45,6 +47,9 @@ public sealed class Monkey
     public Host Host => host;
 
     public double SecondsPlayed => secondsBeforeRestart + host.Game.Time.RealNow;
+
+    /// <summary>The part of <see cref="SecondsPlayed"/> for which the sensible player had the game.</summary>
+    public double SecondsHandedOver { get; private set; }
 
     /// <summary>The scenes that he has been let loose in.</summary>
     public HashSet<string> Scenes { get; } = [];
@@ -58,9 +63,10 @@ public sealed class Monkey
     /// <summary>Plays on until he has played that long, and tells what went wrong, or null.</summary>
     public string? Run(TimeSpan gameTime)
     {
+        secondsToPlay = gameTime.TotalSeconds;
         try
         {
-            while (SecondsPlayed < gameTime.TotalSeconds)
+            while (SecondsPlayed < secondsToPlay)
             {
                 ChooseAntic()();
                 Scenes.Add(host.Scene);
@@ -85,18 +91,25 @@ public sealed class Monkey
     void ClickAControl(int times)
     {
         // Left to himself he would pause every play at once, and never see one end.
-        if (new Glance(host).Controls is not { Count: > 0 } controls || (IsInPlay && dice.Range(0, 20) > 0))
+        if ((IsInPlay && dice.Range(0, 20) > 0) || PickTarget() is not { } node)
         {
             PassTime();
             return;
         }
 
-        var node = dice.Pick(controls).Node;
         var point = node.ScreenPosition;
         Note($"clicks {node} {times} times");
         Targets.Add(node.Name);
         for (var i = 0; i < times; i++)
             host.Click(point).Step(dice.Range(0, 8));
+    }
+
+    /// <summary>A photo takes as long to paint as a minute takes to play, so he aims at each camera once only.</summary>
+    Node? PickTarget()
+    {
+        var nodes = new Glance(host).Controls.Select(control => control.Node)
+            .Where(node => !(Cameras.Contains(node.Name) && Targets.Contains(node.Name))).ToList();
+        return nodes.Count > 0 ? dice.Pick(nodes) : null;
     }
 
     void ClickAnywhere() => host.Click(Note("clicks", AnyPoint()), dice.Pick([MouseButton.Left, MouseButton.Right]));
@@ -142,8 +155,9 @@ public sealed class Monkey
     /// </summary>
     void HandOver()
     {
-        var player = new Completionist(host);
-        for (var turns = Note("hands over, turning points:", dice.Range(1, 7)); turns > 0 && host.Scene != SceneName.Start; turns--)
+        var (player, start) = (new Completionist(host), SecondsPlayed);
+        var turns = Note("hands over, turning points:", dice.Range(1, 7));
+        while (turns-- > 0 && host.Scene != SceneName.Start && SecondsPlayed < secondsToPlay)
         {
             var (before, deadline) = (Situation(), SecondsPlayed + StuckSeconds);
             while (Situation() == before && before.Goal.Errand != Errand.Admire && !watchman.HasCheated)
@@ -155,13 +169,20 @@ public sealed class Monkey
         }
 
         player.LetGo();
+        SecondsHandedOver += SecondsPlayed - start;
 
         // The moments between the last catch and the win screen are a turning point of their own.
         (string Scene, Goal Goal, bool IsPlaying, bool IsEnding) Situation() =>
             (host.Scene, player.Goal, player.IsPlaying, player.IsPlaying && host.Master is { IsLastPhase: true, jeu.IsOver: true });
     }
 
-    void Leave() => host.LeaveFor(Note("leaves for", AnySpan()));
+    /// <summary>The focus goes while a key and the mouse button are down, as it does on Alt+Tab.</summary>
+    void Leave()
+    {
+        var (key, point) = (dice.Pick(PlayKeys), PickTarget()?.ScreenPosition ?? AnyPoint());
+        host.Hold(key).Push(InputEvent.MouseDown(MouseButton.Left, point)).Step(dice.Range(0, 3));
+        host.LeaveFor(Note("leaves for", AnySpan())).Release(key).Do(InputEvent.MouseUp(MouseButton.Left, point));
+    }
 
     void MoveTheClock() => host.Machine.Clock.Advance(Note("moves the clock by", AnySpan() * dice.Pick([1, -1])));
 

@@ -29,14 +29,16 @@ static class MonkeyCommand
         {
             var monkey = new Monkey(seed);
             var fault = monkey.Run(TimeSpan.FromMinutes(minutes));
-            var report = fault is null ? null : $"monkey --seed {seed} --minutes {minutes}\n{monkey.Diary}\n{fault}\n";
-            return (Report: report, monkey.SecondsPlayed, monkey.Scenes, monkey.Targets);
+            var replay = $"monkey --seed {seed} --minutes {minutes}";
+            if (fault is not null)
+                Console.WriteLine($"{replay}\n{monkey.Diary}\n{fault}\n");
+            return (Replay: fault is null ? null : replay, monkey.SecondsPlayed, monkey.SecondsHandedOver, monkey.Scenes, monkey.Targets);
         }).ToArray();
 
         var scenes = runs.SelectMany(run => run.Scenes).Distinct().Count();
         var targets = runs.SelectMany(run => run.Targets).Distinct().Count();
-        var hours = runs.Sum(run => run.SecondsPlayed) / 3600;
-        var summary = $"{count} monkeys played {hours:0.0} hours in {scenes} scenes and pressed {targets} different controls";
-        return Verdict.Print([.. runs.Select(run => run.Report).OfType<string>()], summary);
+        var (hours, handedOver) = (runs.Sum(run => run.SecondsPlayed) / 3600, runs.Sum(run => run.SecondsHandedOver) / 3600);
+        var summary = $"{count} monkeys played {hours:0.0} hours ({handedOver:0.0} handed over) in {scenes} scenes, on {targets} controls";
+        return Verdict.Print([.. runs.Select(run => run.Replay).OfType<string>()], summary);
     }
 }

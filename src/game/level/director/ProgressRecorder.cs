@@ -91,7 +91,7 @@ public sealed class ProgressRecorder(PlayDataSP data)
         ref var stored = ref data.progressList[Level - 1];
         if (data.currentWorldNumber == GameTables.WorldCount)
         {
-            stored = Progress.Won;
+            stored = stored.IsWon ? stored : Progress.Won;
             return;
         }
 
