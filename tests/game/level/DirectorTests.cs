@@ -98,7 +98,8 @@ public class DirectorTests
     public void SlotsFollowTheMasteriesAndThePreferredSides()
     {
         var level = TestLevels.Plain(3)
-            with { bonusGauche = PowerUp.FixedLine, bonusDroite = PowerUp.Blast, nbBonusGaucheDefault = 2, nbBonusDroiteDefault = 4 };
+            with
+        { bonusGauche = PowerUp.FixedLine, bonusDroite = PowerUp.Blast, nbBonusGaucheDefault = 2, nbBonusDroiteDefault = 4 };
         var master = host.StartLevel(130, level, data => data.maitriseBonus[PowerUp.Blast.MasterySlot] = true).Master;
         Assert.Equal((PowerUp.Blast, 5, PowerUp.FixedLine, 2),
             (master.bonusGauche, master.nbBonusGauche, master.bonusDroite, master.nbBonusDroite));

@@ -11,8 +11,12 @@ public sealed class StartScreenTests
 
     static readonly LevelClass Armed = TestLevels.Plain(1) with
     {
-        bonusDroite = PowerUp.Wave, nbBonusDroiteDefault = 2, nbBonusDroiteMax = 3,
-        bonusGauche = PowerUp.Freeze, nbBonusGaucheDefault = 2, nbBonusGaucheMax = 9,
+        bonusDroite = PowerUp.Wave,
+        nbBonusDroiteDefault = 2,
+        nbBonusDroiteMax = 3,
+        bonusGauche = PowerUp.Freeze,
+        nbBonusGaucheDefault = 2,
+        nbBonusGaucheMax = 9,
     };
 
     readonly Host host = new();

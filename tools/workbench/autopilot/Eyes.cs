@@ -145,7 +145,7 @@ sealed class Eyes(Game game, Skill skill)
     {
         var whim = new Vector2(dice.Between(-1, 1), dice.Between(-1, 1));
         memory.Error = Persistence * memory.Error + MathF.Sqrt(3 * (1 - Persistence * Persistence)) * skill.AimError * whim;
-        
+
         // The lower an orva, the plainer it is when it will land.
         return memory.Error * new Vector2(1, Math.Clamp((height - LineTop - 1) / 3, 0, 1));
     }

@@ -15,7 +15,17 @@ public sealed class FirstTimeHelp(Master master, PlayDataSP data)
     /// <summary>The entry of the book's orvas that a level's panel discovers.</summary>
     static readonly Dictionary<int, int> OrvaDiscoveries = new()
     {
-        [3] = 2, [4] = 3, [11] = 4, [21] = 5, [36] = 6, [51] = 7, [66] = 8, [81] = 9, [96] = 10, [111] = 11, [126] = 12,
+        [3] = 2,
+        [4] = 3,
+        [11] = 4,
+        [21] = 5,
+        [36] = 6,
+        [51] = 7,
+        [66] = 8,
+        [81] = 9,
+        [96] = 10,
+        [111] = 11,
+        [126] = 12,
     };
 
     readonly int level = data.currentLevelNumber;

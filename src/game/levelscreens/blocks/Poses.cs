@@ -9,8 +9,15 @@ static class Poses
 
     static readonly ParticleStyle Rain = new(Particle.Drop)
     {
-        Rate = 26, Area = new(130, 0), Direction = 270, Speed = (250, 310), Life = 0.72f, Scale = (0.2f, 0.32f), FadeOut = 0.3f,
-        Colors = [Palette.Mist, Palette.Azure], IsPrewarmed = true,
+        Rate = 26,
+        Area = new(130, 0),
+        Direction = 270,
+        Speed = (250, 310),
+        Life = 0.72f,
+        Scale = (0.2f, 0.32f),
+        FadeOut = 0.3f,
+        Colors = [Palette.Mist, Palette.Azure],
+        IsPrewarmed = true,
     };
 
     public static Node Ready() => Pose("PersoJouer", Cue.PersoJouer, Beam(Palette.Mist));

@@ -25,7 +25,12 @@ public static class Effects
 
     static readonly ParticleStyle Paper = new(Confetti)
     {
-        Scale = (0.45f, 0.8f), Rotation = (0, 360), Spin = (-200, 200), Flutter = (0.8f, 2), Wander = new(22, 0), FadeOut = 0.2f,
+        Scale = (0.45f, 0.8f),
+        Rotation = (0, 360),
+        Spin = (-200, 200),
+        Flutter = (0.8f, 2),
+        Wander = new(22, 0),
+        FadeOut = 0.2f,
         Colors = [Color.Hex(0xFFD04D), Palette.Azure, Palette.Coral, Green, Violet, Color.White],
     };
 
@@ -204,8 +209,17 @@ public static class Effects
     public static Effect FallingFeathers { get; } = new("falling-feathers",
         Paper with
         {
-            Pictures = [Feather], Colors = Plumes, Rate = 7, Area = new(WidestScreen, 0), Direction = 270, Speed = (80, 140), Life = 9,
-            Scale = (0.6f, 1.1f), Spin = (-50, 50), Flutter = 0, Wander = new(50, 0),
+            Pictures = [Feather],
+            Colors = Plumes,
+            Rate = 7,
+            Area = new(WidestScreen, 0),
+            Direction = 270,
+            Speed = (80, 140),
+            Life = 9,
+            Scale = (0.6f, 1.1f),
+            Spin = (-50, 50),
+            Flutter = 0,
+            Wander = new(50, 0),
         });
 
     /// <summary>A small burst for any reward.</summary>
@@ -234,7 +248,11 @@ public static class Effects
     public static Effect Motes { get; } = new("motes",
         Twinkles(Golds, 7, WidestScreen, Screen.Height) with
         {
-            Pictures = [Mote], Life = (4, 7), Scale = (0.3f, 0.8f), Wander = new(24, 14), IsPrewarmed = true,
+            Pictures = [Mote],
+            Life = (4, 7),
+            Scale = (0.3f, 0.8f),
+            Wander = new(24, 14),
+            IsPrewarmed = true,
         });
 
     public static IReadOnlyList<Effect> All { get; } =

@@ -82,7 +82,7 @@ public sealed class SaveWriter
                 output.Write((byte)PrimitiveTypeOf(value));
                 break;
             case MemberType.SystemClass:
-                output.Write($"System.{PrimitiveTypeOf(value)}{(value is int[][] ? "[][]" : "[,]")}");
+                output.Write($"System.{PrimitiveTypeOf(value)}{(value is int[][]? "[][]" : "[,]")}");
                 break;
         }
     }

@@ -51,7 +51,9 @@ public static class OutroScenes
 
         var dust = new Particles(Particle.Smoke([Color.Hex(0xF0F0C0).WithAlpha(0.5f)], 34, 64) with
         {
-            Area = new(1000, 10), Direction = (30, 150), IsEven = false,
+            Area = new(1000, 10),
+            Direction = (30, 150),
+            IsEven = false,
         });
         set.Dress(new Node("Dust", new Layer(DrawOrder.FrontDecor), dust).At(0, -30));
 

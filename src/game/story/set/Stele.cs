@@ -26,8 +26,15 @@ public sealed class Stele : Component
         (Power, Light) = (power, light);
         gathering = new Particles(Particle.Sparks([light, Color.White], count: 0, reach: 0) with
         {
-            Rate = 34, Duration = 1.3f, IsEven = false, Radius = (190, 250), Speed = -230, Drag = 0,
-            Life = 0.85f, FadeIn = 0.3f, FadeOut = 0.2f,
+            Rate = 34,
+            Duration = 1.3f,
+            IsEven = false,
+            Radius = (190, 250),
+            Speed = -230,
+            Drag = 0,
+            Life = 0.85f,
+            FadeIn = 0.3f,
+            FadeOut = 0.2f,
         });
         stone = new Node("Stone",
             new Node("Aura", Widgets.Sunburst(430, light), Widgets.Glow(380, light)).At(0, SymbolHeight).Faded(0),

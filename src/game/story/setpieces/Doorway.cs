@@ -27,11 +27,17 @@ static class Doorway
         var dust = new Particles(
             Particle.Smoke([Color.Hex(0x6A2A3A), Color.Hex(0xB0563A)], 0, 110) with
             {
-                Rate = 26, Duration = RiseSeconds, Area = new(420, 10), Direction = (10, 170),
+                Rate = 26,
+                Duration = RiseSeconds,
+                Area = new(420, 10),
+                Direction = (10, 170),
             },
             Particle.Debris(Particle.Shard, [Color.Hex(0x4A3466), Fire], 0, 760) with
             {
-                Rate = 30, Duration = RiseSeconds, Area = new(380, 10), Direction = (50, 130),
+                Rate = 30,
+                Duration = RiseSeconds,
+                Area = new(380, 10),
+                Direction = (50, 130),
             });
         var rise = new Clip("rise", 5).Event(0, begun).Event(0, dust.Play)
             .Y("Door", (0, -Height), (RiseSeconds, 0, Ease.Out))

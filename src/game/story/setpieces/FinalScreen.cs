@@ -61,8 +61,17 @@ public static class FinalScreen
     /// <summary>They go up from the far shore as the night falls.</summary>
     static Node SkyLanterns() => new Node("SkyLanterns", new Particles(new ParticleStyle("hub/props#sky-lantern")
     {
-        Rate = 4, IsPrewarmed = true, Life = (11, 15), Area = new(1700, 60), Direction = (82, 98), Speed = (22, 40), Wander = new(14, 0),
-        Scale = (0.45f, 1.1f), Growth = 0.6f, FadeIn = 0.1f, FadeOut = 0.2f,
+        Rate = 4,
+        IsPrewarmed = true,
+        Life = (11, 15),
+        Area = new(1700, 60),
+        Direction = (82, 98),
+        Speed = (22, 40),
+        Wander = new(14, 0),
+        Scale = (0.45f, 1.1f),
+        Growth = 0.6f,
+        FadeIn = 0.1f,
+        FadeOut = 0.2f,
     })
     {
         PlaysWhenShown = true,
@@ -76,7 +85,11 @@ public static class FinalScreen
         {
             var stars = Particle.Sparks([color, color, Color.White], 56, 0) with
             {
-                Speed = (430, 480), Scale = (0.26f, 0.4f), Life = (1.3f, 1.7f), Drag = 3.4f, Gravity = new(0, -70),
+                Speed = (430, 480),
+                Scale = (0.26f, 0.4f),
+                Life = (1.3f, 1.7f),
+                Drag = 3.4f,
+                Gravity = new(0, -70),
             };
             var rocket = new Particles(Particle.Flash(color, 130, 0.5f), stars, stars with { Burst = 20, Speed = (220, 260) });
             show.Event(index * FireworkSeconds, rocket.Play);

@@ -103,10 +103,16 @@ static class Journey
     {
         var rera = Cast.Rera(Cue.Vol).Scaled(0.8f).At(-30, -110);
         var wake = Particle.Twinkles([Palette.PaleGold, Color.White], 34, 40, 70)
-            with { Direction = 184, Speed = (300, 420), IsLeftBehind = true };
+            with
+        { Direction = 184, Speed = (300, 420), IsLeftBehind = true };
         var rush = new Particles(Weather.Rain with
         {
-            IsPrewarmed = false, Area = new(2600, 760), Direction = 180, Speed = (2200, 3000), Scale = (1.6f, 3.4f), Colors = [Color.White],
+            IsPrewarmed = false,
+            Area = new(2600, 760),
+            Direction = 180,
+            Speed = (2200, 3000),
+            Scale = (1.6f, 3.4f),
+            Colors = [Color.White],
         });
         var boom = Effects.Fanfare.Create();
         var flyer = new Node("Flyer", new Node("Wake", new Particles(wake) { PlaysWhenShown = true }).At(-70, -70),

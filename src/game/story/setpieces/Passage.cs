@@ -39,7 +39,13 @@ sealed class Passage(StorySet set, float doorX, float farSideX, float hoverHeigh
     {
         var embers = Particle.Sparks([Blaze, Palette.Coral], 0, 0) with
         {
-            Rate = 70, IsPrewarmed = true, IsEven = false, Life = (0.7f, 1.1f), Speed = (500, 1100), Drag = 0, Growth = 2.4f,
+            Rate = 70,
+            IsPrewarmed = true,
+            IsEven = false,
+            Life = (0.7f, 1.1f),
+            Speed = (500, 1100),
+            Drag = 0,
+            Growth = 2.4f,
         };
         crossing.Shown("Whirl", (0, false), (DarkTime, true), (BottomTime, false))
             .Rotate("Fire", (DarkTime, 0), (BottomTime, 330, Ease.Linear)).Scale("Fire", (DarkTime, 1), (BottomTime, 1.5f, Ease.In))

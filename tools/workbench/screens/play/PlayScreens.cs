@@ -46,7 +46,8 @@ public static class PlayScreens
     {
         var shown = TestLevels.Phase(ThrowType.Bottom, balls);
         var level = TestLevels.Of(Easy, Easy, Easy, Easy, shown, Easy, Easy, Easy)
-            with { comboPalier1 = 3, comboPalier2 = 5, comboPalier3 = 7 };
+            with
+        { comboPalier1 = 3, comboPalier2 = 5, comboPalier3 = 7 };
         host.StartLevel(number, second == PowerUp.None ? level : Armed(level, second), data => data.orvasCollectes = 116).BeginPlay();
         InFlight(host.WinPhases(3).LoseLives(1).WinPhases(1).Press(Key.Up));
     }
