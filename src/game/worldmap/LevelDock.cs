@@ -1,6 +1,5 @@
 using Quorlix.Level;
 using Quorlix.Look;
-using Quorlix.Player;
 using Quorlix.Services;
 
 namespace Quorlix.WorldMap;

@@ -1,6 +1,5 @@
 using Quorlix.Economy;
 using Quorlix.Player;
-using Quorlix.Services;
 
 namespace Quorlix.Tests;
 

@@ -3,7 +3,6 @@ using Quorlix.Player;
 using Quorlix.Reporting;
 using Quorlix.Services;
 using Quorlix.Story;
-using Quorlix.Workbench;
 
 namespace Quorlix.Tests;
 

@@ -1,5 +1,3 @@
-using Quorlix.Look;
-
 namespace Quorlix.Level;
 
 /// <summary>What sets one host of monsters apart from the other two.</summary>

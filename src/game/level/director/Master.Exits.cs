@@ -1,5 +1,4 @@
 using Quorlix.Economy;
-using Quorlix.Player;
 using Quorlix.Services;
 
 namespace Quorlix.Level;

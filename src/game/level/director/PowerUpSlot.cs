@@ -1,4 +1,3 @@
-using Quorlix.Pieces;
 using Quorlix.Player;
 
 namespace Quorlix.Level;

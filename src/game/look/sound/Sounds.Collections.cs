@@ -5,22 +5,22 @@ public static partial class Sounds
     /// <summary>Cards, puzzles and the book of discoveries.</summary>
     public static class Collections
     {
-        /// <summary>A pile of cards is drawn (<c>collecteClip</c>).</summary>
+        /// <summary>A pile of cards is drawn.</summary>
         public static readonly Sound CardsCollected = new("effects/cards-collected");
 
-        /// <summary>A card flies to its power-up (<c>traineeCarte</c>).</summary>
+        /// <summary>A card flies to its power-up.</summary>
         public static readonly Sound CardTrail = new("effects/card-trail");
 
-        /// <summary>A card is picked up (<c>cardClickedAC</c>).</summary>
+        /// <summary>A card is picked up.</summary>
         public static readonly Sound CardPicked = new("effects/card-picked");
 
-        /// <summary>A card is turned face up (<c>cardReturnedAC</c>).</summary>
+        /// <summary>A card is turned face up.</summary>
         public static readonly Sound CardTurned = new("effects/card-turned");
 
-        /// <summary>Two cards change places (<c>cardSwapAC</c>).</summary>
+        /// <summary>Two cards change places.</summary>
         public static readonly Sound CardSwapped = new("effects/card-swapped");
 
-        /// <summary>All the cards of a puzzle hop (<c>sautCartesClip</c>).</summary>
+        /// <summary>All the cards of a puzzle hop.</summary>
         public static readonly Sound CardsJump = new("effects/cards-jump");
 
         /// <summary>A page of the book turns.</summary>
@@ -29,7 +29,7 @@ public static partial class Sounds
         /// <summary>The book's cover opens or shuts.</summary>
         public static readonly Sound BookCover = new("effects/book-cover");
 
-        /// <summary>A discovery's reward is taken (<c>sonRecolter</c>).</summary>
+        /// <summary>A discovery's reward is taken.</summary>
         public static readonly Sound DiscoveryReward = new("effects/discovery-reward");
     }
 }

@@ -6,18 +6,16 @@ public static partial class Sounds
     /// <summary>Buttons, windows and notices.</summary>
     public static class Interface
     {
-        /// <summary>Any ordinary button (<c>bStandard</c>, <c>boutonClip</c>, <c>boutonStandard</c>).</summary>
+        /// <summary>Any ordinary button.</summary>
         public static readonly Sound Click = new("effects/click");
 
         /// <summary>The pointer comes over a button.</summary>
         public static readonly Sound Hover = new("effects/hover");
 
-        /// <summary>A back button (<c>boutonBackClip</c>, <c>sonRetourMenuGeneral</c>).</summary>
+        /// <summary>A back button.</summary>
         public static readonly Sound Back = new("effects/back");
 
-        /// <summary>
-        /// A press that is not allowed (<c>interdit</c>, <c>interditClip</c>, <c>bImpossible</c>, <c>boutonImpossible</c>).
-        /// </summary>
+        /// <summary>A press that is not allowed.</summary>
         public static readonly Sound Refused = new("effects/refused");
 
         /// <summary>A tab, a page dot or a choice in a list.</summary>
@@ -32,34 +30,34 @@ public static partial class Sounds
         /// <summary>A letter is typed in a field.</summary>
         public static readonly Sound KeyPress = new("effects/key-press");
 
-        /// <summary>A panel slides in (<c>panelInClip</c>, <c>sonPanelIn</c>, <c>arriveePanneau</c>).</summary>
+        /// <summary>A panel slides in.</summary>
         public static readonly Sound PanelIn = new("effects/panel-in");
 
-        /// <summary>A panel slides away (<c>panelOutClip</c>, <c>sonPanelOut</c>, <c>departPanneau</c>).</summary>
+        /// <summary>A panel slides away.</summary>
         public static readonly Sound PanelOut = new("effects/panel-out");
 
-        /// <summary>A window pops open (the shop's <c>sonOuverture</c>).</summary>
+        /// <summary>A window pops open.</summary>
         public static readonly Sound WindowOpen = new("effects/window-open");
 
-        /// <summary>A window closes (the shop's <c>sonFermeture</c>).</summary>
+        /// <summary>A window closes.</summary>
         public static readonly Sound WindowClose = new("effects/window-close");
 
-        /// <summary>The screen changes (<c>whooshClip</c>).</summary>
+        /// <summary>The screen changes.</summary>
         public static readonly Sound Whoosh = new("effects/whoosh");
 
         /// <summary>The stone interlude grinds shut or open.</summary>
         public static readonly Sound StoneSlide = new("effects/stone-slide");
 
-        /// <summary>The notice panel arrives (<c>sonApparitionPanneau</c>).</summary>
+        /// <summary>The notice panel arrives.</summary>
         public static readonly Sound Notice = new("effects/notice");
 
-        /// <summary>One card lands on the notice panel (<c>sonApparitionFiche</c>).</summary>
+        /// <summary>One card lands on the notice panel.</summary>
         public static readonly Sound NoticeCard = new("effects/notice-card");
 
         /// <summary>A badge or a small mark pops up.</summary>
         public static readonly Sound Badge = new("effects/badge");
 
-        /// <summary>A picture is taken (<c>clickPhoto</c>).</summary>
+        /// <summary>A picture is taken.</summary>
         public static readonly Sound Shutter = new("effects/shutter");
 
         /// <summary>The logo appears at start-up: the first notes of Rera's motif.</summary>

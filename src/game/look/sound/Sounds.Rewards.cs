@@ -5,46 +5,46 @@ public static partial class Sounds
     /// <summary>The start and win screens: boosters, stars and gauges.</summary>
     public static class Rewards
     {
-        /// <summary>The first star (<c>sonEtoile1</c>).</summary>
+        /// <summary>The first star.</summary>
         public static readonly Sound Star1 = new("effects/star-1");
 
-        /// <summary>The second star (<c>sonEtoile2</c>).</summary>
+        /// <summary>The second star.</summary>
         public static readonly Sound Star2 = new("effects/star-2");
 
-        /// <summary>The third star (<c>sonEtoile3</c>).</summary>
+        /// <summary>The third star.</summary>
         public static readonly Sound Star3 = new("effects/star-3");
 
-        /// <summary>A perfect: the crown on the combo bar or on the win screen (<c>sonParfait</c>).</summary>
+        /// <summary>A perfect: the crown on the combo bar or on the win screen.</summary>
         public static readonly Sound Perfect = new("effects/perfect");
 
-        /// <summary>A reward gauge gains a step (<c>gainJauge</c>).</summary>
+        /// <summary>A reward gauge gains a step.</summary>
         public static readonly Sound GaugeStep = new("effects/gauge-step");
 
-        /// <summary>A gauge is full and gives a card (<c>gainCarte</c>).</summary>
+        /// <summary>A gauge is full and gives a card.</summary>
         public static readonly Sound CardEarned = new("effects/card-earned");
 
-        /// <summary>A new stage is unlocked (<c>sonPalierDebloque</c>).</summary>
+        /// <summary>A new stage is unlocked.</summary>
         public static readonly Sound StageUnlocked = new("effects/stage-unlocked");
 
-        /// <summary>The two power-ups change sides (<c>sonFlecheBonus</c>).</summary>
+        /// <summary>The two power-ups change sides.</summary>
         public static readonly Sound PowerUpSwap = new("effects/power-up-swap");
 
-        /// <summary>A charge moves from one power-up to the other (<c>sonBoutonBonus</c>).</summary>
+        /// <summary>A charge moves from one power-up to the other.</summary>
         public static readonly Sound PowerUpCharge = new("effects/power-up-charge");
 
-        /// <summary>A booster is taken (<c>sonAchatComboDoubler</c>).</summary>
+        /// <summary>A booster is taken.</summary>
         public static readonly Sound BoosterTaken = new("effects/booster-taken");
 
-        /// <summary>A booster is given back (<c>sonAchatBouclier</c>).</summary>
+        /// <summary>A booster is given back.</summary>
         public static readonly Sound BoosterReturned = new("effects/booster-returned");
 
-        /// <summary>A marble of the challenge lights up (<c>sonBille</c>).</summary>
+        /// <summary>A marble of the challenge lights up.</summary>
         public static readonly Sound Marble = new("effects/marble");
 
-        /// <summary>A stamp comes down (<c>sonSCStamp</c>).</summary>
+        /// <summary>A stamp comes down.</summary>
         public static readonly Sound Stamp = new("effects/stamp");
 
-        /// <summary>A challenge's super star (<c>sonSuperEtoile</c>).</summary>
+        /// <summary>A challenge's super star.</summary>
         public static readonly Sound SuperStar = new("effects/super-star");
     }
 }

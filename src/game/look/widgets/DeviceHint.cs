@@ -10,7 +10,7 @@ public sealed class DeviceHint(Node keyboard, Node mouse, Node touch) : Componen
         new("DeviceHint", keyboard.Named("Keyboard"), mouse.Named("Mouse"), touch.Named("Touch"), new DeviceHint(keyboard, mouse, touch));
 
     /// <summary>What is written on the key of one side's power-up, on the player's own layout.</summary>
-    public static Phrase KeyOf(Side side) => new(() => Engine.Game.Current.Platform.KeyLabel(side == Side.Left ? 'Q' : 'E'));
+    public static Phrase KeyOf(Side side) => new(() => Game.Current.Platform.KeyLabel(side == Side.Left ? 'Q' : 'E'));
 
     protected override void Shown() => Frame();
 

@@ -1,5 +1,3 @@
-using Quorlix.Look;
-
 namespace Quorlix.Story;
 
 /// <summary>The things that dress a set. Each stands on its origin, and whatever can move in it does.</summary>

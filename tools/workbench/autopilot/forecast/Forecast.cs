@@ -1,5 +1,4 @@
 using Quorlix.Look;
-using Quorlix.Pieces;
 using Quorlix.Player;
 using static Quorlix.Pieces.Tuning;
 

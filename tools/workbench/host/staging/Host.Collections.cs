@@ -1,6 +1,5 @@
 using Quorlix.Menus;
 using Quorlix.Player;
-using Quorlix.Services;
 
 namespace Quorlix.Workbench;
 

@@ -3,7 +3,6 @@ using Quorlix.Level;
 using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
-using Quorlix.Services;
 
 namespace Quorlix.Workbench;
 

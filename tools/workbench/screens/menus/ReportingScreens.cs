@@ -2,7 +2,6 @@ using Quorlix.Level;
 using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Reporting;
-using Quorlix.Services;
 
 namespace Quorlix.Workbench;
 
