@@ -24,6 +24,7 @@ public class BookTests
         Assert.Equal((1, Discovery.Read), (host.Saved.coins, host.Saved.decouvInfo[2][4]));
         Assert.False(host.IsShown("Tab2/News") || host.CanPress(Next));
         Assert.Equal(1.1, host.WaitUntil(() => host.IsShown("RightPage/Photo")), 0.1);
+        Assert.Equal("1", host.TextOf("CoinCounter"));
 
         var again = new Host(host.Machine).StartIn(SceneName.MainMenu).PressWhenReady("Discoveries").Wait(1).Press("Tab2").Wait(1);
         for (var entry = 0; entry < 4; entry++)

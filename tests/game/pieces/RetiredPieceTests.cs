@@ -16,4 +16,16 @@ public class RetiredPieceTests : FieldTest
         Assert.InRange(Ball(0).rb.Velocity.Y, -0.5f, 0.5f);
         Assert.True(Ball(1).rb.Velocity.Y > 3);
     }
+
+    [Fact]
+    public void APairSwapsAtEachLineBounceAndOnlyItsWhiteHasToBeCaught()
+    {
+        Play(White, White);
+        Ball(1).Node.Add(new BlancNoirSwitch(Arena.Field.rH));
+
+        BounceOnLine(1);
+        Assert.Equal((true, 2, 1), (Ball(1) is NoirScript, Jeu.nbBouleEnJeu, Jeu.nbBouleActiveEnJeu));
+        BounceOnLine(1);
+        Assert.Equal((true, 2, 2), (Ball(1) is BlancScript, Jeu.nbBouleEnJeu, Jeu.nbBouleActiveEnJeu));
+    }
 }

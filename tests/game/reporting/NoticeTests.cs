@@ -39,6 +39,44 @@ public class NoticeTests
         Assert.False(host.PressWhenReady("NoticeOk", 2).Wait(0.4).IsShown("NoticePanel"));
     }
 
+    [Theory]
+    [InlineData(Progress.Open, 3, 3.1)]
+    [InlineData(Progress.OneStar, 2, 2.2)]
+    [InlineData(Progress.ThreeStars, 2, 1.5)]
+    public void ANoticeWaitsUntilTheWinScreenHasCountedItsStars(Progress before, int stars, double delay)
+    {
+        var level = TestLevels.Plain(4) with { comboPalier1 = 1, comboPalier2 = 2, comboPalier3 = 3 };
+        var host = new Host().StartLevel(50, level, data => data.progressList[49] = before);
+        host.Data.decouvInfo[DiscoveryGroup.Characters][Character.Ogg] = Discovery.Found;
+
+        host.BeginPlay().WinPhases(stars).LoseLives(1).WinPhases(4 - stars);
+
+        Assert.Equal(delay, host.WaitUntil(() => host.IsShown("NoticePanel")), tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData(ChallengeProgress.Selected, 5.2)]
+    [InlineData(ChallengeProgress.Completed, 4.5)]
+    public void ANoticeWaitsLongerForAChallengesFirstSuperStar(int best, double delay)
+    {
+        var host = new Host().StartChallengeStep(3, step: 4, TestLevels.Plain(3), data => data.sCprogress[2] = best);
+        host.Data.decouvInfo[DiscoveryGroup.Characters][Character.Ogg] = Discovery.Found;
+
+        Assert.Equal(delay, host.PlayAndWin().WaitUntil(() => host.IsShown("NoticePanel")), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void TheVideoWarningGivesTheScreenBackEachTime()
+    {
+        var host = new Host().StartOnMap(20).Wait(1).DismissNotices();
+        foreach (var key in new[] { Key.Enter, Key.Escape })
+        {
+            NotificationController.control.OpenConnexionWarning();
+            Assert.False(host.Wait(0.6).CanPress("Back"));
+            Assert.True(host.Press(key).Wait(0.4).CanPress("Back"));
+        }
+    }
+
     [Fact]
     public void ManyNoticesComeThreeAtATimeWithOneCardForAllChallengesAndSeeAtTheEnd()
     {

@@ -1,3 +1,4 @@
+using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Reporting;
 using Quorlix.Services;
@@ -23,6 +24,26 @@ public class PhotoTests
         Assert.Equal(780f / 404, (float)photo.Width / photo.Height, tolerance: 0.01f);
         foreach (var (x, y) in new[] { (0.682f, 0.47f), (0.772f, 0.44f), (0.862f, 0.47f) })
             Assert.True(photo.GetPixel((int)(x * photo.Width), (int)(y * photo.Height)) is { Red: > 230, Green: > 150 });
+    }
+
+    [Fact]
+    public void ThePictureIsTakenFiveSecondsIntoEachAttemptAtTheLastPhase()
+    {
+        var host = new Host().StartLevel(20, TestLevels.Plain(2)).BeginPlay().WinPhases(1);
+        Assert.Equal(5, host.WaitUntil(HasPicture), tolerance: 0.05);
+
+        host.LoseLives(1);
+        Assert.False(HasPicture());
+        Assert.Equal(5, host.WaitUntil(HasPicture), tolerance: 0.05);
+
+        bool HasPicture()
+        {
+            // The orva is kept in the air, so that the attempt lasts.
+            if (host.Master.pControl.State == HeroState.Up)
+                host.Master.jeu.listeBoule[0].Throw(new(new(2, 2), default));
+            ShareManager.control.SetXtraSprite();
+            return ShareManager.control.shareXtraSprite is not null;
+        }
     }
 
     [Fact]

@@ -131,6 +131,46 @@ public class StoryTests
     }
 
     [Theory]
+    [InlineData("ADM1", 1024, 4, 0.15f)]
+    [InlineData("ADM4", 1664, 3.24f, 0.25f)]
+    [InlineData("AFM4", 1344, 3.495f, 0)]
+    public void A_fitted_camera_moves_in_as_the_screen_widens(string scene, int width, float size, float height)
+    {
+        var host = Open(scene, width: width);
+        host.WaitUntil(() => host.Game.Scenes.Find<CameraFit>() is not null);
+        var camera = host.Get<CameraFit>().Node.Get<Camera>();
+        Assert.Equal(size, camera.Size, tolerance: 0.005f);
+        Assert.Equal(height, camera.Node.Y, tolerance: 0.005f);
+    }
+
+    [Theory]
+    [InlineData(nameof(SpareSteps.WaitAndBulleBase), 1.25)]
+    [InlineData(nameof(SpareSteps.PassOverLine), 1)]
+    [InlineData(nameof(SpareWorldSteps.HumAndTalk), 1.5)]
+    [InlineData(nameof(SpareWorldSteps.GouvTourneTeteAndTalk), 3)]
+    [InlineData(nameof(SpareWorldSteps.DepartRera), 8.8)]
+    public void A_spare_step_moves_on_by_one_line_and_gives_the_button_back(string step, double seconds)
+    {
+        var host = Open("AFM2").ReadTo(1).Wait(1);
+        var (dialogue, rera, lali, governor) = (host.Get<Dialogue>(), Player("Rera"), Player("Lali"), Player("Governor"));
+        var (steps, worldSteps) = (new SpareSteps(dialogue), new SpareWorldSteps(dialogue));
+        dialogue.BubbleOut();
+        new Dictionary<string, Action>
+        {
+            [nameof(steps.WaitAndBulleBase)] = () => steps.WaitAndBulleBase(lali),
+            [nameof(steps.PassOverLine)] = () => steps.PassOverLine(lali),
+            [nameof(worldSteps.HumAndTalk)] = () => dialogue.Start(worldSteps.HumAndTalk(lali, governor)),
+            [nameof(worldSteps.GouvTourneTeteAndTalk)] = () => dialogue.Start(worldSteps.GouvTourneTeteAndTalk(rera, lali, governor)),
+            [nameof(worldSteps.DepartRera)] = () => dialogue.Start(worldSteps.DepartRera(rera, lali, governor)),
+        }[step]();
+
+        Assert.Equal(seconds, host.WaitUntil(() => dialogue.bouton.IsShown), tolerance: 0.1);
+        Assert.Equal(2, dialogue.LineNumber);
+
+        Performer Player(string name) => host.Node($"Cast/{name}").Get<Performer>();
+    }
+
+    [Theory]
     [InlineData("M1P1", 16)]
     [InlineData("M2P2", 18)]
     public void The_quickest_reader_leaves_a_power_scene_in_silence(string scene, int lastLine)

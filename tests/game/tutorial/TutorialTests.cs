@@ -92,19 +92,28 @@ public class TutorialTests
         host.WaitUntil(() => host.IsShown("TutoLigne1"), 5);
     }
 
-    [Fact]
-    public void APlayIsNeverBothLostAndWon()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayIsNeverBothLostAndWon(bool isBlackFirst)
     {
         new Pupil(host.StartTutorial()).PlayTo(OneBlack);
         host.WaitUntil(() => Master.pControl.State == HeroState.Up);
+
+        // Within a step, orvas are heard in the order in which they were shown.
+        if (isBlackFirst)
+        {
+            Master.jeu.listeBoule[0].Node.Hide();
+            Master.jeu.listeBoule[0].Node.Show();
+        }
 
         // One on each cheek, so that both meet the head in the same step.
         var (head, blows) = (Master.pControl.Node.Position, host.Game.Audio.TimesPlayed(Sounds.Hero.Struck));
         Master.jeu.listeBoule[0].Throw(new(head + new Vector2(-0.5f, 0.5f), -Vector2.UnitY));
         Master.jeu.listeBoule[1].Throw(new(head + new Vector2(0.5f, 0.5f), -Vector2.UnitY));
         host.Wait(0.5);
-        Assert.NotEqual(Master.jeu.isDead, Master.jeu.isVictorious);
-        Assert.Equal(Master.jeu.isDead ? (1, 0) : (0, 1),
+        Assert.Equal((isBlackFirst, !isBlackFirst), (Master.jeu.isDead, Master.jeu.isVictorious));
+        Assert.Equal(isBlackFirst ? (1, 0) : (0, 1),
             (host.Game.Audio.TimesPlayed(Sounds.Hero.Struck) - blows, Master.jeu.Caught));
     }
 

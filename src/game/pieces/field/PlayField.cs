@@ -5,8 +5,6 @@ namespace Quorlix.Pieces;
 /// <summary>The field of a level with all that is on it, and the handles by which the director works it.</summary>
 public sealed class PlayField
 {
-    readonly RefHolder rH;
-
     /// <param name="hud">Null for a field that is played bare.</param>
     public PlayField(IPlayDirector director, IPlayHud? hud)
     {
@@ -18,6 +16,9 @@ public sealed class PlayField
         Hero.Node.Add(Node.InPixels("Bouclier", Shield, new SonBouclierPerso()).At(0, 0.05f).Hidden());
         Node.Add(new Node("Bonus", Bonus));
     }
+
+    /// <summary>The fixtures, as the pieces know them.</summary>
+    public RefHolder rH { get; }
 
     /// <summary>For the top of the scene.</summary>
     public Node Node => rH.Node;
