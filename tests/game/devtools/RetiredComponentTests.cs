@@ -1,7 +1,11 @@
 using System.Globalization;
+using Quorlix.Economy;
 using Quorlix.Level;
 using Quorlix.Look;
 using Quorlix.Pieces;
+using Quorlix.Player;
+using Quorlix.Reporting;
+using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
@@ -36,6 +40,48 @@ public class RetiredComponentTests
             Assert.Equal(0, Push(host, body, -2, new(-1, -1)), tolerance: 0.01f);
             Assert.Equal(force, Push(host, body, 0.7f, new(-1, 1)), tolerance: 0.01f);
         }
+    }
+
+    [Fact]
+    public void TheFirstApexDriftTossesForItsSide()
+    {
+        var (host, body) = Fly("Curvy2");
+        HashSet<float> forces = [];
+        for (var flight = 0; flight < 20; flight++)
+        {
+            Push(host, body, 2, new(-1, -1));
+            Push(host, body, -2, new(-1, -1));
+            forces.Add(MathF.Round(Push(host, body, 0.7f, new(-1, 1)), 1));
+        }
+
+        Assert.Equal([-7.6f, 7.6f], forces.Order());
+    }
+
+    [Fact]
+    public void TheBibusOldSeeLeadsToTheMainMenu()
+    {
+        var host = new Host().StartOnMap(20, data => data.shopFichesState[ShopPage.Packs] = InitialOffer.NotStarted).DismissNotices();
+        NotificationController.control.CheckNotifBiBu(0);
+        host.Wait(0.6);
+        NotificationController.control.WaitAndVoirBiBu();
+
+        Assert.Equal(0.83, host.WaitForScene(SceneName.MainMenu), tolerance: 0.06);
+        Assert.False(host.IsShown("BibuNotice"));
+    }
+
+    [Fact]
+    public void AnUnevenCrossFadeStartsFromFullVolume()
+    {
+        var host = new Host().StartWith(Saves.Newcomer).Show();
+        var music = MusicController.control;
+        music.source.Volume = 0;
+        music.Start(music.AsymFade(Themes.Boss, exitTime: 1, enterTime: 4));
+
+        host.Wait(0.25);
+        Assert.Equal(0.75, music.source.Volume, tolerance: 0.03);
+        host.Wait(1.75);
+        Assert.Equal(Themes.Boss, music.source.Clip);
+        Assert.Equal(0.25, music.source.Volume, tolerance: 0.03);
     }
 
     [Fact]

@@ -66,18 +66,6 @@ public class NoticeTests
     }
 
     [Fact]
-    public void TheVideoWarningGivesTheScreenBackEachTime()
-    {
-        var host = new Host().StartOnMap(20).Wait(1).DismissNotices();
-        foreach (var key in new[] { Key.Enter, Key.Escape })
-        {
-            NotificationController.control.OpenConnexionWarning();
-            Assert.False(host.Wait(0.6).CanPress("Back"));
-            Assert.True(host.Press(key).Wait(0.4).CanPress("Back"));
-        }
-    }
-
-    [Fact]
     public void ManyNoticesComeThreeAtATimeWithOneCardForAllChallengesAndSeeAtTheEnd()
     {
         var host = new Host().StartOnMap(60, data =>

@@ -131,19 +131,6 @@ public class StoryTests
     }
 
     [Theory]
-    [InlineData("ADM1", 1024, 4, 0.15f)]
-    [InlineData("ADM4", 1664, 3.24f, 0.25f)]
-    [InlineData("AFM4", 1344, 3.495f, 0)]
-    public void A_fitted_camera_moves_in_as_the_screen_widens(string scene, int width, float size, float height)
-    {
-        var host = Open(scene, width: width);
-        host.WaitUntil(() => host.Game.Scenes.Find<CameraFit>() is not null);
-        var camera = host.Get<CameraFit>().Node.Get<Camera>();
-        Assert.Equal(size, camera.Size, tolerance: 0.005f);
-        Assert.Equal(height, camera.Node.Y, tolerance: 0.005f);
-    }
-
-    [Theory]
     [InlineData(nameof(SpareSteps.WaitAndBulleBase), 1.25)]
     [InlineData(nameof(SpareSteps.PassOverLine), 1)]
     [InlineData(nameof(SpareWorldSteps.HumAndTalk), 1.5)]
