@@ -42,6 +42,19 @@ public class BossLevelTests
     }
 
     [Fact]
+    public void APauseAtAnyMomentOfABossDefeatCanBeLeft()
+    {
+        host.StartBoss(2, TestLevels.Plain(2)).LoseLives(2).MissOne();
+        for (var tries = 0; tries < 1000 && host.Scene == SceneName.Level; tries++)
+        {
+            if (host.Press(Key.Escape).IsShown("ScreenPause"))
+                host.PressWhenReady("Resume");
+        }
+
+        Assert.Equal(SceneName.WorldMap, host.Scene);
+    }
+
+    [Fact]
     public void ALostBossGoesStraightBackToTheMap()
     {
         host.StartBoss(2, TestLevels.Plain(2), data => data.nbFuel = 2).LoseLives(3);

@@ -4,7 +4,7 @@ using Quorlix.Story;
 
 namespace Quorlix.Workbench;
 
-/// <summary>The whole game, from an empty data folder to a score of 100, played by a <see cref="Completionist"/> over several days.</summary>
+/// <summary>The whole game, from an empty data folder to a score of 100, played over days by a <see cref="Completionist"/>.</summary>
 /// <param name="tell">Hears a line at each milestone.</param>
 public sealed class Campaign(int seed, string language, Action<string> tell)
 {
@@ -22,7 +22,8 @@ public sealed class Campaign(int seed, string language, Action<string> tell)
     readonly HashSet<string> unseen =
     [
         SceneName.Tutorial, .. SceneName.Stories, FinalScreen.BackName,
-        .. Enumerable.Range(1, GameTables.WorldCount).SelectMany(world => new[] { SceneName.WorldIntro(world), SceneName.WorldOutro(world) }),
+        .. Enumerable.Range(1, GameTables.WorldCount).Select(SceneName.WorldIntro),
+        .. Enumerable.Range(1, GameTables.WorldCount).Select(SceneName.WorldOutro),
     ];
 
     Goal? goal;

@@ -6,13 +6,14 @@ static class CampaignCommand
 {
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "The first day's seed; each day takes the next.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The seed of the first day.", DefaultValueFactory = _ => 1 };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "fr");
-        var command = new Command("campaign", "Plays from an empty data folder to a score of 100, by clicks and keys alone.") { seed, language };
+        var command = new Command("campaign", "Plays a new game to a score of 100, by clicks and keys alone.") { seed, language };
         command.SetAction(given =>
         {
             var campaign = new Campaign(given.GetValue(seed), given.GetValue(language)!, Console.WriteLine);
-            return Verdict.Print(campaign.Run(), $"{campaign.Plays} plays in {campaign.Played.TotalHours:0.0} hours over {campaign.Days} days");
+            var faults = campaign.Run();
+            return Verdict.Print(faults, $"{campaign.Plays} plays in {campaign.Played.TotalHours:0.0} hours over {campaign.Days} days");
         });
         return command;
     }

@@ -66,7 +66,8 @@ public sealed class Completionist(Host host)
         _ => null,
     };
 
-    bool IsStrayWindowsCross(Node button) => Glance.IsIn(button, "Close") && !(WindowFor(Goal) is { } wanted && Glance.IsIn(button, wanted));
+    bool IsStrayWindowsCross(Node button) =>
+        Glance.IsIn(button, "Close") && !(WindowFor(Goal) is { } wanted && Glance.IsIn(button, wanted));
 
     void Play(Glance glance)
     {
@@ -84,7 +85,7 @@ public sealed class Completionist(Host host)
             Rush();
     }
 
-    /// <summary>Crosses the field blindly. A black orva at rest on the fixed line can bar the way for good, at the price of a life.</summary>
+    /// <summary>Crosses the field at the risk of a life: a black orva at rest on the fixed line can bar the way for good.</summary>
     void Rush()
     {
         const double CrossingSeconds = 3;
@@ -169,7 +170,9 @@ public sealed class Completionist(Host host)
     void OnMap(Glance glance, Goal goal)
     {
         var map = host.Get<MenuMonde>();
-        var isThere = map.Challenge is { } shown ? goal == new Goal(Errand.Challenge, shown.Number) : goal.World == Data.currentWorldNumber;
+        var isThere = map.Challenge is { } shown
+            ? goal == new Goal(Errand.Challenge, shown.Number)
+            : goal.World == Data.currentWorldNumber;
         if (glance.Press("Skip"))
             return;
 

@@ -37,7 +37,8 @@ public sealed class Watchman
             return $"There are {data.nbFuel} play charges and {data.nbFuelSC} challenge charges.";
 
         int[] crystals = [data.cristaux, data.cristaux2, data.cristaux3];
-        int[] stars = [.. crystals.Select((_, world) => data.progressList.Where((_, i) => GameTables.WorldOf(i + 1) == world + 1).Sum(p => p.Stars))];
+        int[] stars = [.. GameTables.FirstLevelOfWorld[..crystals.Length].Select((first, world) =>
+            data.progressList[(first - 1)..GameTables.LastLevelOfWorld(world + 1)].Sum(result => result.Stars))];
         return HasCheated || crystals.SequenceEqual(stars) ? null
             : $"The crystals {string.Join(", ", crystals)} are not the stars {string.Join(", ", stars)}.";
     }

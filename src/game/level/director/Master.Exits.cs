@@ -23,8 +23,8 @@ public sealed partial class Master
 
     public void OnPauseExit()
     {
-        // The window lingers for a moment after a quit.
-        if (!partieEnCours)
+        // The window lingers for a moment after a quit. With time stopped it is no quit: the play ended in the frame of the pause.
+        if (!partieEnCours && Time.Scale > 0)
             return;
 
         scene.screenPause.Resume();

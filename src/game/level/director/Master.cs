@@ -164,6 +164,9 @@ public sealed partial class Master : Component, IPlayDirector
         pauseButton.IsInteractable = false;
     }
 
+    /// <summary>Gives the pause button back, unless the play is already decided.</summary>
+    public void AllowPause() => pauseButton.IsInteractable = !isPauseLocked;
+
     /// <summary>Raises the shield.</summary>
     public void CreateBouclier()
     {
@@ -308,8 +311,6 @@ public sealed partial class Master : Component, IPlayDirector
         data.orvasCollectes = 0;
         data.Save();
     }
-
-    void AllowPause() => pauseButton.IsInteractable = !isPauseLocked;
 
     void SetPlaying(bool isPlaying) => Game.Input.IsMultiTouchOn = partieEnCours = isPlaying;
 

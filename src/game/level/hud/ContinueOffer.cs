@@ -59,7 +59,7 @@ sealed class ContinueOffer
             return;
 
         countdown?.Stop();
-        master.pauseButton.IsInteractable = true;
+        master.AllowPause();
         var price = PriceAfter(master.continueUsed);
         if (!data.tutoContinueVu)
         {
@@ -158,7 +158,7 @@ sealed class ContinueOffer
         yield return Wait.Seconds(ArrivalSeconds);
         yield return Wait.Tween(CountdownSeconds, share => view.TimeLeft = 1 - share);
 
-        master.pauseButton.IsInteractable = true;
+        master.AllowPause();
         view.blocContinue.Node.Hide();
     }
 }
