@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class AutopilotTests
+public sealed class AutopilotTests
 {
     [Fact]
     public void ItActsThroughTheKeysAloneSoItsKeysGiveTheSamePlayWithoutIt()

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class LevelCheckTests
+public sealed class LevelCheckTests
 {
     static readonly FolderContent Shipped = new(Repository.Content);
 

@@ -4,7 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class MonkeyTests
+public sealed class MonkeyTests
 {
     /// <summary>Ways to break a game, each under the words that the monkey must then report.</summary>
     static readonly Dictionary<string, Action<Host>> Sabotages = new()

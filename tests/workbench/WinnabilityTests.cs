@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quorlix.Tests;
 
-public class WinnabilityTests
+public sealed class WinnabilityTests
 {
     [Fact]
     public void EveryLevelBossAndChallengeIsCompletedWithItsRecordedSeed()

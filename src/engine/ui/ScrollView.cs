@@ -1,10 +1,10 @@
 namespace Quorlix.Engine;
 
 /// <summary>
-/// Moves a child that is larger than its own rectangle, by drag and by wheel. The child's position is the whole state: code may put it
+/// Moves a child that is taller than its own rectangle, by drag and by wheel. The child's position is the whole state: code may put it
 /// anywhere, and only the player is kept within the limits. Add a <see cref="Mask"/> to cut off what lies outside.
 /// </summary>
-public sealed class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertical) : Control
+public sealed class ScrollView(Node content) : Control
 {
     const float PixelsPerNotch = 130;
 
@@ -12,34 +12,27 @@ public sealed class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertic
     const float Friction = 7;
     const float SlowestGlide = 4;
 
-    readonly Vector2 direction = axis == ScrollAxis.Vertical ? Vector2.UnitY : Vector2.UnitX;
     float speed;
     float draggedThisFrame;
     bool isDragged;
 
     public Node Content => content;
 
-    /// <summary>From 0, with the content's bottom or left end in view, to 1 with its top or right end.</summary>
+    /// <summary>From 0, with the content's bottom in view, to 1 with its top.</summary>
     public float Progress
     {
-        get => Limit > 0 ? 0.5f - Offset / (2 * Limit) : 0;
+        get => Limit > 0 ? 0.5f - content.Y / (2 * Limit) : 0;
         set
         {
             Stop();
-            Offset = (0.5f - value) * 2 * Limit;
+            content.Y = (0.5f - value) * 2 * Limit;
         }
     }
 
     protected internal override bool TakesDrags => true;
 
     /// <summary>How far the content's centre may stand from the view's.</summary>
-    float Limit => Math.Max(0, Vector2.Dot(content.Extent * content.Scale - Node.Extent, direction) / 2);
-
-    float Offset
-    {
-        get => Vector2.Dot(content.Position, direction);
-        set => content.Position += direction * (value - Offset);
-    }
+    float Limit => Math.Max(0, (content.Extent.Y * content.Scale.Y - Node.Extent.Y) / 2);
 
     /// <summary>Ends a glide.</summary>
     public void Stop() => speed = 0;
@@ -70,7 +63,7 @@ public sealed class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertic
 
     protected internal override void Dragged(Vector2 from, Vector2 to)
     {
-        var distance = Vector2.Dot(Node.FromScreen(to) - Node.FromScreen(from), direction);
+        var distance = Node.FromScreen(to).Y - Node.FromScreen(from).Y;
         isDragged = true;
         draggedThisFrame += distance;
         Move(distance);
@@ -80,16 +73,9 @@ public sealed class ScrollView(Node content, ScrollAxis axis = ScrollAxis.Vertic
 
     protected internal override bool Wheeled(Vector2 notches)
     {
-        var forward = axis == ScrollAxis.Vertical ? notches.Y : notches.X - notches.Y;
-        speed -= forward * PixelsPerNotch * Friction;
+        speed -= notches.Y * PixelsPerNotch * Friction;
         return true;
     }
 
-    void Move(float distance) => Offset = Math.Clamp(Offset + distance, -Limit, Limit);
-}
-
-public enum ScrollAxis
-{
-    Vertical,
-    Horizontal,
+    void Move(float distance) => content.Y = Math.Clamp(content.Y + distance, -Limit, Limit);
 }

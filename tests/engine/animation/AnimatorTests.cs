@@ -1,6 +1,6 @@
 namespace Quorlix.Tests;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     readonly Host host = new();
     readonly List<string> log = [];

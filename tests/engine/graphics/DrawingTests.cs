@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorlix.Tests;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Blue = new(0, 0, 1);

@@ -1,6 +1,6 @@
 namespace Quorlix.Tests;
 
-public class SceneTests
+public sealed class SceneTests
 {
     readonly Host host = new();
     readonly List<string> log = [];

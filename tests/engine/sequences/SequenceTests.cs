@@ -1,6 +1,6 @@
 namespace Quorlix.Tests;
 
-public class SequenceTests
+public sealed class SequenceTests
 {
     readonly Host host = new();
     readonly List<string> log = [];

@@ -1,6 +1,6 @@
 namespace Quorlix.Tests;
 
-public class ControlTests
+public sealed class ControlTests
 {
     static readonly TextStyle Style = new("Dosis-ExtraBold", 40, Color.White);
 

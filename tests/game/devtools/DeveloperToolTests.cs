@@ -5,7 +5,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class DeveloperToolTests
+public sealed class DeveloperToolTests
 {
     [Fact]
     public void TheEleventhQuickClickOpensThePanelAndAPauseStartsTheCountAgain()

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class ProgressPresetTests
+public sealed class ProgressPresetTests
 {
     readonly PlayerData data = NewPlayer.On(new FakePlatform().Platform).Fill(new PlayerData());
 

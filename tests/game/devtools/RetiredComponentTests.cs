@@ -9,7 +9,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class RetiredComponentTests
+public sealed class RetiredComponentTests
 {
     [Theory]
     [InlineData("Fuzziness", 2, -1, 7)]

@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class DailySpinTests
+public sealed class DailySpinTests
 {
     /// <summary>In the order of the flags in the save.</summary>
     static readonly Picture[] GiftPictures = [Icons.Medallion, Icons.Shield, Icons.Moon, Icons.Heart, Icons.DoubleCombo];

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class OfferTests
+public sealed class OfferTests
 {
     Host host = new Host().StartWith(Saves.Veteran(20) + (data => (data.coins, data.nbBouclier, data.nbComboX2) = (0, 0, 0))).Show();
 

@@ -7,7 +7,7 @@ using Quorlix.Services;
 namespace Quorlix.Tests;
 
 /// <summary>The shop, the offers and the spin, met from the screens that open them.</summary>
-public class ShopCallersTests
+public sealed class ShopCallersTests
 {
     [Fact]
     public void FromAContinueTheShopReturnsToTheConfirmationOnceDespiteADoublePress()

@@ -5,7 +5,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     readonly Host host = new Host().StartIn(SceneName.MainMenu, Saves.Veteran(20) + (data =>
     {

@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class BackdropTests
+public sealed class BackdropTests
 {
     readonly Host host = new Host().StartWith(Saves.Newcomer);
 

@@ -4,7 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class BossLevelTests
+public sealed class BossLevelTests
 {
     readonly Host host = new();
 

@@ -3,7 +3,7 @@ using Quorlix.Look;
 
 namespace Quorlix.Tests;
 
-public class BossTests
+public sealed class BossTests
 {
     readonly Host host = new Host().StartWith();
 

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class ContinueTests
+public sealed class ContinueTests
 {
     static readonly LevelClass Level = TestLevels.Plain(3) with { bonusDroite = PowerUp.Wave, nbBonusDroiteDefault = 2 };
 

@@ -5,7 +5,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class DirectorTests
+public sealed class DirectorTests
 {
     static readonly LevelClass TenPhases = TestLevels.Plain(10) with { comboPalier1 = 3, comboPalier2 = 5, comboPalier3 = 8 };
 

@@ -4,7 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class GeneratorTests
+public sealed class GeneratorTests
 {
     // The last phase and the power-ups come after every other draw, so any change to the order of the draws shows in them.
     [Theory]

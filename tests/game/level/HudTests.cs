@@ -5,7 +5,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     readonly Host host = new();
 

@@ -3,7 +3,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class LevelRecordTests
+public sealed class LevelRecordTests
 {
     [Fact]
     public void ALevelIsWrittenOnePhaseToALineWithoutItsZerosAndReadBack()

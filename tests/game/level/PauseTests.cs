@@ -5,7 +5,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class PauseTests
+public sealed class PauseTests
 {
     readonly Host host = new();
 

@@ -5,7 +5,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class FirstTimeHelpTests
+public sealed class FirstTimeHelpTests
 {
     const string Button = LessonView.ButtonName;
 

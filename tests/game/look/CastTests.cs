@@ -2,7 +2,7 @@ using Quorlix.Look;
 
 namespace Quorlix.Tests;
 
-public class CastTests
+public sealed class CastTests
 {
     readonly Host host = new();
     readonly List<(string Event, double Time)> heard = [];

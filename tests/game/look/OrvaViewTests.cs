@@ -2,7 +2,7 @@ using Quorlix.Look;
 
 namespace Quorlix.Tests;
 
-public class OrvaViewTests
+public sealed class OrvaViewTests
 {
     readonly Host host = new();
     readonly OrvaView orva;

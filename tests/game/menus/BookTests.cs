@@ -5,7 +5,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class BookTests
+public sealed class BookTests
 {
     const string Coin = "CoinBlock/Coin", Next = "RightPage/Next";
 

@@ -4,7 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class ChallengeListTests
+public sealed class ChallengeListTests
 {
     const string Next = "IntroSuperCombo/Next";
 

@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class CollectionsTests
+public sealed class CollectionsTests
 {
     readonly Host host = new();
 

@@ -7,7 +7,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class MainMenuTests
+public sealed class MainMenuTests
 {
     readonly Host host = new();
 

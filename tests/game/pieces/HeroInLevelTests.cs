@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class HeroInLevelTests
+public sealed class HeroInLevelTests
 {
     readonly Host host = new();
     readonly PlayerTouchControl hero;

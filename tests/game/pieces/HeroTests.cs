@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class HeroTests : FieldTest
+public sealed class HeroTests : FieldTest
 {
     static readonly Vector2 LeftThumb = new(340, 190);
     static readonly Vector2 RightThumb = new(1020, 190);

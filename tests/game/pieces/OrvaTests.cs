@@ -5,7 +5,7 @@ using static Quorlix.Player.BallType;
 
 namespace Quorlix.Tests;
 
-public class OrvaTests : FieldTest
+public sealed class OrvaTests : FieldTest
 {
     [Fact]
     public void TheLastCatchWinsAndThePhaseEndsOnceTheBlackOrvasHaveFallenThroughTheHero()

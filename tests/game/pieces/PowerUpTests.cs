@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class PowerUpTests : FieldTest
+public sealed class PowerUpTests : FieldTest
 {
     [Theory]
     [InlineData(PowerUp.Freeze, 0)]

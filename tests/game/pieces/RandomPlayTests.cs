@@ -4,7 +4,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class RandomPlayTests
+public sealed class RandomPlayTests
 {
     const int AttemptsPerLevel = 15;
 

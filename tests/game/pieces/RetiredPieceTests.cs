@@ -2,7 +2,7 @@ using Quorlix.Pieces;
 
 namespace Quorlix.Tests;
 
-public class RetiredPieceTests : FieldTest
+public sealed class RetiredPieceTests : FieldTest
 {
     [Fact]
     public void AFallIsCheckedAndBlackOrvasAreBlownUpward()

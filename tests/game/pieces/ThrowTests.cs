@@ -3,7 +3,7 @@ using Quorlix.Pieces;
 
 namespace Quorlix.Tests;
 
-public class ThrowTests : FieldTest
+public sealed class ThrowTests : FieldTest
 {
     [Theory]
     [InlineData(3, -0.9375f, 0.9375f)]

@@ -3,7 +3,7 @@ using static Quorlix.Player.StartUpProblem;
 
 namespace Quorlix.Tests;
 
-public class SaveFileTests
+public sealed class SaveFileTests
 {
     const string SetAside = SaveFile.SavePath + ".rejected-1";
 

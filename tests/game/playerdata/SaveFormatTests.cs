@@ -7,7 +7,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
-public class SaveFormatTests
+public sealed class SaveFormatTests
 {
     [Fact]
     public void AnIndependentFormatterReadsWhatWeWrite()

@@ -7,7 +7,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     const string Cross = "Close", Update = "Update";
 

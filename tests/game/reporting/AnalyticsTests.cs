@@ -4,7 +4,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     readonly Host host = new Host().StartWith(Saves.Preset("M2P3")).Show();
 

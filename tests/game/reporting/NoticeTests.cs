@@ -6,7 +6,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class NoticeTests
+public sealed class NoticeTests
 {
     [Fact]
     public void TheFirstMapShowsTheForestAndTheGuardianOnceWithOkOnly()

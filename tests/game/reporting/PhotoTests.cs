@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Quorlix.Tests;
 
-public class PhotoTests
+public sealed class PhotoTests
 {
     [Theory]
     [InlineData(1024, 768, 878)]

@@ -3,7 +3,7 @@ using Quorlix.Services;
 
 namespace Quorlix.Tests;
 
-public class SharedServicesTests
+public sealed class SharedServicesTests
 {
     /// <summary>A ramp may be one frame of a menu ahead or behind.</summary>
     const float AFrame = 0.04f;

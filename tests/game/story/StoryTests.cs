@@ -6,7 +6,7 @@ using Quorlix.Story;
 
 namespace Quorlix.Tests;
 
-public class StoryTests
+public sealed class StoryTests
 {
     const int LongestLine = 110;
     const double OneFrame = 1 / 30.0;

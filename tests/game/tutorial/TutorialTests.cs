@@ -7,7 +7,7 @@ using static Quorlix.Tutorial.TutorialStep;
 
 namespace Quorlix.Tests;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     readonly Host host = new();
 

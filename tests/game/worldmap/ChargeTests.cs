@@ -6,7 +6,7 @@ using Quorlix.WorldMap;
 
 namespace Quorlix.Tests;
 
-public class ChargeTests
+public sealed class ChargeTests
 {
     readonly Host host = new();
 

@@ -4,7 +4,7 @@ using Quorlix.WorldMap;
 
 namespace Quorlix.Tests;
 
-public class LandscapeTests
+public sealed class LandscapeTests
 {
     public static TheoryData<int> Worlds => [1, 2, 3, 4];
 

@@ -6,7 +6,7 @@ using Quorlix.WorldMap;
 
 namespace Quorlix.Tests;
 
-public class WorldMapTests
+public sealed class WorldMapTests
 {
     const double Frame = 0.05;
 

@@ -9,8 +9,6 @@ public sealed class Particles : Graphic
 
     public bool PlaysWhenShown { get; init; }
 
-    public bool IsUnscaled { get; init; }
-
     /// <summary>It is still throwing particles, or some are still alive.</summary>
     public bool IsPlaying => Array.Exists(emitters, static emitter => emitter.IsEmitting || emitter.Count > 0);
 
@@ -47,7 +45,7 @@ public sealed class Particles : Graphic
         foreach (var emitter in emitters)
         {
             if (emitter.IsEmitting || emitter.Count > 0)
-                emitter.Advance(IsUnscaled ? Time.RealDelta : Time.Delta, Node, Game.Chance.Looks);
+                emitter.Advance(Time.Delta, Node, Game.Chance.Looks);
         }
     }
 

@@ -2,7 +2,7 @@ using Quorlix.Player;
 
 namespace Quorlix.Level;
 
-/// <summary>"InfoLevels", the summary of every level. It is worked out from the level files, so it cannot disagree with them.</summary>
+/// <summary>The summary of every level. It is worked out from the level files, so it cannot disagree with them.</summary>
 public sealed class CondensedLevelsInfo
 {
     /// <summary>The share of a level's orvas that must ask for a skill before the level is said to be about it.</summary>

@@ -1,7 +1,7 @@
 namespace Quorlix.Look;
 
 /// <summary>The bubble round the hero, in logical pixels. It is whole again each time it is shown.</summary>
-public sealed class ShieldView(float diameter = ShieldView.PlayDiameter) : Component
+public sealed class ShieldView : Component
 {
     public const float PlayDiameter = 210;
 
@@ -27,5 +27,5 @@ public sealed class ShieldView(float diameter = ShieldView.PlayDiameter) : Compo
         new Node("shield",
             new Node("bubble", new Sprite("pieces/pieces#shield")).Scaled(PlayDiameter / DrawnDiameter),
             new Node("burst", burst),
-            animator).Scaled(diameter / PlayDiameter));
+            animator));
 }

@@ -12,8 +12,8 @@ public sealed class HelpText(Label label) : Component
         get;
         set
         {
-            (field, device) = (value, Game.Input.LastDevice);
-            value.ShowIn(label);
+            field = value;
+            Write();
         }
     }
 
@@ -26,6 +26,12 @@ public sealed class HelpText(Label label) : Component
     protected override void Frame()
     {
         if (device != Game.Input.LastDevice)
-            Phrase = Phrase;
+            Write();
+    }
+
+    void Write()
+    {
+        device = Game.Input.LastDevice;
+        Phrase.ShowIn(label);
     }
 }

@@ -7,7 +7,7 @@ public sealed class JingleController : Singleton<JingleController>
 {
     public AudioSource source { get; } = new();
 
-    public void Play(Sound sound, float volume = 1, float pitch = 1) => source.PlayOneShot(sound, volume, pitch);
+    public void Play(Sound sound, float volume = 1) => source.PlayOneShot(sound, volume);
 
     public void VictoireJingle() => Play(Jingles.Victory);
 

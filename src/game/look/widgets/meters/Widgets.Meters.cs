@@ -32,10 +32,10 @@ public static partial class Widgets
     }
 
     /// <summary>A slot for one typed line. The node carries the <see cref="TextField"/>.</summary>
-    public static Node Field(float width, string text = "", Predicate<char>? accepts = null)
+    public static Node Field(float width, string text = "")
     {
         var label = new Label(TextStyles.Body with { Align = TextAlign.Left }, text);
-        var field = accepts is null ? new TextField(label) : new TextField(label) { Accepts = accepts };
+        var field = new TextField(label);
         return Surface("ui/panels#field", width, 60, field, new Node("Text", label).Sized(width - 40, 40));
     }
 }
