@@ -43,17 +43,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>The clip's playing speed.</summary>
-    public float Pitch
-    {
-        get;
-        set
-        {
-            field = value;
-            clipVoice?.Pitch = value;
-        }
-    } = 1;
-
     public bool Loop
     {
         get;
@@ -80,7 +69,7 @@ public sealed class AudioSource : Component
     {
         clipVoice?.Stop();
         if (CanPlay && Clip is { } clip)
-            clipVoice = Game.Audio.Play(clip, HeardVolume, Pitch, Bus, Loop);
+            clipVoice = Game.Audio.Play(clip, HeardVolume, bus: Bus, loop: Loop);
     }
 
     public void PlayOneShot(Sound sound, float volume = 1, float pitch = 1)

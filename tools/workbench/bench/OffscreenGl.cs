@@ -22,7 +22,8 @@ sealed class OffscreenGl : IDisposable
             return null;
 
         var display = eglGetPlatformDisplay(SurfacelessPlatform, 0, 0);
-        var isCurrent = eglInitialize(display, 0, 0) && eglBindAPI(OpenGlApi) && eglMakeCurrent(display, 0, 0, eglCreateContext(display, 0, 0, 0));
+        var isCurrent = eglInitialize(display, 0, 0) && eglBindAPI(OpenGlApi)
+            && eglMakeCurrent(display, 0, 0, eglCreateContext(display, 0, 0, 0));
         if (!isCurrent || GRContext.CreateGl(GRGlInterface.CreateOpenGl(eglGetProcAddress)) is not { } skia)
             return null;
 

@@ -50,7 +50,8 @@ static class SceneBench
             new("scenes: all pictures sketched and sounds decoded", behindTheSplash.Mean, "ms"),
             new($"scenes: the slowest load, up to its first frame ({slowest})", slowestLoads.Median, "ms") { AtMost = 100 },
             new("scenes: most memory resident", resident.Max(), "MB") { AtMost = 400 },
-            new($"scenes: growth over {Changes} changes", resident[^tour.Length..].Average() - resident[tour.Length..(2 * tour.Length)].Average(), "MB") { AtMost = 10 },
+            new($"scenes: growth over {Changes} changes",
+                resident[^tour.Length..].Average() - resident[tour.Length..(2 * tour.Length)].Average(), "MB") { AtMost = 10 },
         ];
 
         // Recorded, so that the time is the load's and not the painting's, which is measured with the screens.
@@ -66,7 +67,8 @@ static class SceneBench
     /// <summary>Each world's map and one level of each stage, then every other scene.</summary>
     static IEnumerable<(string Scene, int Level)> Tour(Scenes scenes) =>
     [
-        .. GameTables.levelPrePalier.Take(GameTables.StageCount).SelectMany(level => new[] { (SceneName.WorldMap, level), (SceneName.Level, level) }),
+        .. GameTables.levelPrePalier.Take(GameTables.StageCount)
+            .SelectMany(level => new[] { (SceneName.WorldMap, level), (SceneName.Level, level) }),
         .. scenes.Names.Except([SceneName.Start, SceneName.WorldMap, SceneName.Level]).Select(scene => (scene, 1)),
     ];
 }

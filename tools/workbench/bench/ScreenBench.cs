@@ -29,7 +29,10 @@ static class ScreenBench
             for (var frame = 0; frame < UpdatedFrames && !host.Game.Scenes.IsLoadDue && host.Game.Scenes.Root == scene; frame++)
                 steps.Take(() => host.Step());
 
-            yield return new($"{screen.Name}: drawing {(gl is null ? "on one core" : "on GL")}", draws.Median, "ms") { AtMost = gl is null ? null : 16 };
+            yield return new($"{screen.Name}: drawing {(gl is null ? "on one core" : "on GL")}", draws.Median, "ms")
+            {
+                AtMost = gl is null ? null : 16,
+            };
             if (steps.Count > 0)
                 yield return new($"{screen.Name}: updating, 99th percentile", steps.Percentile(99), "ms") { AtMost = 1 };
 

@@ -19,7 +19,7 @@ public sealed class PierreIntercalaire(PlayerData data, Sprite grandePierreImg) 
     /// <summary>The stone of the furthest world whose first level is open.</summary>
     public static Picture StoneOf(PlayerData data)
     {
-        var furthest = GameTables.FirstLevelOfWorld.LastOrDefault(level => data.IsUnlocked(level));
+        var furthest = GameTables.FirstLevelOfWorld.LastOrDefault(data.IsUnlocked);
         return pierreAllianceSprites[GameTables.WorldOf(furthest) - 1];
     }
 

@@ -56,7 +56,7 @@ static class PauseView
     static Phrase NameOfPlay(PlayDataSP data) =>
         data.IsBossLevel ? Texts.Key("pause_boss", data.currentWorldNumber)
         : data.sCMode ? Texts.Key("pause_challenge", data.sCCurrentSection)
-        : Texts.Key("pause_level", data.currentLevelNumber);
+        : Texts.Key("pause_level", LevelNumeral.Of(data.currentLevelNumber));
 
     /// <summary>A reminder of one control, for the device last used.</summary>
     static Node Control(Phrase name, Phrase how, Node keyboard, Node mouse, Node touch) => Well(CardWidth, 214,

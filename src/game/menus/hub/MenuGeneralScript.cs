@@ -163,7 +163,8 @@ public sealed partial class MenuGeneralScript : Component
     static void AskToShareIfDue()
     {
         var asked = Data.shareTheGameState;
-        if (asked >= SharePrompts.Length || Data.stat_session_num < SharePrompts[asked].Sessions || !Data.IsUnlocked(SharePrompts[asked].Level))
+        if (asked >= SharePrompts.Length || Data.stat_session_num < SharePrompts[asked].Sessions
+            || !Data.IsUnlocked(SharePrompts[asked].Level))
             return;
         ShareTheGameScript.Open();
         Data.shareTheGameState++;

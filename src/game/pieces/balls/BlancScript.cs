@@ -3,7 +3,7 @@ using Quorlix.Player;
 namespace Quorlix.Pieces;
 
 /// <summary>A white orva, which is always good to catch. The stop-and-go, spin and split kinds are white orvas with a modifier.</summary>
-public class BlancScript(RefHolder field, BallType type = BallType.White) : CouleurScript(field, type)
+public sealed class BlancScript(RefHolder field, BallType type = BallType.White) : CouleurScript(field, type)
 {
     protected override void MeetHead() => Catch();
 }

@@ -1,3 +1,4 @@
+using Quorlix.Level;
 using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -26,9 +27,6 @@ public sealed class MedaillonView
 
     /// <summary>The share of a great stone's picture that its enamel takes.</summary>
     const float EnamelShare = 234f / 440;
-
-    static readonly Picture[] pierreAllianceSprites =
-        [.. ((string[])["forest", "city", "wild", "beyond"]).Select(land => (Picture)$"backdrops/interlude#stone-{land}")];
 
     readonly Node grandePierre;
     readonly Node[] gems;
@@ -84,7 +82,7 @@ public sealed class MedaillonView
         Stone(world));
 
     /// <summary>The great stone of a world, from 1.</summary>
-    public static Picture StoneOf(int world) => pierreAllianceSprites[world - 1];
+    public static Picture StoneOf(int world) => PierreIntercalaire.pierreAllianceSprites[world - 1];
 
     public void ShowGems(int count)
     {
