@@ -24,7 +24,7 @@ public static class PlayScreens
             new NamedScreen($"play-boss-{world}", host => InFlight(host.StartBoss(world).BeginPlay()))),
         new("play-challenge", host => InFlight(Challenge(host))),
         new("play-daily", host => InFlight(host.StartDailyChallenge(league: 1, seed: 7).BeginPlay())),
-        new("play-interlude", host => host.StartLevel(20).Master.Jouer()),
+        new("play-interlude", host => host.StartLevel(20).Wait(1.5).Press("Play").Wait(1.8)),
         new("play-ready", host => Plain(host).BeginPlay().Wait(0.4)),
         new("play-combo", host => Plain(host).BeginPlay().WinPhases(1).CatchAll().Wait(0.9)),
         new("play-boosters", Boosters),
