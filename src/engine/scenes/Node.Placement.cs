@@ -25,6 +25,9 @@ public sealed partial class Node
     /// <summary>Degrees about the x and y axes, drawn as a cosine scale: a card turned 180° about y is mirrored.</summary>
     public Vector2 Turn { get; set; }
 
+    /// <summary>The share of its width that is left when it is turned side-on about y: 0 for a card, more for a body.</summary>
+    public float Thickness { get; set; }
+
     /// <summary>Multiplies the colours and the opacity of the whole branch.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -100,7 +103,7 @@ public sealed partial class Node
     {
         get
         {
-            var scale = Turn == Vector2.Zero ? Scale : Scale * new Vector2(float.CosPi(Turn.Y / 180), float.CosPi(Turn.X / 180));
+            var scale = Turn == Vector2.Zero ? Scale : Scale * new Vector2(WidthTurnedBy(Turn.Y, Thickness), float.CosPi(Turn.X / 180));
             var (sin, cos) = Rotation == 0 ? (0, 1) : float.SinCosPi(Rotation / 180);
             var origin = Position + AnchorOffset;
             return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, origin.X, origin.Y);
@@ -186,5 +189,12 @@ public sealed partial class Node
     {
         Matrix3x2.Invert(matrix, out var inverse);
         return inverse;
+    }
+
+    /// <summary>The horizontal scale of something of this <see cref="Thickness"/>, part of the way round.</summary>
+    public static float WidthTurnedBy(float degrees, float thickness)
+    {
+        var cosine = float.CosPi(degrees / 180);
+        return float.CopySign(float.Lerp(thickness, 1, Math.Abs(cosine)), cosine);
     }
 }

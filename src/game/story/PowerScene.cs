@@ -16,7 +16,7 @@ public abstract class PowerScene(StorySet set, Stele stele) : StageScene(set)
     Sequence? themeReturn;
 
     /// <summary>The power's information panel.</summary>
-    Window panneauInfo => field ??= PowerPanel.Build(stele.Power, ExitPanneau).Get<Window>();
+    Window panneauInfo => field ??= PowerPanel.Build(stele, Set.Stage, ExitPanneau).Get<Window>();
 
     /// <summary>The power's entry in the discoveries book.</summary>
     protected (int Group, int Entry) ThePower => (DiscoveryGroup.PowerUps, stele.Power.MasterySlot);

@@ -11,19 +11,17 @@ public sealed class LevelBackdrop
 
     static readonly Color ChallengeTint = new(0, 0.21176f, 1);
 
-    /// <summary>The tint leaves a warm sky black. A faint copy keeps its shapes, and moonlight sets off a black orva.</summary>
-    const float UntintedShare = 0.3f;
+    /// <summary>At full strength the tint leaves warm scenery black, so this much of its own colour shows through.</summary>
+    const float UntintedShare = 0.33f;
 
     readonly SpriteScroller3 sinking = new(SkySpeed, -Scenery.SkyTravel);
 
     public LevelBackdrop(Stage stage, PlayDataSP data)
     {
-        var tint = data.sCMode ? ChallengeTint : Color.White;
+        var tint = data.sCMode ? Color.Lerp(ChallengeTint, Color.White, UntintedShare) : Color.White;
         var mist = Scenery.Mist();
         fondDecor = new Node("DecorFond", new Layer(DrawOrder.Backdrop), new EffetsInGameScript(data, mist.Get<Particles>()),
-            new Node("Sky", sinking,
-                Scenery.Sky(stage).Named("Fond_1").Tinted(tint),
-                data.sCMode ? Scenery.Sky(stage).Named("Untinted").Faded(UntintedShare) : null),
+            new Node("Sky", sinking, Scenery.Sky(stage).Named("Fond_1").Tinted(tint)),
             data.sCMode ? Moonlight() : Scenery.Shafts(stage),
             mist,
             new Node("Fond_2", Scenery.MiddleStrips(stage, rises: true), Scenery.NearStrips(stage, rises: true)).Tinted(tint),
@@ -60,7 +58,15 @@ public sealed class LevelBackdrop
     /// <summary>Starts the sky's descent again.</summary>
     public void ResetPosition() => sinking.ResetPosition();
 
-    static Node Moonlight() => Node.InPixels("Moonlight", new Node("Glow", new Sprite("backdrops/light#moonlight")).Scaled(9.5f, 11));
+    /// <summary>The night of a challenge. Its glow sets off a black orva.</summary>
+    static Node Moonlight() => Node.InPixels("Moonlight",
+        new Node("Glow", new Sprite("backdrops/light#moonlight")).Scaled(9.5f, 11),
+        new Node("Stars", new Sprite("backdrops/night#stars"), Motions.Glimmer(0.65f, 5)).At(0, 170),
+        new Node("Aurora", new Sprite("backdrops/night#aurora")).Scaled(1.7f).At(0, 200),
+        new Animator(new Clip("ripple", 24).Loop()
+            .Sway("Aurora", Property.X, 40)
+            .Sway("Aurora", Property.ScaleY, 0.1f, cycles: 3)
+            .Sway("Aurora", Property.Alpha, 0.15f, cycles: 4, about: 0.85f)));
 
     static Node Foreground(Land? land, PlayDataSP data)
     {

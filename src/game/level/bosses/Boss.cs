@@ -8,7 +8,7 @@ public static class Boss
     const int LastWorld = 4;
 
     /// <summary>Enough to set the boss back in the distance, so that nothing of it is taken for an orva.</summary>
-    const float HazeOpacity = 0.3f;
+    const float HazeOpacity = 0.16f;
 
     static readonly (Stage Stage, Color Haze)[] Lairs =
     [

@@ -22,12 +22,29 @@ sealed class HostView : Component, IBossView
     static readonly Vector2[] Wounds =
         [new(-150, 250), new(400, 160), new(-430, 40), new(120, 170), new(-330, 290), new(440, -90), new(0, 240)];
 
+    /// <summary>The orvas that the giant held, which fly off as it falls.</summary>
+    static readonly ParticleStyle Captives = new(OrvaLook.White.Still)
+    {
+        Rate = 34,
+        Duration = 1.1f,
+        Life = (1.6f, 2.2f),
+        Area = new(760, 200),
+        Direction = (200, 340),
+        Speed = (160, 380),
+        Gravity = new(0, 420),
+        Scale = (0.3f, 0.55f),
+        Rotation = (-20, 20),
+        FadeIn = 0.1f,
+        FadeOut = 0.2f,
+    };
+
     readonly Node[] monsters;
     readonly Node giant;
     readonly Node haze;
     readonly Particles explosion = Effects.MonsterBurst.Create();
     readonly Particles wounds = Effects.MonsterBurst.Create();
     readonly Particles freedLights = Effects.Fanfare.Create();
+    readonly Particles captives = new(Captives);
     readonly Animator globalAnimator;
 
     public HostView(HostStyle style, Node haze)
@@ -35,6 +52,7 @@ sealed class HostView : Component, IBossView
         this.haze = haze;
         monsters = [.. Perches.Select((perch, i) => Monster(style, i).At(perch))];
         giant = new Node("Rocher et Monstres",
+            new Node("Aura", Widgets.Glow(900, style.Aura).Add(Motions.Glimmer(0.7f, 3))).At(0, 210),
             new Node("Rocher",
                 new Node("left", Arm(style, phase: 0)).At(-200, 290).Scaled(-1, 1),
                 new Node("right", Arm(style, phase: 0.3f)).At(200, 290),
@@ -67,6 +85,7 @@ sealed class HostView : Component, IBossView
         haze,
         new Node("Explosion", explosion).Hidden(),
         new Node("Wounds", wounds),
+        new Node("Captives", captives).At(0, 200),
         new Node("FreedLights", freedLights).At(0, 220));
 
     static Node Arm(HostStyle style, float phase) => Puppet.Build($"{style.Folder}/arm").Add(new Animator(style.ArmLife(new Clip("idle", 5)
@@ -105,6 +124,7 @@ sealed class HostView : Component, IBossView
             .Y("left", (ThroesSeconds - 0.5f, 0), (gone - 0.3f, -950, Ease.In)).Rotate("left", (ThroesSeconds - 0.5f, 0), (gone, -24))
             .Y("right", (ThroesSeconds - 0.2f, 0), (gone, -950, Ease.In)).Rotate("right", (ThroesSeconds - 0.2f, 0), (gone, 28))
             .Y("Monstres", (ThroesSeconds - 1, 0), (gone, -900, Ease.In))
+            .Alpha("Aura", (ThroesSeconds, 1), (gone, 0))
             .Event(ThroesSeconds, Collapse);
         for (var i = 0; i < Wounds.Length; i++)
         {
@@ -124,6 +144,7 @@ sealed class HostView : Component, IBossView
     void Collapse()
     {
         freedLights.Play();
+        captives.Play();
         SfxController.control.Play(Sounds.Phases.BossFalls);
     }
 

@@ -47,8 +47,8 @@ static class PauseView
 
     public static Node QuitWarning(Master master) => Window("SCQuitterWarning", width: 800, height: 380,
         Title(Texts.Key("quit_title"), 540, Surfaces.RibbonPlum),
-        Icon(Icons.Moon, 130).Add(Motions.Rock(4)).At(-226, 6),
-        Text(Texts.Key("quit_text"), TextStyles.Body with { Align = TextAlign.Left }, 440, 170).At(76, 6),
+        new Node("Stake", Sunburst(300), Socket(Icons.Moon, 180).Add(Motions.Rock(4)), Sparkles(210, 190)).At(-236, 2),
+        Text(Texts.Key("quit_text"), TextStyles.Body with { Align = TextAlign.Left }, 430, 170).At(106, 6),
         Footer(
             Button(Texts.Key("quit_yes"), master.sCFenetreTerminerYes, rank: Rank.Coral, width: 270).Named("Yes"),
             Button(Texts.Key("quit_no"), master.sCFenetreTerminerNo, Shortcut.Main | Shortcut.Back, Rank.Main, 270).Named("No"))).Hidden();

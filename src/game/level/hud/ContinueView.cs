@@ -30,7 +30,9 @@ sealed class ContinueView
 
         var confirmation = Window("ConfirmContinuer", width: 600, height: 340,
             Title(Texts.Key("continue_title"), 480),
-            Row(Icon(Icons.Heart, 96), Text(Texts.Key("continue_confirm"), 340, 130)).At(0, 4),
+            Sunburst(250).At(-176, 4),
+            Gain(Icon(Icons.Heart, 120), $"+{ContinueOffer.LivesGiven}").Add(Motions.Pulse()).At(-176, 4),
+            Text(Texts.Key("continue_confirm"), 330, 130).At(76, 4),
             Footer(
                 Button(Texts.Key("continue_no"), offer.ConfirmContinuerNo, Shortcut.Back).Named("No"),
                 Button(Rank.Gold, 260, 80, offer.ConfirmContinuerYes, Shortcut.Main,

@@ -26,7 +26,8 @@ sealed class PhaseSignals
 
         BehindOrvas = new Node("Calls",
             new Node("Ripple", ripple),
-            Text(Texts.Key("hud_ready"), TextStyles.Title with { Size = 80 }, 620, 120).Named("Ready").Add(ready),
+            Text(Texts.Key("hud_ready"), TextStyles.Title with { Size = 80 }, 620, 120).Named("Ready")
+                .Add(ready, Image("hud/hud#flourish").At(0, -72)),
             Text(Texts.Key("hud_go"), TextStyles.Banner with { Size = 104 }, 620, 150).Named("Go").Add(go)).At(0, 130);
         comboObj = ComboStamp().At(0, 110);
         OverField = new Node("Stamps", comboObj, lastRoundObj, victoireObj, victoireStamp).Stretched();
@@ -41,7 +42,7 @@ sealed class PhaseSignals
     public Node comboObj { get; }
 
     /// <summary>The last round's banner, which sweeps in and out.</summary>
-    public Node lastRoundObj { get; } = LastRoundBanner().At(0, 240);
+    public Node lastRoundObj { get; } = LastRoundBanner().At(0, 212);
 
     /// <summary>The confetti of a won level.</summary>
     public Node victoireObj { get; } = new Node("Victoire",
@@ -70,12 +71,13 @@ sealed class PhaseSignals
 
     static Node LastRoundBanner()
     {
-        var band = Surface(Surfaces.Band, 860, 108);
-        var words = Text(Texts.Key("hud_last_round"), TextStyles.Banner with { Size = 64 }, 620, 90).At(0, 3);
-        return new Node("LastRound", band, words, new Animator(new Clip("sweep", 1.55f)
-            .ScaleY(band, (0, 0), (0.18f, 1, Ease.Out), (1.35f, 1), (1.55f, 0, Ease.In))
-            .X(words, (0, -520), (0.25f, -14, Ease.Out), (1.25f, 14, Ease.Linear), (1.5f, 520, Ease.In))
-            .Alpha(words, (0, 0), (0.15f, 1), (1.3f, 1), (1.5f, 0))));
+        var band = Image("hud/hud#streamer");
+        var words = Text(Texts.Key("hud_last_round"), TextStyles.Title with { Size = 60 }, 540, 84).At(0, 4);
+        return new Node("LastRound", band, words, Sparkles(700, 150), new Animator(new Clip("sweep", 1.55f)
+            .X(Self, (0, -520), (0.25f, -14, Ease.Out), (1.25f, 14, Ease.Linear), (1.55f, 520, Ease.In))
+            .ScaleX(band, (0, 0.5f), (0.35f, 1, Ease.Overshoot))
+            .Scale(words, (0.05f, 0), (0.35f, 1, Ease.Overshoot))
+            .Alpha(Self, (0, 0), (0.15f, 1), (1.3f, 1), (1.55f, 0))));
     }
 
     static Node VictoryStamp()

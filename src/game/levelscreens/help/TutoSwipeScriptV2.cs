@@ -11,11 +11,12 @@ public sealed class TutoSwipeScriptV2 : Component
 {
     const float VanishSeconds = 0.25f;
 
-    static readonly TextStyle Message = TextStyles.Body with { Size = 33, IsBalanced = true };
+    static readonly TextStyle Message = TextStyles.Ink with { Size = 32, IsBalanced = true };
 
     readonly Master mControl;
     readonly TutoSwipeBoule bouleScript;
     readonly HelpText infoText;
+    readonly Node guardian = Portraits.SageOf(world: 1);
     readonly Node plate, boutonNext, blocBouleTrigger, pointSwipe;
 
     /// <summary>What the button does next, from 1.</summary>
@@ -31,10 +32,10 @@ public sealed class TutoSwipeScriptV2 : Component
         // The HUD's own picture is hidden meanwhile, so a mouse needs this one to click on.
         pointSwipe = PowerUpHint.Build(PowerUp.Wave, Side.Right, () => pControl.Controls.Click(Side.Right)).Add(Motions.PopIn()).Hidden();
         boutonNext = LessonView.Button(ActionBouton, isLast: false).At(0, 66);
-        plate = Widgets.Surface(Surfaces.PlateGold, 820, 164,
+        plate = Widgets.Bubble(820, 160, tailX: -250,
             Widgets.Socket(PowerUp.Wave.Picture, 116).At(-322, 2).Add(Motions.Rock(3)),
             HelpText.Build("", Message, 620, 116).At(62, 2).As(out var text),
-            Motions.PopIn()).At(0, 190).Hidden();
+            Motions.PopIn()).At(0, 206).Hidden();
         infoText = text.Get<HelpText>();
     }
 
@@ -44,7 +45,12 @@ public sealed class TutoSwipeScriptV2 : Component
     public static Node Build(Master master)
     {
         var lesson = new TutoSwipeScriptV2(master);
-        return new Node("TutoSwipe", lesson, lesson.blocBouleTrigger,
+
+        // Behind the field, so that he hides neither Rera nor the orva.
+        var teacher = new Node("Teacher", new Canvas(DrawOrder.PlayField - 1),
+            new Node("Shade", new Panel(Palette.Dimmer.WithAlpha(0.3f)), Motions.FadeIn()).Stretched(),
+            new Node("Sitting", lesson.guardian.Scaled(0.74f), Motions.SlideIn(-700, 0, seconds: 0.55f)).At(-286, -70));
+        return new Node("TutoSwipe", lesson, lesson.blocBouleTrigger, teacher,
             new Node("Canvas", new Canvas(DrawOrder.Windows), lesson.plate, lesson.boutonNext, lesson.pointSwipe));
     }
 
@@ -83,6 +89,7 @@ public sealed class TutoSwipeScriptV2 : Component
         plate.Hide();
         infoText.Phrase = Texts.Help($"tuto_swipe_{text}");
         plate.Show();
+        Portraits.Sitter(guardian).Talk(seconds: 1.8f);
     }
 
     IEnumerable<Wait> WaitAndLancer()

@@ -20,7 +20,7 @@ static class StagePanelView
             Surface(Surfaces.PlateGold, StagePictures.Width + 18, StagePictures.Height + 20, picture.At(0, 1)).At(0, 72),
             Title(Texts.Key("stage_cleared"), 560, isBoss ? Surfaces.RibbonPlum : Surfaces.RibbonAzure),
             pictogram.At(-326, -174).Add(Motions.Pulse()),
-            Text(Texts.Key(isBoss ? "boss_debloque" : "palier_debloque"), TextStyles.Body with { Size = 30 }, 630, 90)
+            Text(Texts.Key(isBoss ? "boss_debloque" : "palier_debloque"), TextStyles.Body with { Size = 30, IsBalanced = true }, 630, 90)
                 .Named("Texte").At(54, -174),
             CloseButton(rules.ExitPanel),
             Footer(Button(Texts.Key("stage_to_map"), rules.BackToCarte, Shortcut.Main, width: 340, icon: Icons.Map).Named("ToMap")));

@@ -9,7 +9,7 @@ static class StagePictures
 {
     public const float Width = 770, Height = 350;
 
-    const float Opening = StagePanelView.SecondsToOpen, GroundY = -140, SceneryScale = 0.56f;
+    const float Opening = StagePanelView.SecondsToOpen, GroundY = -140;
 
     /// <summary>By stage.</summary>
     static readonly Func<Node>[] Pictures =
@@ -30,13 +30,7 @@ static class StagePictures
     /// <param name="stage">From 0.</param>
     public static Node Of(int stage) => Pictures[stage]().Named($"PalFond_img_{stage + 1}");
 
-    static Node Landscape(Stage stage, params ReadOnlySpan<IPart?> figures) => new("Picture",
-        new Node("Scenery",
-            Image(stage.Picture("sky")).At(0, 60),
-            Image(stage.Picture("middle")).At(-520, 0),
-            Image(stage.Picture("middle")).At(520, 120).Scaled(-1, 1),
-            Image(stage.Picture("ground")).At(0, GroundY / SceneryScale - 30)).Scaled(SceneryScale),
-        new Node("Figures", figures).At(0, GroundY));
+    static Node Landscape(Stage stage, params ReadOnlySpan<IPart?> figures) => Scenery.Miniature(stage, GroundY, figures);
 
     static Node Gate(Stage beyond, PowerUp prize, Node friend)
     {

@@ -11,7 +11,6 @@ static class Rera
     const float ArrivalSeconds = 1.25f;
     const float BeyondSeconds = 3.3f;
     const float FarSideSeconds = 5.8f;
-    const float ProfileWidth = 0.55f;
 
     public static readonly Pose Joy = Rest.Arms(62, 36).Face("happy", "up", "grin").Look(7, 0, 4).Turn("scarf", 20);
     public static readonly Pose Crouch = Rest.Arms(-14, -50, "fist").Face("shut", "cross", "flat").Look(-6, 0, -4).Squash(0.84f).Lift(-22);
@@ -62,11 +61,7 @@ static class Rera
     }
 
     /// <summary>His horizontal scale part of the way round. Unlike a card, he never thins to nothing.</summary>
-    public static float WidthTurnedBy(float degrees)
-    {
-        var cosine = float.CosPi(degrees / 180);
-        return float.CopySign(float.Lerp(ProfileWidth, 1, Math.Abs(cosine)), cosine);
-    }
+    public static float WidthTurnedBy(float degrees) => Node.WidthTurnedBy(degrees, Look.Rig.Thickness);
 
     static KeyFrame[] Swoop(float arrival) => [(arrival - 0.45f, -OffScreen, Ease.Step), (arrival, 56, Ease.Out), (arrival + 0.4f, 0)];
 

@@ -17,7 +17,7 @@ public static class Ridozu
     static readonly Pose Tucked = Legs(-22, -34, -8, -48);
     static readonly Pose Crouched = Wings(30).Squash(0.84f).Turn("neck", -10);
     static readonly Pose Startled = Wings(26).Eyes("wide").Mouth("wide").Move("brows", 0, 7).Scale("crest", 1.2f).Turn("neck", 8);
-    static readonly Pose Lying = Rest.Set("body", Property.X, 220).Turn("tail", 84).Turn("crest", -25);
+    static readonly Pose Lying = Rest.Set("body", Property.X, 220).Turn("tail", 116).Turn("crest", -25);
     static readonly Pose Dazed = Legs(50, -30, 74, -56).Eyes("dizzy").Mouth("open").Show("stars").Turn("neck", -24) + Lying;
 
     internal static Rig Rig() => new("cast/ridozu")

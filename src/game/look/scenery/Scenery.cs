@@ -13,6 +13,7 @@ public static class Scenery
     public const float SkyTravel = 1;
 
     const float Pixel = 1 / Camera.PixelsPerUnit;
+    const float MiniatureScale = 0.56f;
     const float SkyY = 88 * Pixel;
     const float GroundCentreY = (GroundY - 30) * Pixel;
     const float TileHeight = 1024 * Pixel;
@@ -39,6 +40,16 @@ public static class Scenery
         MiddleStrips(stage, rises: false),
         Node.InPixels("Ground", new Sprite(stage.Picture("ground"))).At(0, GroundCentreY),
         NearStrips(stage, rises: false));
+
+    /// <summary>A still view at about half size, in pixels, for a picture in a window.</summary>
+    /// <param name="figures">Placed from the middle of the ground.</param>
+    public static Node Miniature(Stage stage, float groundY, params ReadOnlySpan<IPart?> figures) => new("Picture",
+        new Node("Scenery",
+            Widgets.Image(stage.Picture("sky")).At(0, 60),
+            Widgets.Image(stage.Picture("middle")).At(-520, 0),
+            Widgets.Image(stage.Picture("middle")).At(520, 120).Scaled(-1, 1),
+            Widgets.Image(stage.Picture("ground")).At(0, groundY / MiniatureScale - 30)).Scaled(MiniatureScale),
+        new Node("Figures", figures).At(0, groundY));
 
     public static Node Sky(Stage stage) => new("Sky", Node.InPixels("Picture", new Sprite(stage.Picture("sky"))).At(0, SkyY));
 

@@ -12,10 +12,12 @@ public sealed class Stele : Component
     /// <summary>From the foot of the stone to the floor of the vision.</summary>
     public const float VisionHeight = 350;
 
+    const float CarvingHeight = 160;
     const string Stirring = "stirring", Lit = "lit";
 
     static readonly Color Unlit = new(0.42f, 0.52f, 0.6f, 0.75f);
 
+    readonly string carving;
     readonly Particles gathering, burst = Effects.Fanfare.Create();
     readonly Node stone, heart, pouvoirVague;
     readonly Animator animator;
@@ -23,7 +25,7 @@ public sealed class Stele : Component
     public Stele(PowerUp power)
     {
         var (name, light, demonstration) = Of(power);
-        (Power, Light) = (power, light);
+        (Power, Light, carving) = (power, light, $"story/steles#{name}");
         gathering = new Particles(Particle.Sparks([light, Color.White], count: 0, reach: 0) with
         {
             Rate = 34,
@@ -38,8 +40,8 @@ public sealed class Stele : Component
         });
         stone = new Node("Stone",
             new Node("Aura", Widgets.Sunburst(430, light), Widgets.Glow(380, light)).At(0, SymbolHeight).Faded(0),
-            Widgets.Image($"story/steles#{name}").At(0, 160),
-            Widgets.Image($"story/steles#{name}-veins").Named("Veins").At(0, 160).Faded(0));
+            Widgets.Image(carving).At(0, CarvingHeight),
+            Widgets.Image($"{carving}-veins").Named("Veins").At(0, CarvingHeight).Faded(0));
         heart = new Node("Heart",
             Widgets.Glow(190, light).Named("Halo").Faded(0),
             Widgets.Icon(power.Picture, 86).Named("BonusSymb").Tinted(Unlit), gathering, burst).At(0, SymbolHeight);
@@ -60,6 +62,15 @@ public sealed class Stele : Component
     public PowerUp Power { get; }
 
     public Color Light { get; }
+
+    /// <summary>A picture of it awake, placed by its foot.</summary>
+    public Node Likeness() => new("Likeness",
+        Widgets.Sunburst(700, Light).Faded(0.7f).At(0, SymbolHeight),
+        Widgets.Image(carving).At(0, CarvingHeight),
+        Widgets.Image($"{carving}-veins").At(0, CarvingHeight).Add(Motions.Glimmer(0.6f)),
+        Widgets.Glow(240, Light).Faded(0.7f).At(0, SymbolHeight),
+        new Node("Symbol", Widgets.Socket(Power.Picture, 156).Add(Motions.Pulse(0.03f)), Motions.PopIn(delay: 0.2f)).At(0, SymbolHeight),
+        Widgets.Sparkles(320, 260).At(0, SymbolHeight));
 
     /// <summary>Draws in sparks, and glimmers for a moment.</summary>
     public void Stir()

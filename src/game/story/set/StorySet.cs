@@ -18,7 +18,6 @@ public sealed class StorySet
     /// <summary>As far as the view can rise before the sky ends, on the narrowest screen.</summary>
     const float Tilt = 110;
 
-    readonly Stage stage;
     readonly Node backdrops = new("Backdrops");
     readonly Node props = new("Props");
     readonly Node cast = new("Cast");
@@ -31,10 +30,12 @@ public sealed class StorySet
     /// <param name="reraStart">The cue that he begins in.</param>
     public StorySet(Stage stage, float reraX = Apart, string reraStart = Cue.Absent)
     {
-        this.stage = stage;
+        Stage = stage;
         Backdrop = AddBackdrop(stage);
         Rera = Place(Role.Rera, reraX, reraStart);
     }
+
+    public Stage Stage { get; }
 
     public Performer Rera { get; }
 
@@ -127,11 +128,11 @@ public sealed class StorySet
     /// <param name="side">1 for the left corner, -1 for its mirror image.</param>
     Node Corner(int side)
     {
-        var (picture, shade) = stage.Land switch
+        var (picture, shade) = Stage.Land switch
         {
-            Land.Forest => ("forest", Color.Lerp(stage.Foreground, Color.Black, 0.55f)),
+            Land.Forest => ("forest", Color.Lerp(Stage.Foreground, Color.Black, 0.55f)),
             Land.City => ("city", Color.Hex(0x0C0820)),
-            Land.Wild => ("wild", Color.Lerp(stage.Foreground, Color.Black, 0.4f)),
+            Land.Wild => ("wild", Color.Lerp(Stage.Foreground, Color.Black, 0.4f)),
             _ => ("wild", Color.Hex(0x0C0206)),
         };
         var growth = Widgets.Image($"backdrops/foregrounds#{picture}-bottom").Tinted(shade.WithAlpha(1)).Scaled(0.86f).At(255, -258);

@@ -6,6 +6,9 @@ public sealed class Rig(Picture picture)
     /// <summary>The node between the character's own and its puppet, which journeys move.</summary>
     public const string Mark = "mark";
 
+    /// <summary>How wide a character is side-on, so that none turns round like a sheet of paper.</summary>
+    public const float Thickness = 0.7f;
+
     const string Home = "home";
 
     /// <summary>The first is the entry state, unless <see cref="Build"/> is given another.</summary>
@@ -27,6 +30,9 @@ public sealed class Rig(Picture picture)
         var puppet = Puppet.Build(picture);
         foreach (var (part, dangle) in Dangles)
             puppet.Get(part).Add(dangle);
+
+        foreach (var part in (string[])["body", "head"])
+            puppet.Find(part)?.Thickness = Thickness;
 
         start ??= Gestures[0].Name;
         if (Gestures.All(gesture => gesture.Name != start))
