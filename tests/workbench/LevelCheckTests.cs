@@ -40,6 +40,9 @@ public sealed class LevelCheckTests
     [InlineData("Level20", 21, false, "json: the numbered orva comes first in level 21")]
     [InlineData("Level6", 5, false, "Wave comes first in level 6")]
     [InlineData("Level30", 31, false, "CapsuleRemoval comes first in level 31")]
+    [InlineData("Level31", 15, false, "the second stage has the wave on the right")]
+    [InlineData("Level32", 16, false, "the first freeze comes with the wave")]
+    [InlineData("Level1", 136, false, "at least 4 phases")]
     [InlineData("Level2", 1, false, "the tutorial has 3 phases")]
     [InlineData("Level1", 2, false, "the thresholds rise")]
     [InlineData("boss2", 45, true, "the count-down comes first in level 51")]
@@ -59,6 +62,16 @@ public sealed class LevelCheckTests
         var level = LevelFile.Load(Shipped, "Level18") with { bonusGauche = left, nbBonusGaucheDefault = charges, nbBonusGaucheMax = most };
 
         Assert.Contains(rule, Assert.Single(LevelCheck.Faults(level, new LevelId(140))));
+    }
+
+    [Fact]
+    public void AWorldOfThinPhasesIsReported()
+    {
+        var machine = new FakePlatform();
+        foreach (var number in (int[])[136, 137, 138])
+            machine.ContentPatches[$"levels/Level{number}.json"] = Shipped.ReadText($"levels/Level{number - 126}.json");
+
+        Assert.Contains(LevelCheck.Faults(machine.Platform.Content), fault => fault.StartsWith("Levels 136 to 149: "));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quorlix.Player;
 
 namespace Quorlix.Tests;
 
@@ -15,6 +16,21 @@ public sealed class WinnabilityTests
             .ToList();
 
         Assert.True(unproved.Count == 0, $"If play was meant to change, run `workbench seeds`. Not won: {string.Join(' ', unproved)}");
+    }
+
+    // A trial whose starting save already held its goal would be proved by any seed.
+    [Theory]
+    [InlineData("Level135")]
+    [InlineData("Level149")]
+    [InlineData("boss1")]
+    [InlineData("boss4")]
+    [InlineData("challenge26")]
+    public void ALostPlayProvesNothing(string name)
+    {
+        var outcome = Trial.All.Single(trial => trial.Name == name).Play(Skill.Expert with { AimError = 20 }, seed: 1);
+
+        Assert.False(outcome.Attempts[^1].IsWon);
+        Assert.Equal(Progress.Open, outcome.Result);
     }
 
     [Fact]

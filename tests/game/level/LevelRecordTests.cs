@@ -23,6 +23,8 @@ public sealed class LevelRecordTests
     [InlineData("{\"dataLevel\": null}")]
     [InlineData("{\"dataLevel\": [{\"listeBoule\": [{\"chronno\": 2}]}]}")]
     [InlineData("{\"dataLevel\": [")]
+    [InlineData("{\"dataLevel\": [null]}")]
+    [InlineData("{\"dataLevel\": [{\"listeBoule\": [{}, null]}]}")]
     public void ABadFileIsRefusedByName(string json) =>
         Assert.StartsWith("levels/Level9.json", Assert.Throws<ContentException>(() => LevelFile.Parse(json, "levels/Level9.json")).Message);
 
@@ -36,5 +38,15 @@ public sealed class LevelRecordTests
         Assert.Equal("BNTE", string.Concat(ContenuBoules.Letters.Where(summary.Has)));
         Assert.Equal(10 * (int)LevelType.Danger + (int)LevelType.Order, summary.levelType);
         Assert.Equal((int)LevelType.Harvest, CondensedLevelsInfo.Summarise(TestLevels.Plain(3), number: 2).levelType);
+    }
+
+    [Fact]
+    public void EachLetterOfTheShippedSummaryLightsUpWithItsKindsFirstLevel()
+    {
+        var entries = CondensedLevelsInfo.Load(new FolderContent(Repository.Content)).infoLevels.ToList();
+        var firsts = ContenuBoules.Letters.Select(letter => $"{letter}:{entries.FindIndex(entry => entry.Has(letter)) + 1}");
+
+        Assert.Equal("B:1 N:1 L:3 T:4 P:96 C:51 E:66 3:21 S:11 D:36 F:81 K:111 M:126", string.Join(' ', firsts));
+        Assert.Equal((PowerUp.Wave, PowerUp.None), (entries[5].bonusDroite, entries[5].bonusGauche));
     }
 }

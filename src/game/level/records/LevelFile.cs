@@ -32,9 +32,12 @@ public static class LevelFile
     {
         try
         {
-            return JsonSerializer.Deserialize<LevelClass>(json, Format) is { dataLevel.Count: > 0 } level
-                ? level
-                : throw new ContentException($"{path}: a level needs at least one phase.");
+            if (JsonSerializer.Deserialize<LevelClass>(json, Format) is not { dataLevel.Count: > 0 } level)
+                throw new ContentException($"{path}: a level needs at least one phase.");
+
+            // The reader refuses a null field, but lets a null into a list.
+            var hollow = level.dataLevel.FindIndex(phase => phase is null || phase.listeBoule.Any(ball => ball is null));
+            return hollow < 0 ? level : throw new ContentException($"{path}, phase {hollow + 1}: no phase or orva is null.");
         }
         catch (JsonException error)
         {
