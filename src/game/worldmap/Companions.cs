@@ -17,7 +17,7 @@ static class Companions
         [("Ridozu", Cast.Ridozu), ("Rera", Cast.Rera)],
     ];
 
-    /// <param name="isNight">In the challenge view they are always there, and as dark as the land.</param>
+    /// <param name="isNight">In the challenge view they are always there, with no light of their own.</param>
     public static Node? Build(MapLayout layout, bool isNight)
     {
         if (!isNight && !PlayDataSP.control.animFinMondeVu[layout.World - 1])
@@ -28,7 +28,7 @@ static class Companions
             isNight ? null : Widgets.Glow(300).Add(Motions.Glimmer(0.5f, 3)),
             Widgets.Icon(MedaillonView.StoneOf(layout.World), 140).Add(Motions.Bob()),
             isNight ? null : Widgets.Sparkles(190, 190));
-        return new Node("AfterBoss", [stone.At(layout.Boss), .. cast]).Tinted(isNight ? ChallengeDecor.Night : Color.White);
+        return new Node("AfterBoss", [stone.At(layout.Boss), .. cast]);
     }
 
     /// <summary>On its shadow, and facing the middle of the map.</summary>

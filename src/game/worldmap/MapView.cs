@@ -33,10 +33,12 @@ sealed class MapView
         var painting = Landscape.Build(layout.World, out var effects);
         var ground = new Node("Ground",
             painting,
-            menu.Challenge is { } challenge ? ChallengeDecor.Build(challenge, layout) : new Node("Carte_effets", effects),
+            menu.Challenge is null ? new Node("Carte_effets", effects) : null,
             Companions.Build(layout, isNight: menu.Challenge is not null),
             new Node("Paliers", [.. gates.Select(number => GateView.Build(menu, number).At(layout.Gate(number)))]),
-            menu.Challenge is null ? BossMarkerView.Build(menu, layout.World)?.At(layout.Boss) : null,
+            menu.Challenge is { } challenge
+                ? ChallengeDecor.Build(challenge, layout)
+                : BossMarkerView.Build(menu, layout.World)?.At(layout.Boss),
             new Node("Pastilles", [.. markers.Select(marker => marker.Value.Node.At(layout.Marker(marker.Key)))]),
             menu.Challenge is { } haunted ? ChallengeDecor.Monstres(haunted) : null,
             Highlight.Node);

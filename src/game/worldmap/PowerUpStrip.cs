@@ -14,7 +14,8 @@ sealed class PowerUpStrip
     {
         bonusImg = [.. GameTables.PowerUpsInUnlockOrder.Select((kind, slot) =>
             Widgets.Icon(kind.Picture, 52).Named($"Bonus{slot}").At((slot - GameTables.PowerUpCount / 2) * Spacing, -1))];
-        Node = new Node("PorteBonus", [new Sprite("worldmap/dock#strip") { Color = frame }, new Blocker(), .. bonusImg]);
+        var rim = Widgets.Image("worldmap/dock#strip-rim").Tinted(frame);
+        Node = new Node("PorteBonus", [new Sprite("worldmap/dock#strip"), new Blocker(), rim, .. bonusImg]);
     }
 
     public Node Node { get; }

@@ -3,10 +3,9 @@ using Quorlix.Services;
 
 namespace Quorlix.Economy;
 
-/// <summary>Plays the game's cartoon over the whole screen, between black bars, with a button to skip it.</summary>
+/// <summary>Plays the game's cartoon over the whole screen, in a little theatre, with a button to skip it.</summary>
 public sealed class ShortFilm : Component
 {
-    const float BarHeight = 76;
     const float FadeSeconds = 0.3f;
 
     readonly Action<ShowResult>? ended;
@@ -38,9 +37,6 @@ public sealed class ShortFilm : Component
 
     protected override void Removed() => ended?.Invoke(result);
 
-    static Node Bar(Vector2 edge, float y, params ReadOnlySpan<IPart?> parts) =>
-        new Node("Bar", [new Panel(Color.Black), .. parts]) { Stretch = Vector2.UnitX }.Sized(0, BarHeight).At(edge, 0, y);
-
     Node Build(string name, Stage stage)
     {
         var skip = Widgets.Button(Texts.Key("short_skip"), Skip, Shortcut.Back, width: 200, height: 60, icon: Icons.Skip).Named("Skip");
@@ -49,8 +45,10 @@ public sealed class ShortFilm : Component
             new Node("Blocker", new Blocker()).Stretched(),
             RingThief.Build(stage),
             curtain,
-            Bar(Anchors.Top, -BarHeight / 2, Widgets.Heading(Texts.Key("short_title"), 900)),
-            Bar(Anchors.Bottom, BarHeight / 2, progress, skip.At(Anchors.Right, -124, 0)),
+            PictureHouse.Build(),
+            Widgets.Ribbon(Texts.Key("short_title"), 720, Surfaces.RibbonPlum).At(Anchors.Top, 0, -56).Scaled(0.86f),
+            progress.At(Anchors.Bottom, 0, 22),
+            skip.At(Anchors.BottomRight, -124, 42),
             this);
     }
 

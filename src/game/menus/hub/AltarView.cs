@@ -79,8 +79,8 @@ sealed class AltarView
         var lit = new Node("Lit",
             Widgets.Image(Sheet + "glare-" + land).Scaled(0.7f).Add(Motions.Glimmer(0.55f, 2.6f)),
             Widgets.Image(Sheet + "emblem-" + land));
-        var name = Widgets.Surface(Surfaces.PillDark, 212, 38,
-            Widgets.Text(Texts.Key($"carte_titre_{world}"), TextStyles.Heading with { Size = 21 }, 188, 28).At(0, 1)).At(0, -68);
+        var name = Widgets.Surface("hub/props#plaque", 216, 40,
+            Widgets.Text(Texts.Key($"carte_titre_{world}"), TextStyles.Heading with { Size = 22 }, 180, 28).At(0, 1)).At(0, -68);
         var disc = new Node("Disc", Widgets.Image(Sheet + "emblem-sealed"), lit);
         var burst = new Particles(Particle.Flash(light, 220, 0.5f), Particle.Ripple(Color.White, 190, 0.6f),
             Particle.Sparks([light, Palette.PaleGold], 26, 240));

@@ -12,7 +12,7 @@ sealed class HubButtons
     public HubButtons(MenuGeneralScript menu)
     {
         cadenas = Widgets.Icon(Icons.Lock, 50).Named("Padlock").At(Anchors.TopRight, -20, -8).Rotated(-8);
-        lune = Widgets.Icon(Icons.Moon, 46).Named("Moon").At(Anchors.BottomRight, -12, 12).Add(Motions.Rock(8));
+        lune = Widgets.Icon(Icons.Moon, 42).Named("Moon").At(Anchors.Left, 92, 36).Add(Motions.Rock(8));
         boutonMenuCompletion = Widgets.Button(Rank.Gold, 206, 66, menu.OpenMenuCompletion, Shortcut.None,
             Widgets.Text("", TextStyles.Number with { Align = TextAlign.Right }, 90, 38).At(-2, 0),
             Widgets.Text("%", TextStyles.Number with { Size = 24 }, 30, 34).At(62, -2),
@@ -69,8 +69,8 @@ sealed class HubButtons
 
     static Node Long(string name, Phrase text, Picture picture, Action action, params ReadOnlySpan<Node> marks) =>
         Widgets.Button(Rank.Stone, Width, Height, action, Shortcut.None,
-            Widgets.Text(text, TextStyles.Title with { Size = 26 }, Width - 120, 40).At(36, 0),
-            Widgets.Icon(picture, 86).At(Anchors.Left, 42, 5)).Named(name).Add([.. marks]);
+            Widgets.Text(text, TextStyles.Title with { Size = 26 }, Width - 124, 40).At(30, 0),
+            Widgets.Icon(picture, 82).At(Anchors.Left, 40, 5)).Named(name).Add([.. marks]);
 
     static Node Banner(string name, Phrase title, Action open, out Sprite picture, out Node detail) =>
         Widgets.Pressable(

@@ -10,7 +10,8 @@ static class SettingsView
     const float LineWidth = 580;
 
     /// <summary>Each language under its own name, whatever the language in use.</summary>
-    static readonly (string File, string Name)[] Languages = [(Language.English, "English"), (Language.French, "Français")];
+    static readonly (string File, string Name, Picture Flag)[] Languages =
+        [(Language.English, "English", "hub/flags#english"), (Language.French, "Français", "hub/flags#french")];
 
     public static MenuParametres Build(Action close)
     {
@@ -20,11 +21,11 @@ static class SettingsView
         var share = Wide(Texts.Key("mp_partager"), Icons.Share).Named("Share");
         var more = Wide(Texts.Key("mp_plus_info"), Icons.Info).Named("MoreInfo");
 
-        Node[] choices = [.. Languages.Select(each => Widgets.Button(each.Name, null, width: 320, height: 84).Named(each.File))];
-        var languageMenu = Widgets.Window("LanguageMenu", 520, 350,
-            Widgets.Title(Texts.Key("mp_langue"), 400, Surfaces.RibbonAzure),
+        Node[] choices = [.. Languages.Select(each => LanguageCard(each.File, each.Name, each.Flag))];
+        var languageMenu = Widgets.Window("LanguageMenu", 700, 560,
+            Widgets.Title(Texts.Key("mp_langue"), ribbon: Surfaces.RibbonAzure),
             Widgets.CloseButton(null).As(out var closeLanguages),
-            Widgets.Column(20, choices).At(0, -12)).Hidden();
+            Widgets.Row(22, choices).At(0, -10)).Hidden();
 
         var settings = new MenuParametres
         {
@@ -50,10 +51,27 @@ static class SettingsView
         return settings;
     }
 
+    static Node LanguageCard(string file, string name, Picture flag)
+    {
+        var card = Widgets.Surface(Surfaces.CardAzure, 280, 390,
+            new Node("Halo", new InUse(file), Widgets.Sunburst(290)).At(0, 48),
+            Widgets.Image(flag).At(4, 48).Add(Motions.Rock(2, 3)),
+            Widgets.Divider(210).At(0, -84),
+            Widgets.Text(name, TextStyles.Title, 230, 60).At(0, -130),
+            new Node("Tick", new InUse(file), Widgets.Icon(Icons.Done, 66)).At(Anchors.Bottom, 0, 4));
+        return Widgets.Pressable(card, null).Named(file);
+    }
+
     static Node Wide(Phrase text, Picture icon) => Widgets.Button(text, null, rank: Rank.Stone, width: 280, height: 70, icon: icon);
 
     static Node Line(Picture icon, Phrase name, Node control) => Widgets.Well(LineWidth, 96,
         Widgets.Socket(icon, 76).At(Anchors.Left, 54, 0),
         Widgets.Text(name, TextStyles.Title with { Size = 32, Align = TextAlign.Left }, 220, 48).At(Anchors.Left, 218, 2),
         control.At(Anchors.Right, -20 - control.Size.X / 2, 0));
+
+    /// <summary>Lets its node be seen only if its language is the player's.</summary>
+    sealed class InUse(string language) : Component
+    {
+        protected override void Shown() => Node.Alpha = PlayDataSP.control.langue == language ? 1 : 0;
+    }
 }

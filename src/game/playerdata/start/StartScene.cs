@@ -6,6 +6,8 @@ namespace Quorlix.Player;
 /// <summary>Builds the first scene: the splash screen, with the update notice and the terms of use ready over it.</summary>
 public static class StartScene
 {
+    const float CharterX = 140;
+
     static readonly TextStyle LinkStyle = TextStyles.Body with { Color = Palette.PaleGold };
 
     public static Node Build()
@@ -42,20 +44,30 @@ public static class StartScene
     static Node Terms(StartTexts texts, out TermsOfUseScript terms)
     {
         terms = new TermsOfUseScript();
-        var window = Widgets.Window("TermsOfUse", 840, 520,
+        var window = Widgets.Window("TermsOfUse", 970, 620,
+            Welcome().Scaled(1.04f).At(-298, 0),
+            Widgets.Image("start/charter#scroll").Scaled(0.94f, 1.02f).At(CharterX, 2),
             Widgets.Title(texts.TermsTitle, 660, Surfaces.RibbonAzure),
-            Widgets.Text(texts.TermsMessage, 620, 120).At(0, 124),
-            Link(texts.TermsLink, terms.GoToTermsOfUse).Named("TermsLink").At(0, 14),
-            Widgets.Text(texts.BetweenLinks, 300, 40).At(0, -50),
-            Link(texts.PrivacyLink, terms.GoToPrivacyPolicy).Named("PrivacyLink").At(0, -114),
+            Widgets.Text(texts.TermsMessage, TextStyles.Ink with { Size = 26 }, 470, 110).At(CharterX, 100),
+            Link(texts.TermsLink, terms.GoToTermsOfUse).Named("TermsLink").At(CharterX, 2),
+            Widgets.Text(texts.BetweenLinks, TextStyles.Ink with { Size = 26 }, 300, 36).At(CharterX, -54),
+            Link(texts.PrivacyLink, terms.GoToPrivacyPolicy).Named("PrivacyLink").At(CharterX, -110),
             Widgets.Footer(Widgets.Button("OK", terms.OK, Shortcut.Main).Named("OK")));
         return window.Add(terms).Hidden();
     }
 
+    static Node Welcome() => Widgets.Image("start/charter#window").Add(
+        Cast.Rera().Scaled(0.72f).At(16, -116),
+        Orva(58, phase: 0).At(-76, -140),
+        Orva(42, phase: 0.4f).At(88, -150));
+
+    static Node Orva(float size, float phase) =>
+        new("Orva", new Node("Bounce", new OrvaView(OrvaLook.White, size), Motions.Bob(6, 1.4f, phase)));
+
     static Node Link(string text, Action open) => Widgets.Pressable(
-        Widgets.Plate(480, 68,
+        Widgets.Plate(440, 64,
             Widgets.Icon(Icons.Page, 38).At(Anchors.Left, 44, 2),
-            Widgets.Text(text, LinkStyle, 350, 44).At(0, 2),
+            Widgets.Text(text, LinkStyle, 310, 44).At(6, 2),
             Widgets.Icon(Icons.Right, 24).Tinted(Palette.Rim).At(Anchors.Right, -38, 2)),
         open);
 }

@@ -8,17 +8,26 @@ static class ChallengeDecor
 {
     public static readonly Color Night = new(0.2353f, 0.1373f, 0.4863f);
 
+    const string Sheet = "worldmap/night#";
     const int StarsPerStep = 4;
     const float TrailSeconds = 2.4f;
 
     /// <summary>How far a monster keeps from markers, badges and other monsters.</summary>
     const float ElbowRoom = 135;
 
+    /// <summary>Spots beyond this slanting line, in steps of their grid, are behind the clouds of the lower right corner.</summary>
+    const int CloudLine = 16;
+
     /// <summary>Where a monster may stand, from the middle of the screen: clear of all the furniture.</summary>
     static readonly Vector2[] Spots =
-        [.. from column in Enumerable.Range(-7, 22) from row in Enumerable.Range(-5, 11) select 40 * new Vector2(column, row)];
+    [
+        .. from column in Enumerable.Range(-7, 22)
+           from row in Enumerable.Range(-5, 11)
+           where column - 2 * row < CloudLine
+           select 40 * new Vector2(column, row),
+    ];
 
-    static readonly Color Veil = Color.Hex(0x21104E, 0.78f), Moonlight = Color.Hex(0x8556E0);
+    static readonly Color Veil = Color.Hex(0x06147C, 0.66f), Moonlight = Color.Hex(0x9C8CFF);
 
     /// <summary>What lies on the painting, and has its origin.</summary>
     public static Node Build(ChallengeSection challenge, MapLayout layout)
@@ -33,13 +42,24 @@ static class ChallengeDecor
     public static Node Monstres(ChallengeSection challenge) =>
         new($"Challenge_{challenge.Number}", [.. Monsters(challenge, challenge.Layout)]);
 
-    /// <summary>What fills the screen's sides.</summary>
+    /// <summary>The clouds, moonbeams and stars that frame the screen.</summary>
     public static Node NightSky() => new Node("SCMotifFond",
-        Widgets.Image("worldmap/dock#constellations").At(Anchors.Right, -170, 0).Add(Motions.Glimmer(0.5f, 5)),
-        Widgets.Image("worldmap/dock#constellations").At(Anchors.Left, 190, 40).Scaled(-1).Add(Motions.Glimmer(0.5f, 7)),
+        Widgets.Image(Sheet + "beams").At(Anchors.TopRight, -420, -320).Add(Motions.Glimmer(0.55f, 6)),
+        HangingStar(Anchors.TopRight, -56, -76, 1), HangingStar(Anchors.TopRight, -128, -50, 0.75f),
+        HangingStar(Anchors.TopRight, -196, -8, 0.8f), HangingStar(Anchors.TopLeft, 268, 0, 0.8f),
+        Clouds("wisps", Anchors.TopRight, -350, -75, 7).Scaled(1, -1),
+        Clouds("wisps", Anchors.TopLeft, 350, -75, 8).Scaled(-1, -1),
+        Clouds("bank", Anchors.BottomRight, -380, 150, 9),
+        Clouds("bank", Anchors.BottomLeft, 380, 130, 10).Scaled(-1, 1),
         new Node("SCParticlesFond",
             new Particles(Particle.Twinkles([Color.White, Palette.Plum], rate: 14, MapLayout.Width, 1024)) { PlaysWhenShown = true }))
         .Stretched();
+
+    static Node Clouds(string picture, Vector2 corner, float x, float y, float swellSeconds) =>
+        new Node("Clouds", Widgets.Image(Sheet + picture).Add(Motions.Bob(6, swellSeconds))).At(corner, x, y);
+
+    static Node HangingStar(Vector2 corner, float x, float y, float size) =>
+        new Node("Star", Widgets.Image(Sheet + "hanging-star").Add(Motions.Rock(3, 4 * size))).At(corner, x, y).Scaled(size);
 
     /// <summary>A swell runs along the stars, from the start to the flag.</summary>
     static IEnumerable<Node> Trail(ChallengeSection challenge, MapLayout layout)

@@ -10,7 +10,12 @@ static class ChallengeListView
     public const float LeavingSeconds = 0.15f;
     const float ListWidth = 790;
 
-    static readonly Picture[] Lands = [Icons.CrystalForest, Icons.CrystalCity, Icons.CrystalWild];
+    static readonly (Picture Crystal, Picture Card)[] Lands =
+    [
+        (Icons.CrystalForest, "hub/challenges#card-forest"),
+        (Icons.CrystalCity, "hub/challenges#card-city"),
+        (Icons.CrystalWild, "hub/challenges#card-wild"),
+    ];
 
     public static Picture GaugeOf(int levelsWon) => $"hub/challenges#gauge-{levelsWon}";
 
@@ -27,7 +32,7 @@ static class ChallengeListView
             Widgets.Image("hub/challenges#lair").At(-420, 66).Add(MoonImp.Build().Scaled(0.5f).At(-4, -124)),
             Widgets.Pill(220, 64, Widgets.Icon(Icons.SuperStar, 86).At(Anchors.Left, 26, 2), won.At(0, 2), unlocked.At(66, -4))
                 .At(-414, -142),
-            Widgets.Text(Texts.Key("sc_liste_aide"), TextStyles.Caption, 236, 86).At(-420, -226),
+            Widgets.Text(Texts.Key("sc_liste_aide"), TextStyles.Caption, 224, 82).At(-414, -220),
             Widgets.Well(ListWidth + 46, 520, Widgets.Scroll(ListWidth + 26, 504, Widgets.Column(10, [.. worlds, Widgets.Space(1, 2)])))
                 .At(128, -12),
             Widgets.Title(Texts.Key("mg_boutondefis"), ribbon: Surfaces.RibbonPlum),
@@ -45,17 +50,19 @@ static class ChallengeListView
     }
 
     static Node Heading(int world) => new Node("Heading",
-        Widgets.Icon(Lands[world - 1], 40).At(-190, -4),
+        Widgets.Icon(Lands[world - 1].Crystal, 40).At(-190, -4),
+        Widgets.Divider(170).At(-302, -4),
         Widgets.Heading(Texts.Key($"carte_titre_{world}"), 330).At(0, -4),
-        Widgets.Icon(Lands[world - 1], 40).At(190, -4)).Sized(ListWidth, 52);
+        Widgets.Divider(170).At(302, -4),
+        Widgets.Icon(Lands[world - 1].Crystal, 40).At(190, -4)).Sized(ListWidth, 52);
 
     static Node Entry(SCMenuGeneral list, ChallengeSection challenge)
     {
         var levels = Texts.Key("sc_liste_niveaux", challenge.FirstLevel, challenge.Levels.Last());
-        var card = Widgets.Surface(Surfaces.CardPlum, 144, 176,
-            Widgets.Image(GaugeOf(0)).Named("Gauge").At(0, 10).As(out var gauge),
-            Widgets.Text($"{challenge.Number}", TextStyles.Title with { Size = 29 }, 44, 38).At(0, 12),
-            Widgets.Text(levels, TextStyles.Body with { Size = 18 }, 118, 24).At(0, -56),
+        var card = Widgets.Surface(Lands[challenge.World - 1].Card, 144, 176,
+            Widgets.Image(GaugeOf(0)).Named("Gauge").At(0, 14).As(out var gauge),
+            Widgets.Text($"{challenge.Number}", TextStyles.Title with { Size = 29 }, 44, 38).At(0, 16),
+            Widgets.Text(levels, TextStyles.Body with { Size = 21 }, 122, 28).At(0, -62),
             Widgets.Icon(Icons.SuperStar, 58).Named("Tick").At(Anchors.TopRight, -20, -20).Rotated(-12).As(out var tick),
             Widgets.Badge(Texts.Key("sc_liste_nouveau"), width: 104).At(Anchors.Top, 0, -12).Add(Motions.Pulse()).As(out var badge));
 

@@ -40,12 +40,12 @@ sealed class InfoMedaillon(MedaillonView medallion, bool atOnce) : Component
     }
 
     static Node Explanation() => new Node("Med_infos",
-        Widgets.Frame(700, 400,
+        Widgets.Frame(780, 400,
             Widgets.Title(Texts.Key("medallion_help_title"), 560, Surfaces.RibbonAzure),
-            Cast.Zadav(Cue.LevePatte).Scaled(-0.72f, 0.72f).At(228, -146),
-            Widgets.Text(Texts.Key("medallion_help"), 400, 190).At(-96, 36),
-            Widgets.Text(Texts.Key("medallion_help_free"), TextStyles.Heading with { Size = 28 }, 400, 76).At(-96, -108))
-            .At(720, 380).Add(Motions.PopIn()),
+            Cast.Zadav(Cue.LevePatte).Scaled(-0.72f, 0.72f).At(172, -146),
+            Widgets.Text(Texts.Key("medallion_help"), 400, 190).At(-132, 36),
+            Widgets.Text(Texts.Key("medallion_help_free"), TextStyles.Heading with { Size = 28 }, 400, 76).At(-132, -108))
+            .At(750, 380).Add(Motions.PopIn()),
         new Node("Pointer", new Layer(Order + 2), Widgets.Icon(Icons.Finger, 84).Add(Motions.Bob(9, 0.8f))).At(300, 140).Rotated(72))
         .At(Anchors.BottomLeft, 0, 0);
 

@@ -14,15 +14,12 @@ static class GateView
     {
         var data = PlayDataSP.control;
         var stage = number - 1;
-        var isChallenge = menu.Challenge is not null;
         var gate = stage > data.currentPalierObjective ? null
-            : stage < data.currentPalierObjective ? Passed(isChallenge)
+            : stage < data.currentPalierObjective ? Widgets.Image("worldmap/markers#gate-passed")
             : data.progressList[GameTables.levelPrePalier[stage] - 1].IsWon ? Open(menu, number)
             : Shut(number);
         return new Node($"Palier{number}_repere", gate?.At(0, 16));
     }
-
-    static Node Passed(bool isNight) => Widgets.Image("worldmap/markers#gate-passed").Tinted(isNight ? ChallengeDecor.Night : Color.White);
 
     static Node Shut(int number) => Widgets.Image("worldmap/markers#gate-shut").Named($"Palier{number}_pastille_inactive")
         .Add(Widgets.Icon(Icons.Lock, 50).At(0, -8).Add(Motions.Rock(4)));

@@ -36,12 +36,12 @@ static class HubScreens
             data.maitriseBonus[0] = true;
             for (var slot = 0; slot < GameTables.PuzzleSlots; slot++)
                 data.cardsInfo[0, slot] += GameTables.CardTurned;
-        }).Wait(1.5)),
+        }).DismissNotices().Wait(1.5)),
         new("hub/challenges", host => Enter(host, 72, data =>
         {
             BestRuns.CopyTo(data.sCprogress, 0);
             (data.animSCVue, data.superStars) = (true, 4);
-        }).Press("Challenges").Wait(1)),
+        }).DismissNotices().Press("Challenges").Wait(1)),
         .. Enumerable.Range(0, 7).Select(presses => new NamedScreen($"hub/challenge-intro-{presses + 1}", host => Intro(host, presses))),
     ];
 

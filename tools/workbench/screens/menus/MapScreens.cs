@@ -31,7 +31,7 @@ static class MapScreens
         new("map/medallion-lose-screen-help", host => Replay(host, isFirstTime: true)),
         new("map/refused", host => host.StartOnMap(12, host.Charges(0)).Press("Level12").Wait(2.5).Press("Go").Wait(0.15)),
         .. Enumerable.Range(1, GameTables.ChallengeCount).Select(Challenge),
-        new("cartoon", host => Cartoon(host, 0)),
+        new("cartoon", host => Cartoon(host, 3.9)),
         new("cartoon/crash", host => Cartoon(host, 6.6)),
     ];
 

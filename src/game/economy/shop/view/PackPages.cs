@@ -18,10 +18,10 @@ sealed class PackPages
             Widgets.Text(Texts.Key("shop_initial_headline"), TextStyles.Heading with { Size = 30, Align = TextAlign.Right }, 560, 42)
                 .At(-190, 0),
             Wares.Clock(new ChronoStarterPack(), 270).At(250, 0)).At(0, 180).Hidden();
-        BibuPicture = new Node("Bibu", Cast.Bibu().Scaled(0.82f).At(0, -108));
+        BibuPicture = new Node("Bibu", Cast.Bibu().Scaled(0.76f).At(4, -106));
 
         var bibu = Card(2, Surfaces.CardPlum, Texts.Key("shop_bibu"), BibuPicture, Bibu.Node,
-            Widgets.Text(Texts.Key("shop_bibu_text"), TextStyles.Body with { Size = 26 }, 210, 150));
+            Widgets.Text(Texts.Key("shop_bibu_text"), TextStyles.Body with { Size = 25 }, 196, 150));
         bibu.Add(Widgets.RoundButton(Icons.Question, shop.OpenExplicationBibu, size: 58).Named("AboutBibu").At(Anchors.TopRight, -44, -44));
 
         Initial = new Node("InitialPacks",
@@ -33,13 +33,14 @@ sealed class PackPages
             Widgets.Row(10,
                 PackCard(2, Surfaces.CardAzure, Wares.FreeButton("BuyPacks2", () => shop.BuyPacks(2), 210, 70)),
                 PackCard(3, Surfaces.CardPlum, Wares.FreeButton("BuyPacks3", () => shop.BuyPacks(3), 210, 70))).At(0, -30));
-        SoldOut = new Node("SoldOut",
-            Widgets.Sunburst(400).At(-250, 0),
-            Cast.Bibu(Cue.Hourra).At(-180, -170),
-            Widgets.Icon(Offers.StarterPicture, 220).At(-360, -84),
+        SoldOut = new Node("SoldOut", Wares.Card(0, Surfaces.CardAzure, 1058, 410,
+            Wares.Niche(370).At(-280, -2),
+            Widgets.Icon(Offers.StarterPicture, 190).At(-366, -62),
+            Cast.Bibu(Cue.Hourra).Scaled(0.85f).At(-222, -142),
+            Widgets.Sparkles(320, 260, 8).At(-280, 10),
             Widgets.Text(Texts.Key("shop_sold_out"), TextStyles.Heading with { Size = 46 }, 500, 64).At(230, 90),
             Widgets.Divider(380).At(230, 38),
-            Widgets.Text(Texts.Key("shop_sold_out_text"), 470, 150).At(230, -56));
+            Widgets.Text(Texts.Key("shop_sold_out_text"), 470, 150).At(230, -56)));
     }
 
     public Node Initial { get; }
@@ -80,13 +81,13 @@ sealed class PackPages
     {
         var lot = Catalogue.ItemPacks[number - 1];
         var contents = Widgets.Column(10, Wares.Contents(lot, 170));
-        return Card(number, surface, Texts.Key($"shop_pack_{number}"), Wares.Picture(lot, 272), button, contents);
+        return Card(number, surface, Texts.Key($"shop_pack_{number}"), Wares.Picture(lot, 236), button, contents);
     }
 
     static Node Card(int place, Picture surface, Phrase name, Node picture, Node button, Node details) =>
         Wares.Card(place, surface, CardWidth, CardHeight,
-            Widgets.Glow(300).Faded(0.5f).At(PictureX, -26),
-            picture.At(PictureX, -26),
+            Wares.Niche(246).At(PictureX, -26),
+            picture.At(PictureX, -16),
             Widgets.Sparkles(230, 220, 5).At(PictureX, -20),
             Widgets.Text(name, TextStyles.Title with { Size = 34 }, 380, 48).At(0, 132),
             details.At(DetailsX, 18),

@@ -18,7 +18,8 @@ static class Shelves
     {
         var isRich = number > Catalogue.CoinPacks.Length / 2;
         return Wares.Card(number, isRich ? Surfaces.CardPlum : Surfaces.CardAzure, 346, 200,
-            Wares.Picture(lot, 176).At(-70, 0),
+            Wares.Niche(168).At(-70, -2),
+            Wares.Picture(lot, 158).At(-70, 4),
             isRich ? Widgets.Sparkles(150, 130, number - 1).At(-72, 6) : null,
             Widgets.Text(Texts.Key($"shop_coins_{number}"), TextStyles.Number with { Size = 22 }, 136, 30).At(90, 60),
             Wares.Figure(lot.Coins, TextStyles.Heading with { Size = 54 }, 130).At(90, 16),
@@ -32,7 +33,8 @@ static class Shelves
             Widgets.Row(0, Widgets.Icon(part.Icon, 38), Wares.Figure(part.Count, TextStyles.Title with { Size = 30 }, 42)));
         var price = Widgets.Row(2, Widgets.Icon(Icons.Coin, 38), Wares.Figure(lot.Price, Rank.Gold.Lettering with { Size = 30 }, 48));
         return Wares.Card(number, surface, 204, 326,
-            Wares.Picture(lot, 184).At(0, 56),
+            Wares.Niche(172).At(0, 56),
+            Wares.Picture(lot, 160).At(0, 60),
             Widgets.Row(4, [.. amounts]).At(0, -58),
             Widgets.Button(Rank.Gold, 156, 60, () => shop.BuyBoosters(number), Shortcut.None, price)
                 .Named($"BuyBoosters{number}").At(0, -114));

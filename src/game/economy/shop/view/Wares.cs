@@ -13,6 +13,9 @@ static class Wares
     /// <summary>A lot's picture, on a node named after the lot.</summary>
     public static Node Picture(Lot lot, float size) => Widgets.Icon(lot.Picture, size).Named(lot.Name);
 
+    /// <summary>A lit alcove with a shelf, to stand behind a picture of about its size.</summary>
+    public static Node Niche(float size) => Widgets.Icon("shop/stall#niche", size);
+
     /// <summary>A card that pops in after those before it.</summary>
     public static Node Card(int place, Picture surface, float width, float height, params ReadOnlySpan<IPart?> parts) =>
         Widgets.Surface(surface, width, height, parts).Add(Motions.PopIn(0.03f * place, 0.24f));
