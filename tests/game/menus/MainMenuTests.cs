@@ -206,6 +206,9 @@ public sealed class MainMenuTests
         Assert.Equal(Language.French, host.Saved.langue);
         Assert.False(host.IsShown("LanguageMenu"));
         Assert.Superset(new HashSet<string> { "Paramètres", "Français", "Découvertes", "Boutique" }, host.Texts.ToHashSet());
+
+        host.PressWhenReady("Language").Wait(0.4);
+        Assert.Equal((0, 1), (host.Node(Language.English).Get("Tick").Alpha, host.Node(Language.French).Get("Tick").Alpha));
     }
 
     [Fact]

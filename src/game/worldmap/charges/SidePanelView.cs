@@ -28,7 +28,6 @@ sealed class SidePanelView
             textReady = Widgets.Text(Texts.Key("side_panel_ready"), caption, 196, 56).Named("TextReady").At(0, -26),
             coinRefillButton = RefillButtons.Coin(rules.BoutonRefillCoin, size: 84).At(-48, -100),
             videoRefillButton = RefillButtons.Video(rules.BoutonRefillVideo, size: 84).At(48, -100));
-        coinRefillButton.FadesAsOne = videoRefillButton.FadesAsOne = true;
 
         luneObj = new Node("Lune",
             Widgets.Glow(230, Moonlight).Add(Motions.Glimmer(0.6f, 3)),

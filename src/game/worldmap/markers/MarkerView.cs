@@ -75,7 +75,6 @@ sealed class MarkerView
     {
         IsPressable = false;
         jewel.Tint = etoileHolder.Tint = ChallengeDecor.Night.WithAlpha(0.5f);
-        jewel.FadesAsOne = etoileHolder.FadesAsOne = true;
     }
 
     public Wait LandStars()
