@@ -19,6 +19,7 @@ sealed class MapView
     readonly Box[] landmarks;
 
     Node? goObj;
+    Box goBox;
 
     public MapView(MenuMonde menu, MapLayout layout)
     {
@@ -89,8 +90,12 @@ sealed class MapView
 
         HideGo();
         Marker(level).Node.Add(goObj = new PastilleGo(menu).Build(spot)).BringToFront();
-        return GlideToShow(spot.BoxBy(marker));
+        goBox = spot.BoxBy(marker);
+        return GlideToGo();
     }
+
+    /// <summary>Brings the Go button clear of the screen's edges and the furniture.</summary>
+    public Wait GlideToGo() => GlideToShow(goBox);
 
     public void HideGo()
     {

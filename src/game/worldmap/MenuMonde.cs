@@ -58,6 +58,8 @@ public sealed class MenuMonde : Component
 
         if (level != levelSelected || !carte.IsGoShown)
             MoveGoPastille(level);
+        else
+            Start([carte.GlideToGo()]);
         levelSelected = level;
     }
 

@@ -63,6 +63,15 @@ public sealed class WorldMapTests
         }
     }
 
+    [Fact]
+    public void APressOnTheSelectedLevelBringsGoBackIntoView()
+    {
+        var marker = Open(27).Wait(1).Press("Level27").Wait(1).Node("Level27");
+        host.Node("ScrollView").Get<ScrollView>().Content.Y += host.Game.Screen.Size.Y - 20 - marker.ScreenPosition.Y;
+        Assert.False(host.Step().CanPress("Go"));
+        Assert.True(host.Press("Level27").Wait(0.5).CanPress("Go"));
+    }
+
     [Theory]
     [InlineData(20, false, SceneName.Level)]
     [InlineData(15, true, "M1P2")]

@@ -184,8 +184,8 @@ public sealed class Completionist(Host host)
             glance.Press("PastilleStart");
         else if (goal.Errand is Errand.Gate or Errand.Boss)
             glance.Reach(goal.Errand == Errand.Gate ? $"Palier{goal.Number}" : "Boss_bouton");
-        else if (map.levelSelected != goal.Number || !glance.Press("Go"))
-            glance.Reach(LevelFile.NameOf(goal.Number));
+        else
+            glance.Reach(map.levelSelected == goal.Number && host.IsShown("Go") ? "Go" : LevelFile.NameOf(goal.Number));
     }
 
     /// <summary>Pays for a refill if he can, and otherwise comes back in an hour.</summary>
