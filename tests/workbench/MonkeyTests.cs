@@ -60,7 +60,7 @@ public sealed class MonkeyTests
     [Fact]
     public void GoingRoundBetweenTwoWindowsIsADeadEnd()
     {
-        var (host, watchman) = (new Host().StartIn(SceneName.MainMenu, Saves.Veteran(2)).Wait(3), new Watchman());
+        var (host, watchman) = (new Host().StartInMenu(2).Wait(3), new Watchman());
         var faults = Enumerable.Range(0, 50).Select(turn =>
             watchman.Inspect((turn % 2 == 0 ? host.Press("Settings") : host.Press(Key.Escape)).Wait(20)));
         Assert.StartsWith("Nothing leads out", faults.FirstOrDefault(fault => fault is not null));

@@ -79,16 +79,16 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ACounterRollsThroughAPauseAndLandsAtOnceWhenHidden()
+    public void AGaugeGlidesThroughAPauseAndLandsAtOnceWhenHidden()
     {
-        host.Show(new Node("Canvas", new Canvas(0), Widgets.Counter(Icons.Coin, 10).Named("Coins").As(out var node)));
+        host.Show(new Node("Canvas", new Canvas(0), Widgets.Gauge(412).As(out var node)));
         host.Game.Time.Scale = 0;
 
-        node.Get<Counter>().RollTo(110);
-        Assert.InRange(int.Parse(host.Wait(0.2).TextOf("Coins")), 11, 109);
+        node.Get<Gauge>().GlideTo(1);
+        Assert.InRange(host.Wait(0.2).Node("Bar").Size.X, 1, 399);
         node.Hide();
         node.Show();
-        Assert.Equal("110", host.TextOf("Coins"));
+        Assert.Equal(400, host.Node("Bar").Size.X);
     }
 
     [Fact]

@@ -25,17 +25,15 @@ static class WidgetScreens
 
     static Node Sheet(Node content) => new("Canvas", new Canvas(DrawOrder.Screens), new Panel(Color.Hex(0x27607A)), content);
 
-    /// <summary>For a film strip: a press that is let go after 0.2 s, and a switch, a gauge and a counter on their way.</summary>
+    /// <summary>For a film strip: a press that is let go after 0.2 s, and a switch and a gauge on their way.</summary>
     static void InMotion(Host host)
     {
         host.Show(Sheet(Widgets.Column(20,
             Widgets.Row(Widgets.Button("Press", null).As(out var button), Widgets.Toggle(false, null).As(out var toggle)),
-            Widgets.Gauge(440, value: 0).As(out var gauge),
-            Widgets.Counter(Icons.Coin, 10).As(out var counter)).Scaled(2.4f)));
+            Widgets.Gauge(440, value: 0).As(out var gauge)).Scaled(2.4f)));
 
         toggle.Get<Toggle>().IsOn = true;
         gauge.Get<Gauge>().GlideTo(1);
-        counter.Get<Counter>().RollTo(250);
         host.Push(InputEvent.MouseDown(MouseButton.Left, button.ScreenPosition));
         button.Get<Button>().After(0.2f, () => host.Push(InputEvent.MouseUp(MouseButton.Left, button.ScreenPosition)));
     }

@@ -1,22 +1,43 @@
 namespace Quorlix.Look;
 
-/// <summary>A bar that fills from the left.</summary>
+/// <summary>A bar that fills from the left, and may jump to a new value or glide there.</summary>
 /// <param name="fullSize">The size of the bar when it is full.</param>
-public sealed class Gauge(Node bar, Vector2 fullSize) : Meter
+public sealed class Gauge(Node bar, Vector2 fullSize) : Component
 {
-    /// <summary>From 0 to 1. Setting it shows it at once.</summary>
+    float from, target;
+    float duration, elapsed;
+
+    /// <summary>From 0 to 1: what is shown, or what the glide is heading for. Setting it shows it at once.</summary>
     public float Value
     {
-        get => Target;
+        get => target;
         set => GlideTo(value, 0);
     }
 
-    public void GlideTo(float value, float seconds = 0.5f) => MoveTo(Math.Clamp(value, 0, 1), seconds);
+    float Current => elapsed >= duration ? target : float.Lerp(from, target, Ease.Out.At(elapsed / duration));
 
-    protected override void Display(float value)
+    public void GlideTo(float value, float seconds = 0.5f)
+    {
+        (from, target) = (Current, Math.Clamp(value, 0, 1));
+        (duration, elapsed) = (IsRunning ? seconds : 0, 0);
+        Display();
+    }
+
+    protected override void Hidden() => GlideTo(target, 0);
+
+    protected override void Frame()
+    {
+        if (elapsed >= duration)
+            return;
+
+        elapsed += Time.RealDelta;
+        Display();
+    }
+
+    void Display()
     {
         // Too short for its two round ends, the bar is a bead that shrinks to nothing.
-        var length = fullSize.X * value;
+        var length = fullSize.X * Current;
         bar.Sized(length, Math.Min(length, fullSize.Y)).At((length - fullSize.X) / 2, 0);
     }
 }

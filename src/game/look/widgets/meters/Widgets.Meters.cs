@@ -15,7 +15,7 @@ public static partial class Widgets
     {
         var figures = new Node("Text", new Label(TextStyles.Number).As(out var label)).Sized(width - 76, 40).At(20, 1);
         var picture = Icon(icon, 62).Named("Icon").At(Anchors.Left, 22, 1);
-        return Pill(width, 52, figures, picture, new Counter(label, picture) { Value = value }).Named("Counter");
+        return Pill(width, 52, figures, picture, new Counter(label) { Value = value }).Named("Counter");
     }
 
     /// <summary>An upright list with a bar on its right. The child "View" carries the <see cref="ScrollView"/>.</summary>
