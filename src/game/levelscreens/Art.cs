@@ -4,6 +4,7 @@ namespace Quorlix.LevelScreens;
 static class Art
 {
     public static readonly Picture Altar = "levelscreens/shrine#altar";
+    public static readonly Picture VerdictShade = "levelscreens/shrine#verdict-shade";
     public static readonly Picture Crest = "levelscreens/shrine#crest";
     public static readonly Picture BeyondCrest = "levelscreens/shrine#crest-beyond";
     public static readonly Picture Pedestal = "levelscreens/shrine#pedestal";

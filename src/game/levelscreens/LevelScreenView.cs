@@ -167,7 +167,7 @@ sealed class LevelScreenView
     static Node Verdict(string name, string key, TextStyle style) => new Node(name,
         new Animator(new Clip("land", 0.6f)
             .Scale(Target.Self, (0, 2.2f), (0.22f, 0.9f, Ease.In), (0.6f, 1, Ease.Spring)).Alpha(Target.Self, (0, 0), (0.18f, 1))),
-        Surface(Surfaces.Band, 720, 84),
+        Image(Art.VerdictShade),
         Text(Texts.Key(key), style with { Size = 72 }, 540, 96).At(0, 4).Add(Motions.Rock(1.5f, 3))).At(0, VerdictY).Hidden();
 
     static Node LastWorldTitle() => new Node("TitreMonde4", Motions.PopIn(),
@@ -191,7 +191,7 @@ sealed class LevelScreenView
         Text("+1", TextStyles.Title with { Size = 34 }, 60, 44).At(44, -14)).At(236, -66).Hidden();
 
     static Node RateBlock(Action pressed) => new Node("BlocCommenter", Motions.PopIn(delay: 0.7f),
-        Button(Texts.Key("screen_rate"), pressed, rank: Rank.Gold, width: 260, height: 72, icon: Icons.Heart))
+        Button(Texts.Key("screen_rate"), pressed, rank: Rank.Gold, width: 280, height: 72, icon: Icons.Heart))
         .At(Tablet.ColumnX, -176).Hidden();
 
     /// <summary>An instant photo. The stage's sky shows in it when the last phase was over before the picture could be taken.</summary>

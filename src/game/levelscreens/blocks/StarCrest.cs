@@ -12,7 +12,8 @@ sealed class StarCrest
     const string Gain = "EtoileGain", Perfect = "Perfect";
 
     /// <summary>The rays behind the stars of a win.</summary>
-    public readonly Node rayons = new Node("Rayons", Widgets.Sunburst(760), Motions.PopIn(seconds: 0.8f)).At(0, -40).Hidden();
+    public readonly Node rayons =
+        new Node("Rayons", Widgets.Sunburst(760).Faded(0.55f), Motions.PopIn(seconds: 0.8f)).At(0, -40).Hidden();
 
     readonly Node[] stars = [Star(1, 96), Star(2, 118), Star(3, 96)];
     readonly Node perfect = Prize("Perfect", Icons.Perfect, 124, Perfect, SecondsToLandPerfect);

@@ -34,7 +34,7 @@ public static class LessonView
         TitleOf(lesson, 520),
         SentenceOf(lesson, 640).At(0, 146),
         Theatre.Build(lesson, stage, 620, 270, sounds: null).At(0, -42),
-        tally.At(Anchors.Bottom, 0, 14)).Named(lesson.Key).At(0, 88).Add(Motions.PopIn());
+        tally.At(Anchors.Bottom, 0, 14)).Named(lesson.Key).At(0, 80).Add(Motions.PopIn());
 
     /// <summary>Stored hidden, at the foot of a page.</summary>
     public static Node Button(Action action, bool isLast = true) => new Node(ButtonName,
