@@ -31,6 +31,24 @@ public sealed class CastTests
         Assert.Equal(atRest, ShownParts(character));
     }
 
+    [Fact]
+    public void ACharacterTurnsRoundWithoutThinningToASheet()
+    {
+        var lali = Cast.Lali();
+        host.Show(lali);
+        List<float> widths = [];
+
+        lali.Get<Animator>().Trigger(Cue.MoveBack);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            host.Step();
+            widths.Add(lali.Get("body").ToWorld.GetDeterminant() / lali.ToWorld.GetDeterminant());
+        }
+
+        Assert.True(widths[0] > 0 && widths[^1] < 0, "She has turned round.");
+        Assert.All(widths, width => Assert.True(Math.Abs(width) > 0.6f, $"{width}"));
+    }
+
     [Theory]
     [InlineData(Cue.Fier, 3)]
     [InlineData(Cue.Oublie, 3)]

@@ -35,7 +35,7 @@ public sealed class SpeakerPanel : Component
         var panel = new SpeakerPanel(sitter, new Typewriter(text, voice, sitter));
         var plate = Widgets.Surface(Surfaces.PlateGold, PlateWidth, PlateHeight,
             new Node("Line", text).Sized(PlateWidth - 100, PlateHeight - 62).At(0, -8),
-            Widgets.Ribbon(name, 580, ribbon).Scaled(0.62f).At(Anchors.Top, 0, 2));
+            Widgets.Ribbon(name, 580, ribbon).Scaled(0.74f).At(Anchors.Top, 0, 6));
 
         new Node("Panneau", new Canvas(DrawOrder.Screens + 5)).Hidden().Add(panel, panel.Typewriter, panel.panneauAnim,
             new Node("Sitting", portrait.Add(Motions.Bob(5, 3.6f))),
