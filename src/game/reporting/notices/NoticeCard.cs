@@ -27,6 +27,7 @@ public static class NoticeCard
         var back = Widgets.Image("ui/notices#card-back").Named("Back");
         var face = new Node("Face",
             Widgets.Image("ui/notices#card-ground").Named("Fiche_fond").Tinted(isChallenge ? redSC : Color.White),
+            isChallenge ? Widgets.Image("ui/notices#card-shade") : null,
             new Node("Picture", new Mask(16), Illustration(notice)).Sized(PictureSide + 26, PictureSide).At(0, 68),
             Widgets.Image("ui/notices#card-trim"),
             Widgets.Text(notice.Text, lettering, Width - 56, 112).At(0, -128));

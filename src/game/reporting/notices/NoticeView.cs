@@ -22,7 +22,7 @@ sealed class NoticeView
             Widgets.Badge("", width: 58).At(Anchors.TopRight, -14, -8).Add(Motions.Pulse(0.1f, 0.9f)).As(out toCome));
         boutonVoir = Widgets.Button(Texts.Key("notif_voir"), rules.Voir, rank: Rank.Gold, icon: Icons.Home).Named("NoticeSee");
         blocNotif = Widgets.Popup("NoticePanel",
-            Widgets.Surface(Surfaces.Band, 2200, 500).At(0, 6),
+            Widgets.Image("ui/notice-night").At(0, 6),
             Widgets.Image("ui/notices#garland").At(0, 262).Add(Motions.SlideIn(0, 70, delay: 0.05f)),
             cards,
             Widgets.Ribbon(Texts.Key("notif_titre"), 560).At(0, 284),
