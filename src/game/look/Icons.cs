@@ -19,7 +19,6 @@ public static class Icons
     public static readonly Picture Cross = "ui/icons#cross";
     public static readonly Picture Tick = "ui/icons#tick";
     public static readonly Picture Plus = "ui/icons#plus";
-    public static readonly Picture Minus = "ui/icons#minus";
     public static readonly Picture Home = "ui/icons#home";
     public static readonly Picture Map = "ui/icons#map";
     public static readonly Picture Settings = "ui/icons#settings";
@@ -29,23 +28,18 @@ public static class Icons
     public static readonly Picture MusicOff = "ui/icons#music-off";
     public static readonly Picture Language = "ui/icons#language";
     public static readonly Picture Shop = "ui/icons#shop";
-    public static readonly Picture Book = "ui/icons#book";
     public static readonly Picture Cards = "ui/icons#cards";
     public static readonly Picture Camera = "ui/icons#camera";
     public static readonly Picture Share = "ui/icons#share";
     public static readonly Picture Video = "ui/icons#video";
     public static readonly Picture Info = "ui/icons#info";
     public static readonly Picture Question = "ui/icons#question";
-    public static readonly Picture Alert = "ui/icons#alert";
     public static readonly Picture Padlock = "ui/icons#padlock";
     public static readonly Picture Clock = "ui/icons#clock";
     public static readonly Picture Swap = "ui/icons#swap";
     public static readonly Picture Bell = "ui/icons#bell";
-    public static readonly Picture Mail = "ui/icons#mail";
     public static readonly Picture Page = "ui/icons#page";
-    public static readonly Picture Cup = "ui/icons#cup";
     public static readonly Picture Flag = "ui/icons#flag";
-    public static readonly Picture FullScreen = "ui/icons#full-screen";
     public static readonly Picture Quit = "ui/icons#quit";
     public static readonly Picture Menu = "ui/icons#menu";
 
@@ -65,7 +59,6 @@ public static class Icons
     public static readonly Picture Crown = "ui/rewards#crown";
     public static readonly Picture Coin = "ui/rewards#coin";
     public static readonly Picture Coins = "ui/rewards#coins";
-    public static readonly Picture Purse = "ui/rewards#purse";
     public static readonly Picture Chest = "ui/rewards#chest";
     public static readonly Picture Crystal = "ui/rewards#crystal";
     public static readonly Picture CrystalForest = "ui/rewards#crystal-forest";
@@ -75,7 +68,6 @@ public static class Icons
     public static readonly Picture HeartEmpty = "ui/rewards#heart-empty";
     public static readonly Picture Charge = "ui/rewards#charge";
     public static readonly Picture ChallengeCharge = "ui/rewards#challenge-charge";
-    public static readonly Picture ChargeEmpty = "ui/rewards#charge-empty";
     public static readonly Picture Medallion = "ui/rewards#medallion";
     public static readonly Picture Shield = "ui/rewards#shield";
     public static readonly Picture DoubleCombo = "ui/rewards#double-combo";
@@ -93,5 +85,4 @@ public static class Icons
     public static readonly Picture Glow = "ui/glows#glow";
     public static readonly Picture Ripple = "ui/glows#ripple";
     public static readonly Picture Sparkle = "ui/glows#sparkle";
-    public static readonly Picture Vignette = "ui/glows#vignette";
 }

@@ -11,6 +11,7 @@ public static class ContentCheck
         ["pictures"] = PictureCheck.Faults,
         ["sounds"] = SoundCheck.Faults,
         ["texts"] = TextCheck.Faults,
+        ["usage"] = UsageCheck.Faults,
     };
 
     public static Command Command()

@@ -7,10 +7,15 @@ namespace Quorlix.Workbench;
 /// <summary>Holds the two language files against each other and against the game's source.</summary>
 public static partial class TextCheck
 {
+    /// <summary>A scene's name is the stem of its lines' keys, and these names are spelled nowhere.</summary>
+    static IEnumerable<string> StoryScenes => Enumerable.Range(1, GameTables.WorldCount)
+        .SelectMany(world => new[] { SceneName.WorldIntro(world), SceneName.WorldOutro(world) });
+
     public static IEnumerable<string> Faults() => Faults(
         new FolderContent(Repository.Content),
         Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "game"), "*.cs", SearchOption.AllDirectories)
-            .Select(File.ReadAllText));
+            .Select(File.ReadAllText)
+            .Concat(StoryScenes.Select(scene => $"\"{scene}\"")));
 
     public static IEnumerable<string> Faults(IContent content, IEnumerable<string> sources)
     {

@@ -94,16 +94,16 @@ static class WidgetScreens
 
     static Node Cards() => Widgets.Grid(3, 14,
         Widgets.Card(130, 168, Widgets.Icon(Icons.Coins, 100)),
-        Widgets.Surface(Surfaces.CardAzure, 130, 168, Widgets.Icon(Icons.Purse, 100)),
+        Widgets.Surface(Surfaces.CardAzure, 130, 168, Widgets.Icon(Icons.Gift, 100)),
         Widgets.Surface(Surfaces.CardPlum, 130, 168, Widgets.Icon(Icons.Chest, 100)),
-        Widgets.Surface(Surfaces.CardGold, 130, 168, Widgets.Icon(Surfaces.Seal, 90)),
+        Widgets.Surface(Surfaces.CardGold, 130, 168, Widgets.Icon(Icons.Coin, 90)),
         Widgets.Surface(Surfaces.Parchment, 130, 168, Widgets.Text("Old tales", TextStyles.Ink, 90, 100)),
         Widgets.Surface(Surfaces.PlateGold, 130, 168, Widgets.Icon(Icons.Trophy, 100)));
 
     static Node Meters() => Widgets.Column(14,
         Widgets.Row(Widgets.Counter(Icons.Coin, 12480), Widgets.Counter(Icons.Charge, 5, width: 130)),
         Widgets.Gauge(340, 44, Surfaces.FillAzure, 1),
-        Widgets.Gauge(340, 32, Surfaces.FillGreen, 0.55f),
+        Widgets.Gauge(340, 32, Surfaces.FillGold, 0.55f),
         Widgets.Gauge(340, 24, Surfaces.FillCoral, 0.04f),
         Widgets.Divider(340),
         Widgets.Field(340, "2048"),

@@ -18,17 +18,11 @@ public static partial class Sounds
         /// <summary>A press that is not allowed.</summary>
         public static readonly Sound Refused = new("effects/refused");
 
-        /// <summary>A tab, a page dot or a choice in a list.</summary>
-        public static readonly Sound Tab = new("effects/tab");
-
         /// <summary>A switch is turned on.</summary>
         public static readonly Sound SwitchOn = new("effects/switch-on");
 
         /// <summary>A switch is turned off.</summary>
         public static readonly Sound SwitchOff = new("effects/switch-off");
-
-        /// <summary>A letter is typed in a field.</summary>
-        public static readonly Sound KeyPress = new("effects/key-press");
 
         /// <summary>A panel slides in.</summary>
         public static readonly Sound PanelIn = new("effects/panel-in");

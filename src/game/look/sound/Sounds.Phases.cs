@@ -14,9 +14,6 @@ public static partial class Sounds
         /// <summary>Rera's shout when a phase is won.</summary>
         public static readonly Sound Yeah = new("effects/yeah");
 
-        /// <summary>Rera marvels.</summary>
-        public static readonly Sound Wow = new("effects/wow");
-
         /// <summary>A drill of the tutorial is done.</summary>
         public static readonly Sound Great = new("effects/great");
 

@@ -8,9 +8,6 @@ public static partial class Sounds
         /// <summary>Coins are gained.</summary>
         public static readonly Sound Coin = new("effects/coin");
 
-        /// <summary>Coins are spent.</summary>
-        public static readonly Sound CoinsSpent = new("effects/coins-spent");
-
         /// <summary>One tick of a stock counting up.</summary>
         public static readonly Sound CounterTick = new("effects/counter-tick");
 
@@ -19,9 +16,6 @@ public static partial class Sounds
 
         /// <summary>The bibu joins Rera.</summary>
         public static readonly Sound BibuGranted = new("effects/bibu-granted");
-
-        /// <summary>The bibu chirps.</summary>
-        public static readonly Sound BibuChirp = new("effects/bibu-chirp");
 
         /// <summary>The wheel's pointer passes a peg.</summary>
         public static readonly Sound WheelTick = new("effects/wheel-tick");

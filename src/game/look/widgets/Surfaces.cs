@@ -27,8 +27,6 @@ public static class Surfaces
     public static readonly Picture FillAzure = "ui/panels#fill-azure";
     public static readonly Picture FillGold = "ui/panels#fill-gold";
     public static readonly Picture FillCoral = "ui/panels#fill-coral";
-    public static readonly Picture FillGreen = "ui/panels#fill-green";
 
-    public static readonly Picture Seal = "ui/panels#seal";
     public static readonly Picture Socket = "ui/panels#socket";
 }
