@@ -69,7 +69,6 @@ static class Application
 
         // Sketching, rasterising and painting may all want their threads at once, and none can wait for the pool to grow.
         ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
-        NativeHeap.ReturnLargeBlocksToTheSystem();
         var art = new ArtLibrary(content) { IsStreamed = true };
         using (var icon = art.ToImage(Icon))
             window.SetIcon(icon);
