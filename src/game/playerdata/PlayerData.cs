@@ -268,6 +268,16 @@ public class PlayerData
     /// <param name="level">Counted from 1.</param>
     public bool IsUnlocked(int level) => progressList[level - 1].IsUnlocked;
 
+    /// <summary>Opens a locked level, and says whether it was locked. A result is never lost to this.</summary>
+    public bool Unlock(int level)
+    {
+        if (IsUnlocked(level))
+            return false;
+
+        progressList[level - 1] = Progress.Open;
+        return true;
+    }
+
     /// <summary>The total that earns cards of a <see cref="CardKind"/>.</summary>
     public int RewardTotal(int cardKind) => cardKind switch
     {

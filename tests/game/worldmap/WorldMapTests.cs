@@ -164,6 +164,15 @@ public sealed class WorldMapTests
         Assert.Equal((1, 0), (saved.currentPalierObjective, saved.indexBonusDebloque));
     }
 
+    [Fact]
+    public void AGateSparesAResultBehindIt()
+    {
+        Open(5, Won(5) + (data => data.progressList[5] = Progress.Perfect) + (data => data.scrollType[0] = -1));
+        host.DismissNotices().Press("Palier1").WaitForScene("M1P1", 1);
+
+        Assert.Equal(Progress.Perfect, host.Saved.progressList[5]);
+    }
+
     [Theory]
     [InlineData(2, "M1P2", 8, 0)]
     [InlineData(3, "M1P3", 1, 0)]

@@ -39,7 +39,7 @@ public sealed class ProgressRecorder(PlayDataSP data)
         }
         else
         {
-            Open(GameTables.FirstLevelOfWorld[world]);
+            data.Unlock(GameTables.FirstLevelOfWorld[world]);
             if (data.etatOffre != SpecialOffer.None)
                 AnalyticsManager.control.SendOffreTermineeSansAchat();
             (data.indexOffre, data.etatOffre) = (GameTables.WorldOffers[world - 1], SpecialOffer.Armed);
@@ -57,18 +57,8 @@ public sealed class ProgressRecorder(PlayDataSP data)
     void OpenNextLevel()
     {
         // What follows the end of a stage is opened by its gate or its boss.
-        if (!GameTables.levelPrePalier.Contains(Level) && Open(Level + 1))
+        if (!GameTables.levelPrePalier.Contains(Level) && data.Unlock(Level + 1))
             data.animCarteDeblocage = true;
-    }
-
-    /// <summary>Unlocks a level, and says whether it was locked.</summary>
-    bool Open(int level)
-    {
-        if (data.IsUnlocked(level))
-            return false;
-
-        data.progressList[level - 1] = Progress.Open;
-        return true;
     }
 
     /// <summary>Opens the group of challenges that this level guards.</summary>

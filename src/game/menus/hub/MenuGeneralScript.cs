@@ -154,7 +154,7 @@ public sealed partial class MenuGeneralScript : Component
 
     static void OpenFirstLevel()
     {
-        Data.progressList[0] = Progress.Open;
+        Data.Unlock(1);
         AnalyticsManager.control.SendIntroStepCompleted(nbTry: 1);
         Data.stat_intro_step = IntroStep.WatchStory;
         Data.Save();

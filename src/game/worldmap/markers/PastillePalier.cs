@@ -27,7 +27,7 @@ public sealed class PastillePalier(MenuMonde menuControl, int palierNumber) : Co
         SfxController.control.Play(Sounds.Map.Gate);
         Data.animPalierVu[stage] = true;
         Data.scrollType[Data.currentWorldNumber - 1] = Data.currentLevelNumber = niveauSuivant;
-        Data.progressList[niveauSuivant - 1] = Progress.Open;
+        Data.Unlock(niveauSuivant);
         Data.indexBonusDebloque++;
         Data.currentPalierObjective++;
         ArmOffer();
