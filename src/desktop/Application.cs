@@ -33,8 +33,7 @@ static class Application
         AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) => ReportCrash(files, onOtherThread.ExceptionObject);
         try
         {
-            using var window = new Window();
-            Play(window, files, serverAddress);
+            Play(files, serverAddress);
             return ExitCode.Closed;
         }
         catch (Exception error) when (error is not StartException)
@@ -45,10 +44,18 @@ static class Application
         }
     }
 
-    static void Play(Window window, IFiles files, Uri? serverAddress)
+    static void Play(IFiles files, Uri? serverAddress)
     {
-        var clock = TimeProvider.System;
+        // Sketching, rasterising and painting may all want their threads at once, and none can wait for the pool to grow.
+        ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
         var content = new FolderContent(Path.Combine(AppContext.BaseDirectory, "content"));
+        var art = new ArtLibrary(content) { IsStreamed = true };
+
+        // The first picture is slow to read, whichever it is, and the window is slow to open: they take their time side by side.
+        var drawnIcon = Task.Run(() => art.ToImage(Icon));
+        using var window = new Window();
+
+        var clock = TimeProvider.System;
         var notifications = new DesktopNotifications(clock, window.Flash);
         var log = new Journal(files, clock, "log.txt");
         using var server = new HttpServer(serverAddress);
@@ -67,10 +74,7 @@ static class Application
             KeyLabel = Locale.KeyLabel,
         };
 
-        // Sketching, rasterising and painting may all want their threads at once, and none can wait for the pool to grow.
-        ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
-        var art = new ArtLibrary(content) { IsStreamed = true };
-        using (var icon = art.ToImage(Icon))
+        using (var icon = drawnIcon.GetAwaiter().GetResult())
             window.SetIcon(icon);
 
         var game = new Game(platform, art, Random.Shared.Next());

@@ -63,8 +63,21 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     /// <summary>The best pixels that there are already. If better ones are due, another thread starts on them.</summary>
     public Raster? RasterAtHand(float pixelScale, float magnification)
     {
-        if (!isSurveyed)
-            return RasterFor(pixelScale, magnification);
+        // Another thread may be at it, and will go on to the full picture without letting go: only its sketch is waited for.
+        while (!isSurveyed)
+        {
+            if (!gate.TryEnter(millisecondsTimeout: 1))
+                continue;
+
+            try
+            {
+                RasterFor(pixelScale, magnification);
+            }
+            finally
+            {
+                gate.Exit();
+            }
+        }
 
         var wanted = IsMagnified(magnification) ? magnified : plain;
         if (sketch is not null && wanted?.Scale != ScaleFor(pixelScale, magnification) && !isOrdered)
