@@ -1,4 +1,5 @@
 using System.Text;
+using Quorlix.Player;
 
 namespace Quorlix.Desktop;
 
@@ -51,7 +52,8 @@ static class Application
         var content = new FolderContent(Path.Combine(AppContext.BaseDirectory, "content"));
         var art = new ArtLibrary(content) { IsStreamed = true };
 
-        // The first picture is slow to read, whichever it is, and the window is slow to open: they take their time side by side.
+        // The first pictures are slow to read and the window is slow to open, so they take their time side by side.
+        _ = art.SketchInBackground(StartScene.SlowPictures);
         var drawnIcon = Task.Run(() => art.ToImage(Icon));
         using var window = new Window();
 

@@ -38,12 +38,15 @@ public sealed class ArtLibrary(IContent content)
         return surface.Snapshot();
     }
 
+    /// <summary>Reads and sketches some pictures on other threads, in this order.</summary>
+    public Task SketchInBackground(IEnumerable<Picture> pictures) =>
+        InBackground(pictures.SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+
     /// <summary>Reads and sketches every picture on other threads, so that no scene has to when it loads.</summary>
     public async Task SketchAllInBackground()
     {
         // Light files first: they hold the interface, and nearly all of the time goes to the scenery of lands that are still far off.
-        var pictures = FileNames().OrderBy(Weight).SelectMany(name => File(name).Pictures);
-        await InBackground(pictures.SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
+        await SketchInBackground(FileNames().OrderBy(Weight).SelectMany(name => File(name).Pictures));
         files.Clear();
 
         // The reading leaves more garbage than hours of play will, and now is when a pause is least felt.

@@ -10,12 +10,18 @@ public static class StartScene
 
     static readonly TextStyle LinkStyle = TextStyles.Body with { Color = Palette.PaleGold };
 
+    /// <summary>What the very first frame would wait for longest.</summary>
+    public static IEnumerable<Picture> SlowPictures =>
+        [.. new[] { "sky", "middle", "near", "ground" }.Select(Backdrop.Picture), Icons.Logo, "cast/rera"];
+
+    static Stage Backdrop => Stage.ForestMorning;
+
     public static Node Build()
     {
         PersistentServices.InstallAtLaunch();
         var texts = StartTexts.In(Language.OfSystem(Game.Current.Platform));
         return new Node(SceneName.Start,
-            Scenery.Standing(Stage.ForestMorning),
+            Scenery.Standing(Backdrop),
             SplashView.Build(),
             new Node("Windows", new Canvas(DrawOrder.Windows, CanvasFit.Height),
                 Notice(texts, out var notice),
