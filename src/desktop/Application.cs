@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Quorlix.Player;
 
@@ -54,7 +55,6 @@ static class Application
 
         // The first pictures are slow to read and the window is slow to open, so they take their time side by side.
         _ = art.SketchInBackground(StartScene.SlowPictures);
-        var drawnIcon = Task.Run(() => art.ToImage(Icon));
         using var window = new Window();
 
         var clock = TimeProvider.System;
@@ -76,9 +76,6 @@ static class Application
             KeyLabel = Locale.KeyLabel,
         };
 
-        using (var icon = drawnIcon.GetAwaiter().GetResult())
-            window.SetIcon(icon);
-
         var game = new Game(platform, art, Random.Shared.Next());
         using var speakers = Speakers.Open(game.Audio);
         log.Write($"Started, drawing with {window.BackBuffer.Name}, {(speakers is null ? "without" : "with")} sound");
@@ -86,7 +83,14 @@ static class Application
 
         using var loop = new GameLoop(game, window, speakers, notifications);
         QuorlixGame.Launch(game);
-        loop.Run();
+        loop.Run(afterFirstFrame: () =>
+        {
+            using var process = Process.GetCurrentProcess();
+            log.Write($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+            using var icon = art.ToImage(Icon);
+            window.SetIcon(icon);
+            _ = art.SketchAllInBackground();
+        });
     }
 
     static void ReportCrash(IFiles files, object error)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
@@ -18,7 +17,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
     bool needsRedraw;
     long framesDrawn;
 
-    public void Run()
+    public void Run(Action afterFirstFrame)
     {
         // Being told to end by the system is the same as closing the window: the game is saved first.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
@@ -26,6 +25,11 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
 
         window.Show();
         Measure();
+        game.Step();
+        Draw();
+        afterFirstFrame();
+        pacer.Restart();
+
         while (!isClosing)
         {
             if (game.IsInBackground)
@@ -65,12 +69,7 @@ sealed unsafe class GameLoop(Game game, Window window, Speakers? speakers, Deskt
         Measure();
         renderer.Draw(window.BackBuffer.Begin(window.PixelSize));
         window.BackBuffer.Present();
-        if (framesDrawn++ > 0)
-            return;
-
-        using var process = Process.GetCurrentProcess();
-        game.Platform.Log.Write($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
-        _ = game.Art.SketchAllInBackground();
+        framesDrawn++;
     }
 
     void Measure()
