@@ -12,7 +12,7 @@ public sealed class Renderer(Game game) : IDisposable
     const int SettlingFrames = 12;
 
     /// <summary>A new scene waits this long for its pictures before it makes do with their sketches.</summary>
-    const int PatienceMilliseconds = 40;
+    const int PatienceMilliseconds = 12;
 
     readonly Painter painter = new(game.Art);
     Node? preparedScene;

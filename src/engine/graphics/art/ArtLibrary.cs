@@ -76,7 +76,7 @@ public sealed class ArtLibrary(IContent content)
         }
 
         var ready = InBackground(shown, Rasterise);
-        ready.ContinueWith(_ => InBackground(hidden, Rasterise));
+        ready.ContinueWith(_ => InBackground(hidden, Rasterise)).Unwrap().ContinueWith(_ => NativeHeap.Trim());
         return ready;
 
         void Rasterise(Drawing drawing) => drawing.RasterFor(pixelScale, 1);
@@ -94,17 +94,12 @@ public sealed class ArtLibrary(IContent content)
         foreach (var drawing in artworks.Values.SelectMany(artwork => artwork.KnownDrawings))
         {
             drawing.ForgetReplaced();
-            if (needed.Contains(drawing))
-                continue;
-
-            // A player goes to and fro between the map and a level, and should not find a mere sketch each time.
-            if (!lastShown.Contains(drawing))
+            if (!needed.Contains(drawing) && !lastShown.Contains(drawing))
                 drawing.ForgetPixels();
-            else if (drawing.IsLarge)
-                drawing.HalvePixels();
         }
 
-        Task.Run(NativeHeap.Trim);
+        // A player goes to and fro between the map and a level, and should not find a mere sketch each time.
+        Parallel.ForEach(lastShown.Except(needed).Where(drawing => drawing.IsLarge), drawing => drawing.HalvePixels());
     }
 
     IEnumerable<string> FileNames() => content.List(Folder)
