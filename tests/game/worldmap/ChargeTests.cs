@@ -93,6 +93,27 @@ public sealed class ChargeTests
         Assert.True(host.LeaveFor(TimeSpan.FromMinutes(2)).CanPress("VideoButton"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockSetBackAfterTwoVideosMakesTheWindowStartNow(bool isMoon)
+    {
+        var later = host.Machine.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromDays(1);
+        OpenEmpty(isMoon, data =>
+        {
+            if (isMoon)
+                (data.nbPubsVuesSC, data.refDatePubsSC) = (2, later);
+            else
+                (data.nbPubsVues, data.refDatePubs) = (2, later);
+        });
+        var saved = host.Saved;
+        Assert.InRange((host.Data.UtcNow - (isMoon ? saved.refDatePubsSC : saved.refDatePubs)).TotalSeconds, 0, 3);
+        Assert.False(host.CanPress("VideoButton"));
+
+        host.LeaveFor(TimeSpan.FromMinutes(121));
+        Assert.Equal(0, isMoon ? host.Saved.nbPubsVuesSC : host.Saved.nbPubsVues);
+    }
+
     [Fact]
     public void ASkippedOrInterruptedVideoGivesNothingAndIsReported()
     {

@@ -87,13 +87,19 @@ public sealed class RefillClock
         Data.Save();
     }
 
-    /// <summary>Ends the window of videos, if its time is up.</summary>
+    /// <summary>Ends the window of videos, if its time is up. A window that starts after now restarts now, as the refill clock does.</summary>
     public void CheckLimitationPubs()
     {
-        if (saved.VideosSeen() == 0 || Data.UtcNow - saved.WindowStart() < VideoWindow)
+        if (saved.VideosSeen() == 0)
             return;
 
-        saved.VideosSeen() = 0;
+        if (saved.WindowStart() > Data.UtcNow)
+            saved.WindowStart() = Data.UtcNow;
+        else if (Data.UtcNow - saved.WindowStart() >= VideoWindow)
+            saved.VideosSeen() = 0;
+        else
+            return;
+
         Data.Save();
     }
 
