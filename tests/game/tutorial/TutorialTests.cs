@@ -117,6 +117,30 @@ public sealed class TutorialTests
             (host.Game.Audio.TimesPlayed(Sounds.Hero.Struck) - blows, Master.jeu.Caught));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlowMotionEndsWithItsClipOrWithThePlay(bool isEndedByCatch)
+    {
+        new Pupil(host.StartTutorial()).PlayTo(OneWhite);
+        host.WaitUntil(() => Master.pControl.State == HeroState.Up);
+        var (hero, time) = ((PlayerTouchControlTuto)Master.pControl, host.Game.Time);
+        hero.StartSlowMotion();
+        Assert.Equal((0.1f, 0.002f), (time.Scale, MathF.Round(time.PhysicsStep, 6)));
+
+        if (isEndedByCatch)
+        {
+            Master.jeu.listeBoule[0].Throw(new(OverHead, new(0, -5)));
+            host.WaitUntil(() => Master.jeu.isVictorious, 5);
+        }
+        else
+        {
+            hero.StopSlowMotion();
+        }
+
+        Assert.Equal((1f, 0.02f), (time.Scale, time.PhysicsStep));
+    }
+
     [Fact]
     public void QuittingRecordsNothingAndTheNextRunReportsOnlyWhatIsNew()
     {

@@ -80,7 +80,7 @@ public abstract partial class HeroControl
     private protected void FollowCurve(float seconds) => Node.Y = curveStart + curve.At(tAnim += seconds);
 
     /// <summary>Ends whatever he was doing, before a victory or a death.</summary>
-    void InitialisationParametres()
+    private protected virtual void InitialisationParametres()
     {
         IsMirrored = false;
         rH.lignePerso.Node.Hide();
