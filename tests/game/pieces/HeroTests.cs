@@ -133,6 +133,23 @@ public sealed class HeroTests : FieldTest
         Assert.Equal((HeroState.Fixed, 0), (Hero.State, Arena.nbBonusUsed));
     }
 
+    [Theory]
+    [InlineData(-2f, 1)]
+    [InlineData(2f, -1)]
+    public void CentredAndStoppedHeRunsToTheMiddleAndSlowsDownOnlyThere(float start, int heading)
+    {
+        Play(White);
+        Hero.Node.X = start;
+        Hero.CenterAndStop();
+        Assert.Equal(0.37, Host.WaitUntil(() => Hero.Node.X * heading >= 0), 0.03);
+        var arrival = Hero.Node.X;
+        Assert.Equal(heading, Hero.velocite);
+
+        Assert.Equal(1 / 6.0, Host.WaitUntil(() => Hero.velocite == 0), 0.03);
+        Assert.Equal((arrival, HeroState.Fixed), (Hero.Node.X, Hero.State));
+        Assert.InRange(arrival * heading, 0, 7 / 60f);
+    }
+
     static InputEvent Holding(Device device, Side side) => (device, side) switch
     {
         (Device.Keyboard, _) => InputEvent.KeyDown(side == Side.Left ? Key.Left : Key.Right),
