@@ -133,6 +133,16 @@ public sealed class HeroTests : FieldTest
         Assert.Equal((HeroState.Fixed, 0), (Hero.State, Arena.nbBonusUsed));
     }
 
+    [Fact]
+    public void WhileTheOrvasComeInBothHalvesHeldMakeHimCallOutHisNextSideAgain()
+    {
+        Play(White);
+        Hero.State = HeroState.Waiting;
+        Host.Hold(Key.Right).Wait(0.2).Hold(Key.Down).Wait(0.2).Release(Key.Down).Wait(0.2);
+        Assert.Equal(HeroState.Waiting, Hero.State);
+        Assert.Equal(2, Sounds.Hero.Turns.Sum(TimesPlayed));
+    }
+
     [Theory]
     [InlineData(-2f, 1)]
     [InlineData(2f, -1)]
