@@ -134,6 +134,18 @@ public sealed class HeroTests : FieldTest
     }
 
     [Fact]
+    public void ATurnCutShortByAPowerUpEndsThereAndTheNextDashIsPlain()
+    {
+        Play(PowerUp.Wave, White);
+        Host.Hold(Key.Left).Wait(0.4).Release(Key.Left).Hold(Key.Right).Wait(0.1);
+        Assert.InRange(Hero.velocite, 0, 0.5f);
+
+        Host.Press(Key.E).Wait(1);
+        Assert.Equal((1, 1), (Hero.velocite, Arena.nbBonusUsed));
+        Assert.Null(Host.Node("FX").Find("turn-dash"));
+    }
+
+    [Fact]
     public void WhileTheOrvasComeInBothHalvesHeldMakeHimCallOutHisNextSideAgain()
     {
         Play(White);

@@ -118,7 +118,7 @@ public abstract partial class HeroControl : Component
                 ComeIn();
                 break;
             case HeroState.Up when Controls.touchLine && MayDuck && Gauge.CanRaiseLine && Time.Scale != 0:
-                Stride.velocite = 0;
+                Stride.Halt();
                 Enter(HeroState.GoingDown, HeroCue.IsGoingDown);
                 break;
             case HeroState.Waiting or HeroState.Up:
