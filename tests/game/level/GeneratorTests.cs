@@ -8,8 +8,8 @@ public sealed class GeneratorTests
 {
     // The last phase and the power-ups come after every other draw, so any change to the order of the draws shows in them.
     [Theory]
-    [InlineData(1, 7, ThrowType.Centre, "12 EL1, 12, 12, 13 ET1, 13 ET1, 0, 9", PowerUp.Freeze, PowerUp.CapsuleRemoval)]
-    [InlineData(4, int.MaxValue, ThrowType.Sides, "8 ET3, 8 EP1, 6 ET1, 11 ET1, 0, 0 EP3, 0, 9", PowerUp.Freeze, PowerUp.Blast)]
+    [InlineData(1, 7, ThrowType.Bottom, "13, 13, 13, 0, 0 EL2, 9, 9", PowerUp.Freeze, PowerUp.CapsuleRemoval)]
+    [InlineData(4, int.MaxValue, ThrowType.Sides, "8, 8 EP1, 6 EP1, 0 EL1, 0 EP2, 9, 9", PowerUp.Protect, PowerUp.CountdownReset)]
     public void ASeedAlwaysMeansTheSameLevel(int league, int seed, ThrowType from, string lastPhase, PowerUp right, PowerUp left)
     {
         var level = LevelGenerator.GenerateLevel(league, seed);
@@ -18,6 +18,20 @@ public sealed class GeneratorTests
         Assert.Equal(lastPhase, string.Join(", ", last.listeBoule.Select(
             ball => $"{(int)ball.type}{ball.EL:' EL'0;;''}{ball.ET:' ET'0;;''}{ball.EP:' EP'0;;''}")));
         Assert.Equal((from, right, left), (last.typeLancer, level.bonusDroite, level.bonusGauche));
+    }
+
+    [Fact]
+    public void EachDrawComesWhereItsRulesPutIt()
+    {
+        foreach (var league in Enumerable.Range(1, LevelGenerator.LeagueCount))
+        {
+            foreach (var seed in new[] { 0, 1, 7, 42, 2026, -31_337, 161_803_398, int.MaxValue }.Concat(Enumerable.Range(0, 40).Select(i => i * 53_687_091)))
+            {
+                var level = LevelGenerator.GenerateLevel(league, seed);
+                List<string> lines = [.. level.dataLevel.Select(WrittenGenerator.Line), $"right {(int)level.bonusDroite}, left {(int)level.bonusGauche}"];
+                Assert.Equal(WrittenGenerator.GenerateLevel(league, seed), lines);
+            }
+        }
     }
 
     [Fact]

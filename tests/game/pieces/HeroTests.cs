@@ -133,6 +133,45 @@ public sealed class HeroTests : FieldTest
         Assert.Equal((HeroState.Fixed, 0), (Hero.State, Arena.nbBonusUsed));
     }
 
+    [Fact]
+    public void ATurnCutShortByAPowerUpEndsThereAndTheNextDashIsPlain()
+    {
+        Play(PowerUp.Wave, White);
+        Host.Hold(Key.Left).Wait(0.4).Release(Key.Left).Hold(Key.Right).Wait(0.1);
+        Assert.InRange(Hero.velocite, 0, 0.5f);
+
+        Host.Press(Key.E).Wait(1);
+        Assert.Equal((1, 1), (Hero.velocite, Arena.nbBonusUsed));
+        Assert.Null(Host.Node("FX").Find("turn-dash"));
+    }
+
+    [Fact]
+    public void WhileTheOrvasComeInBothHalvesHeldMakeHimCallOutHisNextSideAgain()
+    {
+        Play(White);
+        Hero.State = HeroState.Waiting;
+        Host.Hold(Key.Right).Wait(0.2).Hold(Key.Down).Wait(0.2).Release(Key.Down).Wait(0.2);
+        Assert.Equal(HeroState.Waiting, Hero.State);
+        Assert.Equal(2, Sounds.Hero.Turns.Sum(TimesPlayed));
+    }
+
+    [Theory]
+    [InlineData(-2f, 1)]
+    [InlineData(2f, -1)]
+    public void CentredAndStoppedHeRunsToTheMiddleAndSlowsDownOnlyThere(float start, int heading)
+    {
+        Play(White);
+        Hero.Node.X = start;
+        Hero.CenterAndStop();
+        Assert.Equal(0.37, Host.WaitUntil(() => Hero.Node.X * heading >= 0), 0.03);
+        var arrival = Hero.Node.X;
+        Assert.Equal(heading, Hero.velocite);
+
+        Assert.Equal(1 / 6.0, Host.WaitUntil(() => Hero.velocite == 0), 0.03);
+        Assert.Equal((arrival, HeroState.Fixed), (Hero.Node.X, Hero.State));
+        Assert.InRange(arrival * heading, 0, 7 / 60f);
+    }
+
     static InputEvent Holding(Device device, Side side) => (device, side) switch
     {
         (Device.Keyboard, _) => InputEvent.KeyDown(side == Side.Left ? Key.Left : Key.Right),

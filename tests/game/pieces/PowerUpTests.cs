@@ -124,4 +124,17 @@ public sealed class PowerUpTests : FieldTest
         DropOnHead(2);
         Assert.True(Jeu.isVictorious);
     }
+
+    [Fact]
+    public void UnderProtectTheNextColourLeavesItsBubblesWithOneSound()
+    {
+        Play(PowerUp.Protect, Of(BallType.Blue), Of(BallType.Red), Of(BallType.Red), Of(BallType.Red));
+        Fire();
+        Assert.All([1, 2, 3], index => Assert.True(Orva(index).isProtected));
+
+        DropOnHead(0);
+        Assert.Equal((BallType?)BallType.Red, Jeu.couleurActive);
+        Assert.All([1, 2, 3], index => Assert.False(Orva(index).isProtected));
+        Assert.Equal(1, TimesPlayed(Sounds.PowerUps.Unprotect));
+    }
 }

@@ -150,11 +150,9 @@ public sealed class LevelGenerator
 
     void GiveCapsules(Span<Boule> wearers)
     {
+        // With no kind drawn, the total and the places are drawn all the same, and then nothing is worn.
         var room = wearers.Length;
         var kindCount = random.Weighted(probNbTypesEncaps.Take(Math.Min(league.Capsules, room) + 1));
-        if (kindCount == 0)
-            return;
-
         var kinds = random.Weighted(Capsules.Take(league.Capsules).Select(capsule => capsule.Weight), kindCount);
         var total = 1 + random.Weighted(probNbTotEncapsGen.Take(room).Select((weight, index) => index + 1 < kindCount ? 0 : weight));
         int[] counts = [.. Enumerable.Repeat(1, kindCount)];

@@ -39,12 +39,13 @@ public abstract class OrderedBall(RefHolder field, BallType type, Jeu phase) : C
     protected IEnumerable<OrderedBall> InPlay(BallType? kind) => jeu.InPlay.OfType<OrderedBall>().Where(ball => ball.Type == kind);
 
     /// <summary>Points out the orvas whose turn has come, and takes their protection off.</summary>
-    protected void Call(BallType kind)
+    /// <param name="soundsEach">Each orva that leaves its bubble sounds it; otherwise the caller sounds it once for all.</param>
+    protected void Call(BallType kind, bool soundsEach = true)
     {
         foreach (var ball in InPlay(kind))
         {
             ball.View.Highlight();
-            if (ball.isProtected)
+            if (ball.isProtected && soundsEach)
                 Bonus.PlaySonUnprotect();
             ball.isProtected = false;
         }

@@ -21,9 +21,10 @@ public sealed class RVBScript(RefHolder field, BallType type, Jeu phase) : Order
         }
         else if (jeu.InPlay.OfType<RVBScript>().FirstOrDefault(ball => ball != this) is { } next)
         {
-            // Under protect the player does not choose: the other colours stay in their bubbles.
+            // Under protect the player does not choose: the other colours stay in their bubbles, and the next leaves its own as one.
             Phase.couleurActive = next.Type;
-            Call(next.Type);
+            Bonus.PlaySonUnprotect();
+            Call(next.Type, soundsEach: false);
         }
     }
 }

@@ -64,11 +64,11 @@ public abstract partial class HeroControl
 
     public void ReleasePerso() => State = HeroState.Waiting;
 
-    /// <summary>Takes him to the middle, and holds him there.</summary>
+    /// <summary>Holds him, and runs him to the middle, where he slows down on the spot.</summary>
     public void CenterAndStop()
     {
         State = HeroState.Fixed;
-        Start(MoveToCenterAnimated());
+        Start(CenterFrom(Node.X < 0 ? Side.Left : Side.Right));
     }
 
     /// <summary>Slows the world to a tenth, while he keeps his own pace.</summary>
@@ -113,6 +113,25 @@ public abstract partial class HeroControl
         anim.Trigger(HeroCue.VictoryToIdle);
         yield return Wait.For(MoveToCenterAnimated());
         anim.Trigger(HeroCue.Toupie);
+    }
+
+    /// <summary>Gathers speed until he reaches the middle, a little past it at most, and only then loses it, without a step more.</summary>
+    IEnumerable<Wait> CenterFrom(Side start)
+    {
+        var heading = -(int)start;
+        while (Node.X * heading < 0)
+        {
+            Stride.velocite = Math.Clamp(velocite + heading * facteurTempsVelocite * Time.Delta, -1, 1);
+            Advance();
+            yield return Wait.NextFrame;
+        }
+
+        while (velocite * heading > 0)
+        {
+            Stride.Coast(Time.Delta);
+            ShowSpeed();
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>Speeds up, cruises if the way is long enough, and brakes to a stop exactly in the middle.</summary>

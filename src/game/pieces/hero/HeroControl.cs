@@ -118,7 +118,7 @@ public abstract partial class HeroControl : Component
                 ComeIn();
                 break;
             case HeroState.Up when Controls.touchLine && MayDuck && Gauge.CanRaiseLine && Time.Scale != 0:
-                Stride.velocite = 0;
+                Stride.Halt();
                 Enter(HeroState.GoingDown, HeroCue.IsGoingDown);
                 break;
             case HeroState.Waiting or HeroState.Up:
@@ -194,7 +194,10 @@ public abstract partial class HeroControl : Component
 
     void Walk()
     {
-        if (Controls.touchLine)
+        // While the orvas come in both halves only slow him down, and the next side that he is sent to is called out afresh.
+        if (Controls.touchLine && State == HeroState.Waiting)
+            Stride.Release(Time.Delta);
+        else if (Controls.touchLine)
             Stride.Coast(Time.Delta);
         else if (Controls.touchRight || Controls.touchLeft)
             Stride.Push(Controls.touchRight ? Side.Right : Side.Left, Time.Delta);

@@ -76,7 +76,8 @@ public sealed class PlayerTouchControl(RefHolder field, Bonus bonus) : HeroContr
     /// <summary>Starts the hop, facing the middle. Nothing is spent until the hop fires.</summary>
     void EnclencheBonus(Side side)
     {
-        (firing, IsMirrored, Stride.velocite) = (side, Node.X > 0, 0);
+        (firing, IsMirrored) = (side, Node.X > 0);
+        Stride.Halt();
         ShowSpeed();
         StartCurve(HeightCurve.Hop);
         Enter(HeroState.Bonus, HeroCue.IsBonus);

@@ -60,5 +60,8 @@ public sealed class Stride(RefHolder rH)
         velocite -= Math.Clamp(velocite, -rate * seconds, rate * seconds);
     }
 
+    /// <summary>He stops dead to duck or to fire: a turn that was under way is over.</summary>
+    public void Halt() => (velocite, retournementEnCours) = (0, false);
+
     public void Reset() => (velocite, announced, retournementEnCours) = (0, null, false);
 }
