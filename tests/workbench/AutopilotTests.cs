@@ -52,7 +52,7 @@ public sealed class AutopilotTests
     }
 
     [Fact]
-    public void ItFetchesAnOrvaThatHasComeToRestOnTheFixedLine()
+    public void ItCatchesAnOrvaLaidOnTheFixedLine()
     {
         var host = new Host();
         var phase = TestLevels.Phase(ThrowType.Centre, BallType.White);

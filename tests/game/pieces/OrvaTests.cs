@@ -246,4 +246,48 @@ public sealed class OrvaTests : FieldTest
 
         Assert.InRange(Ball(0).Position.X, 2.5f, 3.1f);
     }
+
+    [Theory]
+    [InlineData(BallType.Black, false)]
+    [InlineData(Switching, false)]
+    [InlineData(BallType.Black, true)]
+    public void AnOrvaStoppedBlackOnTheFixedLineRisesAgainSoTheHeroCanPassUnderItOrCatchIt(BallType type, bool isKnockedDown)
+    {
+        Play(PowerUp.FixedLine, Of(type) with { isDangerous = true }, White);
+        Fire();
+        var onLine = new Vector2(1, Tuning.FixedLineTop + Tuning.BallRadius);
+        if (isKnockedDown)
+        {
+            // It bounces, and another orva strikes it back down before it has left the line.
+            Ball(0).Throw(new(onLine, new(0, 3)));
+            Ball(1).Throw(new(onLine + new Vector2(-0.1f, 0.78f), new(0, -10)));
+            Host.Wait(0.1);
+            Ball(1).HoldAt(new(-2, 3));
+        }
+        else
+        {
+            Ball(0).Throw(new(onLine, default));
+        }
+
+        Host.WaitUntil(() => Ball(0).Position.Y > 0, 3);
+        Host.Hold(Key.Right).WaitUntil(() => Hero.Node.X > 2, 1);
+        Host.Release(Key.Right);
+        Assert.False(Jeu.isDead);
+
+        if (Ball(0) is BlancNoirScript orva)
+        {
+            Host.WaitUntil(() => !orva.isDangerous, 3);
+            DropOnHead(0);
+            Assert.Equal(1, Arena.Caught);
+        }
+    }
+
+    [Fact]
+    public void AnOrvaThatHasSunkUnderTheFixedLineIsNotHeldUpThere()
+    {
+        Play(PowerUp.FixedLine, White);
+        Fire();
+        Ball(0).Throw(new(new(2, Tuning.FixedLineTop - Tuning.LineDepth - Tuning.BallRadius + 0.02f), default));
+        Host.WaitUntil(() => Jeu.isDead, 1);
+    }
 }

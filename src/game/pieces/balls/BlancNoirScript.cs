@@ -23,6 +23,7 @@ public sealed class BlancNoirScript(RefHolder field) : CouleurScript(field, Ball
 
     protected override void CollisionEnded(Collider other)
     {
+        base.CollisionEnded(other);
         if (rH.IsLine(other))
             After(SwitchSeconds, ChangeType);
     }

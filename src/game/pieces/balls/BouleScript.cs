@@ -18,6 +18,9 @@ public abstract class BouleScript : Component
 
     readonly Collider collider = new CircleCollider(Tuning.BallRadius) { Bounciness = 1 };
 
+    /// <summary>The lines that it touches.</summary>
+    readonly List<Collider> lines = new(2);
+
     protected BouleScript(RefHolder rH, BallType type)
     {
         (this.rH, Type) = (rH, type);
@@ -86,7 +89,11 @@ public abstract class BouleScript : Component
         Node.Hide();
     }
 
-    protected override void Shown() => (readyToEnter, rb.IsFrozen, rb.Drag, Layer) = (false, false, Tuning.BallDrag, Layers.InPlay);
+    protected override void Shown()
+    {
+        (readyToEnter, rb.IsFrozen, rb.Drag, Layer) = (false, false, Tuning.BallDrag, Layers.InPlay);
+        lines.Clear();
+    }
 
     protected override void PhysicsStep()
     {
@@ -97,6 +104,9 @@ public abstract class BouleScript : Component
         // The half of an orva that splits on its way out may be born too low to touch the bottom edge.
         if (Entrance.IsIn && Position.Y < Tuning.WallFoot)
             FallOut();
+
+        if (IsOnALine())
+            LeaveLine();
     }
 
     protected override void TriggerExited(Collider other)
@@ -113,10 +123,14 @@ public abstract class BouleScript : Component
             source.PlayOneShot(Sounds.Orvas.Knock, Volumes.Knock);
         if (isWall)
             BounceOffWall();
+        if (rH.IsLine(other))
+            lines.Add(other);
         if (bouncingEnabled)
             View.Squash(ball is not null ? ball.Position - Position : isWall ? Vector2.UnitX : Vector2.UnitY);
         readyToEnter |= IsSpringboard(other);
     }
+
+    protected override void CollisionEnded(Collider other) => lines.Remove(other);
 
     protected override void TriggerStayed(Collider other)
     {
@@ -159,5 +173,28 @@ public abstract class BouleScript : Component
         source.PlayOneShot(Sounds.Orvas.WallBounce, Volumes.Wall);
         if (Math.Abs(rb.Velocity.X) < Tuning.LeastWallBounce)
             rb.Velocity = rb.Velocity with { X = -float.CopySign(Tuning.LeastWallBounce, Position.X) };
+    }
+
+    /// <summary>
+    /// Physics absorbs a slow landing on a line just the same, and a knock can press an orva down onto a line that it has not left
+    /// yet. Either would leave it lying there, or sliding along, and never pushed: on the fixed line a black one would then bar the
+    /// hero's way, and a switching one stay black, until the phase was lost.
+    /// </summary>
+    void LeaveLine()
+    {
+        if (rb.Velocity.Y < Tuning.LeastLineBounce)
+            rb.Velocity = rb.Velocity with { Y = Tuning.LeastLineBounce };
+    }
+
+    /// <summary>It touches the top of a line. One that has sunk under the fixed line is not held up, but falls out.</summary>
+    bool IsOnALine()
+    {
+        foreach (var line in lines)
+        {
+            if (Position.Y > line.Node.WorldPosition.Y)
+                return true;
+        }
+
+        return false;
     }
 }

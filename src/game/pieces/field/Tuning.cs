@@ -31,6 +31,9 @@ public static class Tuning
     public const float RingHeight = 0.7f;
     public const float LineTop = -3;
 
+    /// <summary>The least speed at which an orva leaves a line: enough to lift it clear, so that the line gives it its push.</summary>
+    public const float LeastLineBounce = 1;
+
     /// <summary>A little over the hero's line, so that an orva never bounces on both at once.</summary>
     public const float FixedLineTop = -2.9f;
 

@@ -43,9 +43,6 @@ sealed partial class Forecast
     /// <summary>A stop-and-go orva that bounces faster than this is held back by as much as the line pushes it.</summary>
     const float BrakingSpeed = 8;
 
-    /// <summary>A slower bounce is absorbed.</summary>
-    const float RestingSpeed = 1;
-
     /// <summary>The speeds that the head gives at a bounce, and at each further step of contact.</summary>
     const float HeadKick = 12, RestingKick = 1.2f;
 
@@ -164,20 +161,15 @@ sealed partial class Forecast
         if (!hasLine || depth < 0 || orva.Position.Y < Abyss || orva.Velocity.Y >= 0 || orva.HasExpired)
             return;
 
-        // An orva that lies on the fixed line stays there, and has to be fetched.
-        if (Powers.HasFixedLine && orva.Velocity.Y > -RestingSpeed)
-        {
-            (orva.Position.Y, orva.Velocity.Y) = (orva.Position.Y + depth, 0);
-            return;
-        }
-
         if (orva.MustBeCaught && !Powers.HasFixedLine)
         {
             var lateness = Math.Max(0, depth + orva.Velocity.Y * Step) + Math.Max(0, GoodTime - Hero.LineAge) * LatenessOfAStep;
             Risk += LateLine * lateness * lateness;
         }
 
-        (orva.Position.Y, orva.Velocity.Y, orva.HasBounced, orva.PushedIn) = (orva.Position.Y + depth, -orva.Velocity.Y, true, 2);
+        // Even a soft landing leaves the line, to be pushed.
+        var bounce = Math.Max(-orva.Velocity.Y, LeastLineBounce);
+        (orva.Position.Y, orva.Velocity.Y, orva.HasBounced, orva.PushedIn) = (orva.Position.Y + depth, bounce, true, 2);
         if (orva.Splits > 0 || orva.Type == BallType.Switching)
             orva.ChangesIn = ChangeSteps;
         if (orva.IsProtected)
