@@ -24,6 +24,8 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect roundRect = new();
     readonly SKPathBuilder pathBuilder = new();
     readonly Dictionary<int, SKColorFilter> tintFilters = [];
+    Atlas? atlas;
+    Atlas? frameAtlas;
     SKCanvas canvas = null!;
     Matrix3x2 screenToCanvas;
     Matrix3x2 toScreen;
@@ -58,6 +60,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        atlas?.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         fadePaint.Dispose();
@@ -70,10 +73,26 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen, float rasterScale)
     {
         (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, rasterScale);
+        frameAtlas = null;
+        if (target.Context is GRContext gpu)
+        {
+            if (atlas?.Context.Handle != gpu.Handle)
+            {
+                atlas?.Dispose();
+                atlas = new Atlas(gpu);
+            }
+
+            frameAtlas = atlas;
+            atlas.Update();
+        }
+
         screenBox = new Box(Vector2.Zero, screen.Size);
         canvas.Clear(SKColors.Black);
         BeginMask(Matrix3x2.Identity, screenBox, 0);
     }
+
+    /// <summary>Lets go of the copies of small pictures, which another scene would not use.</summary>
+    internal void ForgetCopies() => atlas?.Clear();
 
     internal void Use(Matrix3x2 nodeToScreen, Color nodeTint, bool isAdditive) =>
         (toScreen, tint, IsAdditive) = (nodeToScreen, nodeTint, isAdditive);
@@ -146,6 +165,7 @@ public sealed class Painter : IDisposable
         var paint = ImagePaint(tint);
         var (half, growth) = (drawing.Size / 2, (size / shrink - drawing.Size) / 2);
         var bounds = raster.Bounds;
+        var (image, corner) = frameAtlas?.Find(raster.Image, isReduced: false) ?? (raster.Image, SKPoint.Empty);
         var middle = new SKRect(left - half.X, top - half.Y, half.X - right, half.Y - bottom);
         ReadOnlySpan<float> xs = [Math.Min(bounds.Left, middle.Left), middle.Left, middle.Right, Math.Max(bounds.Right, middle.Right)];
         ReadOnlySpan<float> ys = [Math.Min(bounds.Top, middle.Top), middle.Top, middle.Bottom, Math.Max(bounds.Bottom, middle.Bottom)];
@@ -158,7 +178,9 @@ public sealed class Painter : IDisposable
                 var target = new SKRect(
                     source.Left + side[column] * growth.X, source.Top + side[row] * growth.Y,
                     source.Right + side[column + 1] * growth.X, source.Bottom + side[row + 1] * growth.Y);
-                canvas.DrawImage(raster.Image, raster.ToPixels(source), target, Plain, paint);
+                var pixels = raster.ToPixels(source);
+                pixels.Offset(corner);
+                canvas.DrawImage(image, pixels, target, Plain, paint);
             }
         }
     }
@@ -207,7 +229,12 @@ public sealed class Painter : IDisposable
             return;
 
         SetMatrix(drawingToScreen);
-        canvas.DrawImage(raster.Image, raster.Bounds, Math.Max(across, down) < MipmapBelow ? Reduced : Plain, ImagePaint(color));
+        var isReduced = Math.Max(across, down) < MipmapBelow;
+        var sampling = isReduced ? Reduced : Plain;
+        if (frameAtlas?.Find(raster.Image, isReduced) is var (page, corner))
+            canvas.DrawImage(page, SKRect.Create(corner.X, corner.Y, raster.Image.Width, raster.Image.Height), raster.Bounds, sampling, ImagePaint(color));
+        else
+            canvas.DrawImage(raster.Image, raster.Bounds, sampling, ImagePaint(color));
     }
 
     Raster? RasterOf(Drawing drawing, float magnification) =>

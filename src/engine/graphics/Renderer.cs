@@ -32,6 +32,7 @@ public sealed class Renderer(Game game) : IDisposable
             Task.WaitAny([game.Art.Prepare(game.Scenes, scale)], PatienceMilliseconds);
 
             // On GL, the last scene's textures would otherwise be kept until the cache is full.
+            painter.ForgetCopies();
             (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
 
