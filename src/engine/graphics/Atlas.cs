@@ -36,12 +36,15 @@ sealed class Atlas(GRContext context) : IDisposable
         return null;
     }
 
-    /// <summary>Copies what the last frame asked for. To be called before anything of a frame is drawn.</summary>
+    /// <summary>The last frame asked for pictures that are not copied yet.</summary>
+    public bool IsWaiting => waiting.Count > 0;
+
+    /// <summary>
+    /// Copies what the last frame asked for. To be called before anything of a frame is drawn, and once nothing holds the pages'
+    /// pictures, which would have to be copied whole before a page could be written.
+    /// </summary>
     public void Update()
     {
-        if (waiting.Count == 0)
-            return;
-
         var written = new HashSet<Page>();
         foreach (var (image, isReduced) in waiting)
         {
