@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using NVorbis;
 
@@ -10,6 +11,9 @@ sealed class SoundFile
     const double LongestKeptSeconds = 8;
     const int DecodedAtOnce = 4096;
 
+    /// <summary>An Ogg page is never longer: a header of 27 bytes and 255 segments, with 255 bytes at most in each.</summary>
+    const int LongestPage = 27 + 255 + 255 * 255;
+
     static readonly ConcurrentDictionary<(IContent, Sound), SoundFile> Loaded = new();
 
     readonly IContent content;
@@ -21,8 +25,7 @@ sealed class SoundFile
     {
         this.content = content;
         this.sound = sound;
-        using var reader = OpenReader();
-        (Channels, SampleRate, frames) = (reader.Channels, reader.SampleRate, reader.TotalSamples);
+        (Channels, SampleRate, frames) = Measure();
         if (frames == 0 || Channels > 2)
             throw new ContentException($"The sound \"{sound}\" is empty or has more than two channels.");
 
@@ -56,6 +59,56 @@ sealed class SoundFile
         {
             throw new ContentException($"The sound \"{sound}\" is not an Ogg Vorbis file.", error);
         }
+    }
+
+    /// <summary>
+    /// What the first page and the last say, which is all that a sound's length takes. The decoder reads far more before it starts, which
+    /// would cost a frame the first time that a sound is played; it is left to a file that is not as expected.
+    /// </summary>
+    static (int Channels, int SampleRate, long Frames)? Peek(Stream file)
+    {
+        Span<byte> head = stackalloc byte[27 + 255 + 16];
+        head = head[..file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false)];
+        if (head.Length < 28 || !head.StartsWith("OggS"u8) || 27 + head[26] + 16 > head.Length)
+            return null;
+
+        // The identification packet: its type, "vorbis", a version of 4 bytes, the channels and the sample rate.
+        var packet = head[(27 + head[26])..];
+        if (packet[0] != 1 || !packet[1..7].SequenceEqual("vorbis"u8))
+            return null;
+
+        var tail = new byte[(int)Math.Min(file.Length, LongestPage)];
+        file.Position = file.Length - tail.Length;
+        file.ReadExactly(tail);
+
+        // The last page ends the file exactly, and its granule position is the number of frames.
+        for (var at = tail.Length - 27; at >= 0; at--)
+        {
+            var page = tail.AsSpan(at);
+            if (!page.StartsWith("OggS"u8) || page[4] != 0 || 27 + page[26] > page.Length)
+                continue;
+
+            var length = 27 + page[26];
+            foreach (var segment in page.Slice(27, page[26]))
+                length += segment;
+            if (length == page.Length)
+                return (packet[11], BinaryPrimitives.ReadInt32LittleEndian(packet[12..]), BinaryPrimitives.ReadInt64LittleEndian(page[6..]));
+        }
+
+        return null;
+    }
+
+    (int Channels, int SampleRate, long Frames) Measure()
+    {
+        if (content.Exists(sound.Path))
+        {
+            using var file = content.Open(sound.Path);
+            if (Peek(file) is { Frames: > 0 } measured)
+                return measured;
+        }
+
+        using var reader = OpenReader();
+        return (reader.Channels, reader.SampleRate, reader.TotalSamples);
     }
 
     short[] Decode()

@@ -24,6 +24,9 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect roundRect = new();
     readonly SKPathBuilder pathBuilder = new();
     readonly Dictionary<int, SKColorFilter> tintFilters = [];
+    readonly Run run = new();
+    Atlas? atlas;
+    Atlas? frameAtlas;
     SKCanvas canvas = null!;
     Matrix3x2 screenToCanvas;
     Matrix3x2 toScreen;
@@ -47,6 +50,7 @@ public sealed class Painter : IDisposable
 
     public void FillBox(Box box, Color color, float cornerRadius = 0)
     {
+        run.Flush(canvas);
         var paint = Shape(color);
 
         // Smoothing the edge of a full-screen cover would leave a half-lit column at the screen's border.
@@ -58,6 +62,8 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        run.Dispose();
+        atlas?.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         fadePaint.Dispose();
@@ -70,9 +76,33 @@ public sealed class Painter : IDisposable
     internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen, float rasterScale)
     {
         (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, rasterScale);
+        frameAtlas = null;
+        if (target.Context is GRContext gpu)
+        {
+            if (atlas?.Context.Handle != gpu.Handle)
+            {
+                atlas?.Dispose();
+                atlas = new Atlas(gpu);
+            }
+
+            frameAtlas = atlas;
+            if (atlas.IsWaiting)
+            {
+                run.ForgetPages();
+                atlas.Update();
+            }
+        }
+
         screenBox = new Box(Vector2.Zero, screen.Size);
         canvas.Clear(SKColors.Black);
         BeginMask(Matrix3x2.Identity, screenBox, 0);
+    }
+
+    /// <summary>Lets go of the copies of small pictures, which another scene would not use.</summary>
+    internal void ForgetCopies()
+    {
+        run.ForgetPages();
+        atlas?.Clear();
     }
 
     internal void Use(Matrix3x2 nodeToScreen, Color nodeTint, bool isAdditive) =>
@@ -80,6 +110,7 @@ public sealed class Painter : IDisposable
 
     internal void BeginMask(Matrix3x2 nodeToScreen, Box box, float cornerRadius)
     {
+        run.Flush(canvas);
         canvas.Save();
         SetMatrix(nodeToScreen);
         if (cornerRadius > 0)
@@ -95,6 +126,7 @@ public sealed class Painter : IDisposable
 
     internal void BeginFade(float alpha)
     {
+        run.Flush(canvas);
         fadePaint.Color = SKColors.White.WithAlpha(ToByte(alpha));
         canvas.SaveLayer(fadePaint);
     }
@@ -111,6 +143,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        run.Flush(canvas);
         canvas.Save();
         SetMatrix(toScreen);
         pathBuilder.MoveTo(0, 0);
@@ -120,7 +153,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Ends the innermost mask, fade or fill.</summary>
-    internal void End() => canvas.Restore();
+    internal void End()
+    {
+        run.Flush(canvas);
+        canvas.Restore();
+    }
 
     internal void Draw(Drawing drawing, Vector2 scale) => Draw(drawing, Matrix3x2.CreateScale(scale) * toScreen, tint);
 
@@ -142,10 +179,17 @@ public sealed class Painter : IDisposable
         if (shrink <= 0 || RasterOf(drawing, shrink) is not { } raster)
             return;
 
-        SetMatrix(Matrix3x2.CreateScale(shrink) * toScreen);
-        var paint = ImagePaint(tint);
+        var sliceToScreen = Matrix3x2.CreateScale(shrink) * toScreen;
         var (half, growth) = (drawing.Size / 2, (size / shrink - drawing.Size) / 2);
         var bounds = raster.Bounds;
+        var copy = frameAtlas?.Find(raster.Image, isReduced: false);
+        var paint = copy is null ? ImagePaint(tint) : null;
+        if (copy is null)
+        {
+            run.Flush(canvas);
+            SetMatrix(sliceToScreen);
+        }
+
         var middle = new SKRect(left - half.X, top - half.Y, half.X - right, half.Y - bottom);
         ReadOnlySpan<float> xs = [Math.Min(bounds.Left, middle.Left), middle.Left, middle.Right, Math.Max(bounds.Right, middle.Right)];
         ReadOnlySpan<float> ys = [Math.Min(bounds.Top, middle.Top), middle.Top, middle.Bottom, Math.Max(bounds.Bottom, middle.Bottom)];
@@ -158,13 +202,23 @@ public sealed class Painter : IDisposable
                 var target = new SKRect(
                     source.Left + side[column] * growth.X, source.Top + side[row] * growth.Y,
                     source.Right + side[column + 1] * growth.X, source.Bottom + side[row + 1] * growth.Y);
-                canvas.DrawImage(raster.Image, raster.ToPixels(source), target, Plain, paint);
+                var pixels = raster.ToPixels(source);
+                if (copy is var (page, corner))
+                {
+                    pixels.Offset(corner);
+                    Add(page, isReduced: false, pixels, target, sliceToScreen, tint);
+                }
+                else
+                {
+                    canvas.DrawImage(raster.Image, pixels, target, Plain, paint);
+                }
             }
         }
     }
 
     internal void DrawCropped(SKImage image, Vector2 size)
     {
+        run.Flush(canvas);
         var pixels = new Vector2(image.Width, image.Height);
         var kept = size * Math.Min(pixels.X / size.X, pixels.Y / size.Y);
         var corner = (pixels - kept) / 2;
@@ -176,6 +230,7 @@ public sealed class Painter : IDisposable
     /// <param name="gradient">Replaces the colour, where given.</param>
     internal void DrawText(SKTextBlob text, float drop, Color color, float stroke = 0, SKShader? gradient = null)
     {
+        run.Flush(canvas);
         var paint = Shape(color, stroke);
         if (gradient is null)
         {
@@ -206,8 +261,32 @@ public sealed class Painter : IDisposable
         if (RasterOf(drawing, Math.Min(across, down)) is not { } raster)
             return;
 
+        var isReduced = Math.Max(across, down) < MipmapBelow;
+        if (frameAtlas?.Find(raster.Image, isReduced) is var (page, corner))
+        {
+            Add(page, isReduced, SKRect.Create(corner.X, corner.Y, raster.Image.Width, raster.Image.Height), raster.Bounds, drawingToScreen, color);
+            return;
+        }
+
+        run.Flush(canvas);
         SetMatrix(drawingToScreen);
-        canvas.DrawImage(raster.Image, raster.Bounds, Math.Max(across, down) < MipmapBelow ? Reduced : Plain, ImagePaint(color));
+        canvas.DrawImage(raster.Image, raster.Bounds, isReduced ? Reduced : Plain, ImagePaint(color));
+    }
+
+    /// <summary>Adds a copy's pixels to the run of pictures that are drawn at once, under a tint that is rounded as a filter's would be.</summary>
+    void Add(SKImage page, bool isReduced, SKRect source, SKRect target, Matrix3x2 nodeToScreen, Color color)
+    {
+
+        if (!run.Takes(page, isReduced, Blend))
+        {
+            run.Flush(canvas);
+            run.Start(page, isReduced, Blend);
+        }
+
+        var key = TintKey(color);
+        run.Add(source, target, nodeToScreen * screenToCanvas, new SKColor((byte)(key >> 16), (byte)(key >> 8), (byte)key, ToByte(color.A)));
+        if (run.IsFull)
+            run.Flush(canvas);
     }
 
     Raster? RasterOf(Drawing drawing, float magnification) =>
@@ -259,5 +338,104 @@ public sealed class Painter : IDisposable
         foreach (var filter in tintFilters.Values)
             filter.Dispose();
         tintFilters.Clear();
+    }
+
+    /// <summary>
+    /// Copies from one page of the atlas, in the paint order, drawn as one mesh. Software GL spends on each draw as long as on tens of
+    /// thousands of pixels, and Skia would draw a picture under a tint of its own apart from the others.
+    /// </summary>
+    sealed class Run : IDisposable
+    {
+        const int MostPictures = 256;
+
+        /// <summary>Meshes of 4, 8, 16 and so on up to the most pictures; the pictures left over are folded to nothing.</summary>
+        static readonly ushort[][] Corners = [.. Enumerable.Range(2, 7).Select(power => Triangles(1 << power))];
+
+        readonly (SKPoint[] Positions, SKPoint[] Texture, SKColor[] Colors)[] meshes =
+            [.. Corners.Select(corners => (new SKPoint[corners.Length / 6 * 4], new SKPoint[corners.Length / 6 * 4], new SKColor[corners.Length / 6 * 4]))];
+
+        readonly SKPoint[] positions = new SKPoint[4 * MostPictures];
+        readonly SKPoint[] texture = new SKPoint[4 * MostPictures];
+        readonly SKColor[] colors = new SKColor[4 * MostPictures];
+        readonly SKPaint paint = new();
+        readonly Dictionary<(SKImage, bool), SKShader> shaders = [];
+        SKImage? page;
+        bool isReduced;
+        SKBlendMode blend;
+        int count;
+
+        public bool IsFull => count == MostPictures;
+
+        public bool Takes(SKImage image, bool reduced, SKBlendMode mode) =>
+            count > 0 && ReferenceEquals(page, image) && isReduced == reduced && blend == mode;
+
+        public void Start(SKImage image, bool reduced, SKBlendMode mode) => (page, isReduced, blend) = (image, reduced, mode);
+
+        /// <param name="toCanvas">From the picture's space, y up, to the canvas.</param>
+        public void Add(SKRect source, SKRect target, Matrix3x2 toCanvas, SKColor color)
+        {
+            var at = 4 * count++;
+            ReadOnlySpan<(float X, float Y)> corners = [(target.Left, target.Top), (target.Right, target.Top), (target.Right, target.Bottom), (target.Left, target.Bottom)];
+            ReadOnlySpan<SKPoint> pixels = [new(source.Left, source.Top), new(source.Right, source.Top), new(source.Right, source.Bottom), new(source.Left, source.Bottom)];
+            for (var i = 0; i < 4; i++)
+            {
+                // The picture's y points down, as Skia's does.
+                var (x, y) = corners[i];
+                positions[at + i] = new(toCanvas.M11 * x - toCanvas.M21 * y + toCanvas.M31, toCanvas.M12 * x - toCanvas.M22 * y + toCanvas.M32);
+                texture[at + i] = pixels[i];
+                colors[at + i] = color;
+            }
+        }
+
+        public void Flush(SKCanvas canvas)
+        {
+            if (count == 0)
+                return;
+
+            var size = Math.Max(0, BitOperations.Log2((uint)count - 1) - 1);
+            var (meshPositions, meshTexture, meshColors) = meshes[size];
+            var used = 4 * count;
+            positions.AsSpan(0, used).CopyTo(meshPositions);
+            texture.AsSpan(0, used).CopyTo(meshTexture);
+            colors.AsSpan(0, used).CopyTo(meshColors);
+            meshPositions.AsSpan(used).Fill(positions[0]);
+            meshColors.AsSpan(used).Clear();
+
+            if (!shaders.TryGetValue((page!, isReduced), out var shader))
+                shaders[(page!, isReduced)] = shader = page!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isReduced ? Reduced : Plain);
+
+            (paint.Shader, paint.BlendMode) = (shader, blend);
+            canvas.ResetMatrix();
+            canvas.DrawVertices(SKVertexMode.Triangles, meshPositions, meshTexture, meshColors, SKBlendMode.Modulate, Corners[size], paint);
+            paint.Shader = null;
+            count = 0;
+        }
+
+        /// <summary>To be called when the atlas has changed its pages, before anything is added.</summary>
+        public void ForgetPages()
+        {
+            foreach (var shader in shaders.Values)
+                shader.Dispose();
+            shaders.Clear();
+        }
+
+        public void Dispose()
+        {
+            ForgetPages();
+            paint.Dispose();
+        }
+
+        static ushort[] Triangles(int pictures)
+        {
+            var corners = new ushort[6 * pictures];
+            for (var i = 0; i < pictures; i++)
+            {
+                var first = (ushort)(4 * i);
+                (corners[6 * i], corners[6 * i + 1], corners[6 * i + 2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
+                (corners[6 * i + 3], corners[6 * i + 4], corners[6 * i + 5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
+            }
+
+            return corners;
+        }
     }
 }

@@ -40,6 +40,12 @@ public sealed partial class Node
     /// <summary>Fades the branch as one flat picture, so that its parts do not show through one another. Costly while it fades.</summary>
     public bool FadesAsOne { get; set; }
 
+    /// <summary>
+    /// Its graphics and children leave no pixel of its rectangle uncovered or see-through, so what is drawn before it is not drawn at all
+    /// while it is shown at full opacity, upright, over the whole screen.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The node's rectangle, centred on it, before <see cref="Stretch"/> is added.</summary>
     public Vector2 Size { get; set; }
 

@@ -45,6 +45,26 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void EverySoundLastsExactlyAsLongAsItsDecoderSays()
+    {
+        var content = new FolderContent(Repository.Content);
+        var sounds = content.List("audio/").Where(path => path.EndsWith(".ogg", StringComparison.Ordinal)).ToArray();
+        Assert.NotEmpty(sounds);
+        foreach (var (folder, path) in sounds.Select(path => (content, path)).Append((Fixtures, "audio/beep.ogg")).Append((Fixtures, "audio/left-drone.ogg")))
+        {
+            using var reader = new NVorbis.VorbisReader(folder.Open(path), closeOnDispose: true);
+            var seconds = (double)reader.TotalSamples / reader.SampleRate;
+            var each = new Mixer(folder);
+            var voice = each.Play(new Sound(path["audio/".Length..^".ogg".Length]));
+
+            each.Advance((float)seconds - 0.002f);
+            Assert.True(voice.IsPlaying, path);
+            each.Advance(0.004f);
+            Assert.False(voice.IsPlaying, path);
+        }
+    }
+
+    [Fact]
     public void StreamedMusicLoopsWithoutAGapOnItsOwnSide()
     {
         var output = mixer.Connect();

@@ -128,6 +128,29 @@ public sealed class DrawingTests
         Assert.Equal((Color.Hex(0x000080), Color.Black), (frame.PixelAt(341, 192), frame.PixelAt(341 + 75, 192)));
     }
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.5f, 0, false)]
+    [InlineData(1, 40, false)]
+    public void AnOpaqueNodeOverTheWholeScreenSparesOnlyWhatIsDrawnBeforeIt(float alpha, float gap, bool hides)
+    {
+        var green = new Color(0, 1, 0);
+        var host = new Host(window: new(683, 384));
+
+        // The cover claims to be opaque but paints only a square, so what the renderer skipped shows as black.
+        var cover = new Node("Cover", new Node("Inside", new Panel(Blue)).Sized(100, 100).At(-300, 0)) { IsOpaque = true };
+        host.Show(
+            new Node("Below", new Canvas(-1), new Panel(Red)),
+            new Node("Canvas", new Canvas(0),
+                new Node("Behind", new Panel(Red)).Stretched(),
+                cover.Stretched(gap).Faded(alpha),
+                new Node("After", new Panel(green)).Sized(100, 100).At(300, 0)));
+
+        using var frame = host.Draw();
+        Assert.Equal((hides ? Color.Black : Red, green), (frame.PixelAt(341, 192), frame.PixelAt(491, 192)));
+        Assert.InRange(frame.PixelAt(191, 192).B, 0.45f, 1);
+    }
+
     [Fact]
     public void ParticlesDrawNoChanceFromTheRules()
     {

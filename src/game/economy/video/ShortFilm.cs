@@ -49,7 +49,8 @@ public sealed class ShortFilm : Component
             Widgets.Ribbon(Texts.Key("short_title"), 720, Surfaces.RibbonPlum).At(Anchors.Top, 0, -56).Scaled(0.86f),
             progress.At(Anchors.Bottom, 0, 22),
             skip.At(Anchors.BottomRight, -124, 42),
-            this);
+            this)
+        { IsOpaque = true };
     }
 
     IEnumerable<Wait> Project()

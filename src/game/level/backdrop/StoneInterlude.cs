@@ -15,7 +15,7 @@ public sealed class StoneInterlude : Component
     /// <summary>Half a door's width, less a pixel so that the two overlap.</summary>
     const float DoorX = 459;
     const float DoorTravel = 920;
-    const float SlamTime = 0.42f, SetTime = 0.85f, SurgeTime = 2.5f, ShutSeconds = 3, PartSeconds = 0.5f;
+    const float SlamTime = 0.42f, SettledTime = 0.58f, SetTime = 0.85f, SurgeTime = 2.5f, ShutSeconds = 3, PartSeconds = 0.5f;
 
     static readonly Color RuneLight = Color.Hex(0x8FDCFF);
 
@@ -60,8 +60,8 @@ public sealed class StoneInterlude : Component
                 new Node("Runes", new Sprite("backdrops/interlude#runes")),
                 new Node("Sparks", new Particles(Gathering).As(out var sparks)),
                 new Node("Stone", new Sprite(PierreIntercalaire.StoneOf(data)).As(out var stone), new PierreIntercalaire(data, stone)),
-                new Node("Flare", new Sprite("backdrops/light#halo") { IsAdditive = true }).Scaled(4))).Hidden();
-        view.Add(new Animator(Shutting(dust, sparks), Parting(view)).As(out var doors));
+                new Node("Flare", new Sprite("backdrops/light#halo") { IsAdditive = true }).Scaled(4))).Stretched().Hidden();
+        view.Add(new Animator(Shutting(view, dust, sparks), Parting(view)).As(out var doors));
 
         cue = new Node("IntermedePierre", new Blocker(), new StoneInterlude(doors)).Stretched().Hidden();
         return new Node("Interlude", new Canvas(DrawOrder.CoinCounter + 1, CanvasFit.Height), view, cue);
@@ -80,9 +80,12 @@ public sealed class StoneInterlude : Component
             doors.Play(Part);
     }
 
-    static Clip Shutting(Particles dust, Particles sparks) => new Clip(Shut, ShutSeconds)
-        .X("Left", (0, -DoorTravel), (SlamTime, 0, Ease.In), (0.5f, -9, Ease.Out), (0.58f, 0, Ease.In))
-        .X("Right", (0, DoorTravel), (SlamTime, 0, Ease.In), (0.5f, 9, Ease.Out), (0.58f, 0, Ease.In))
+    // Once they have settled, the doors hide the whole level, which is then not drawn.
+    static Clip Shutting(Node view, Particles dust, Particles sparks) => new Clip(Shut, ShutSeconds)
+        .X("Left", (0, -DoorTravel), (SlamTime, 0, Ease.In), (0.5f, -9, Ease.Out), (SettledTime, 0, Ease.In))
+        .X("Right", (0, DoorTravel), (SlamTime, 0, Ease.In), (0.5f, 9, Ease.Out), (SettledTime, 0, Ease.In))
+        .Event(0, () => view.IsOpaque = false)
+        .Event(SettledTime, () => view.IsOpaque = true)
         .Event(SlamTime, dust.Play)
         .Alpha("Seal", (SlamTime, 0), (0.65f, 1))
         .Scale("Seal", (0, 1))
@@ -96,6 +99,7 @@ public sealed class StoneInterlude : Component
         .Alpha("Flare", (SurgeTime, 0), (ShutSeconds, 0.6f, Ease.In));
 
     static Clip Parting(Node view) => new Clip(Part, PartSeconds)
+        .Event(0, () => view.IsOpaque = false)
         .X("Left", (0, 0), (PartSeconds, -DoorTravel))
         .X("Right", (0, 0), (PartSeconds, DoorTravel))
         .Scale("Seal", (0, 1), (0.3f, 1.6f, Ease.Out))
