@@ -102,7 +102,8 @@ public sealed class HudTests
         var shaped = new Host(window: new(width, 768)).StartLevel(20, level).BeginPlay().Wait(1);
         var screen = new Box(Vector2.Zero, new(width, 768));
         var field = new Box(new(width / 2f - 384, 0), new(width / 2f + 384, 768));
-        foreach (var display in new[] { "Vies", "OrvaCounter", "BonusGauche_container/power-up-sealed", "BonusDroite_container/Socket/Face" })
+        string[] displays = ["Vies", "OrvaCounter", "BonusGauche_container/power-up-sealed", "BonusDroite_container/Socket/Face"];
+        foreach (var display in displays)
         {
             var box = shaped.Node(display).All<Sprite>(shownOnly: true).Select(sprite => sprite.Node.ScreenBounds)
                 .Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));

@@ -303,7 +303,7 @@ public sealed class StoryTests
             using var frame = host.Draw();
             foreach (var edge in (int[])[0, frame.Width - 1])
             {
-                var lit = Enumerable.Range(0, frame.Height).Any(y => frame.PixelAt(edge, y) is var pixel && Math.Max(pixel.R, pixel.G) > 0.1f);
+                var lit = Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(edge, y).R, frame.PixelAt(edge, y).G) > 0.1f);
                 Assert.False(lit, $"Someone reaches the edge at x = {edge}, {moment / 2.0} s into the fall.");
             }
         }
