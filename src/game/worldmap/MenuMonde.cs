@@ -166,6 +166,13 @@ public sealed class MenuMonde : Component
 
     protected override void Shown() => data.BeforePause += RecBeforePause;
 
+    protected override void Frame()
+    {
+        var arrow = ArrowKeys.Pressed(Game.Input);
+        if (arrow != Vector2.Zero && Challenge is null && !isLeaving && ArrowKeys.Reach(carte.Node, Game.Screen.Size / 2))
+            StepAlongThePath(Math.Sign(arrow.X + arrow.Y));
+    }
+
     protected override void Hidden() => data.BeforePause -= RecBeforePause;
 
     protected override void Started()
@@ -256,6 +263,26 @@ public sealed class MenuMonde : Component
             request = false;
             return wasMade;
         }
+    }
+
+    /// <summary>
+    /// Selects the level before or after the selected one, among those that can be played; with none, the newest. A step on from the
+    /// newest puts Go away, so that Enter goes back to pressing what comes next.
+    /// </summary>
+    /// <param name="step">1 on along the path, which climbs the map, and -1 back.</param>
+    void StepAlongThePath(int step)
+    {
+        var open = Enumerable.Range(firstLevel, lastLevel - firstLevel + 1).Where(level => carte.Marker(level).IsPressable).ToList();
+        var at = carte.IsGoShown ? open.IndexOf(levelSelected) : -1;
+        if (open.Count == 0)
+            return;
+
+        if (at < 0)
+            carte.Marker(open[^1]).PastillePressed();
+        else if (at + step >= open.Count)
+            DeSelectAll();
+        else if (at + step >= 0)
+            carte.Marker(open[at + step]).PastillePressed();
     }
 
     void SelectTutorial()

@@ -90,4 +90,25 @@ public sealed class HudTests
         Assert.InRange(centre.X, 2.7 + reach, 4.2 - reach);
         Assert.InRange(centre.Y, 2.3 + reach, 3.75 - reach);
     }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1229)]
+    [InlineData(1366)]
+    [InlineData(1792)]
+    public void TheDisplaysInTheCornersStayOnTheScreenAndOffTheField(int width)
+    {
+        var level = TestLevels.Plain(3) with { bonusDroite = PowerUp.Wave, nbBonusDroiteDefault = 1 };
+        var shaped = new Host(window: new(width, 768)).StartLevel(20, level).BeginPlay().Wait(1);
+        var screen = new Box(Vector2.Zero, new(width, 768));
+        var field = new Box(new(width / 2f - 384, 0), new(width / 2f + 384, 768));
+        string[] displays = ["Vies", "OrvaCounter", "BonusGauche_container/power-up-sealed", "BonusDroite_container/Socket/Face"];
+        foreach (var display in displays)
+        {
+            var box = shaped.Node(display).All<Sprite>(shownOnly: true).Select(sprite => sprite.Node.ScreenBounds)
+                .Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+            Assert.False(box.Overlaps(field), $"{display} covers the field: {box}");
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{display} leaves the screen: {box}");
+        }
+    }
 }

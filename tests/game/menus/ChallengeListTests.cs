@@ -81,6 +81,26 @@ public sealed class ChallengeListTests
         Assert.Equal(clicks + 1, host.Game.Audio.TimesPlayed(Sounds.Interface.Click));
     }
 
+    [Fact]
+    public void TheArrowsPickAnOpenChallengeByOrderOrByRowAndEnterOpensIt()
+    {
+        Open(149, data => Array.Fill(data.sCprogress, ChallengeProgress.Locked, 12, GameTables.ChallengeCount - 12)).Wait(1);
+        host.Game.Scenes.Register(SceneName.WorldMap, () => new Node("Map"));
+        int Picked() => int.Parse(host.Node("Picked").Parent!.Name["Challenge".Length..]);
+
+        (Key Arrow, int Challenge)[] walk =
+            [(Key.Down, 12), (Key.Right, 12), (Key.Left, 11), (Key.Up, 7), (Key.Up, 3), (Key.Left, 2), (Key.Down, 6), (Key.Down, 10)];
+        foreach (var (arrow, challenge) in walk)
+        {
+            host.Press(arrow);
+            Assert.Equal(challenge, Picked());
+            Assert.True(host.CanPress($"Challenge{challenge}"), $"Challenge {challenge} is out of reach.");
+        }
+
+        host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 0.2);
+        Assert.Equal(10, host.Data.sCCurrentSection);
+    }
+
     Host Open(int level, Action<PlayerData> player) =>
         host.StartIn(SceneName.MainMenu, Saves.Veteran(level) + (data => data.animSCVue = true) + player).PressWhenReady("Challenges");
 }

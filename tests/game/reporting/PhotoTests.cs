@@ -26,6 +26,22 @@ public sealed class PhotoTests
             Assert.True(photo.GetPixel((int)(x * photo.Width), (int)(y * photo.Height)) is { Red: > 230, Green: > 150 });
     }
 
+    [Theory]
+    [InlineData(1024, "en")]
+    [InlineData(1366, "en")]
+    [InlineData(1366, "fr")]
+    [InlineData(1792, "fr")]
+    public void TheMessageThatFollowsASharingHidesNeitherButtonOfThePhoto(int width, string language)
+    {
+        var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(width, 768))
+            .StartLevel(20, TestLevels.Plain(1)).PlayAndWin().DismissNotices();
+        host.PressWhenReady("Share").PressWhenReady("SharePhoto").Wait(0.5);
+
+        var message = host.Node("BriefMessage/Spot").Children.Single().ScreenBounds;
+        foreach (var button in (string[])["SharePhoto", "ShareClose"])
+            Assert.False(message.Overlaps(host.Node(button).ScreenBounds), $"The message hides {button}: {message}");
+    }
+
     [Fact]
     public void ThePictureIsTakenFiveSecondsIntoEachAttemptAtTheLastPhase()
     {

@@ -277,12 +277,36 @@ public sealed class StoryTests
     [InlineData("ADM1", 1792, 3.364, 0.33)]
     [InlineData("ADM4", 1024, 3.75, 0)]
     [InlineData("ADM4", 1365, 3.478, 0.133)]
+    [InlineData("AFM4", 1024, 4.275, 0.525)]
     [InlineData("AFM4", 1365, 3.478, 0)]
     public void The_camera_moves_in_as_the_screen_widens(string scene, int width, double size, double y)
     {
         var camera = Open(scene, width: width).Get<Camera>();
         Assert.Equal(size, camera.Size, 0.001);
         Assert.Equal(y, camera.Node.Y, 0.001);
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1229)]
+    [InlineData(1366)]
+    [InlineData(1792)]
+    public void The_whole_cast_stays_on_the_screen_as_it_falls_at_the_end(int width)
+    {
+        var host = Open("AFM4", width: width).ReadTo(5).PressWhenReady(Dialogue.ButtonName);
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
+            host.Node(scenery).Hide();
+
+        // Over black, only the cast is lit, until it gives way to the final screen.
+        for (var moment = 1; host.Wait(0.5).IsShown("Dolly"); moment++)
+        {
+            using var frame = host.Draw();
+            foreach (var edge in (int[])[0, frame.Width - 1])
+            {
+                var lit = Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(edge, y).R, frame.PixelAt(edge, y).G) > 0.1f);
+                Assert.False(lit, $"Someone reaches the edge at x = {edge}, {moment / 2.0} s into the fall.");
+            }
+        }
     }
 
     [Fact]

@@ -83,6 +83,36 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void TheArrowsWalkThePathOfOpenLevelsAndEnterStartsTheOneChosen()
+    {
+        Open(18).Wait(1);
+        int? Chosen() => host.IsShown("Go") ? host.Get<MenuMonde>().levelSelected : null;
+        (Key Arrow, int? Level)[] walk =
+        [
+            (Key.Left, 18), (Key.Left, 17), (Key.Down, 16), (Key.Right, 17), (Key.Up, 18), (Key.Up, null), (Key.Down, 18),
+        ];
+        foreach (var (arrow, level) in walk)
+        {
+            host.Press(arrow).Wait(0.5);
+            Assert.Equal(level, Chosen());
+        }
+
+        host.Press(Key.Left).Wait(0.5).Press(Key.Enter).WaitForScene(SceneName.Level, 1);
+        Assert.Equal(17, host.Data.currentLevelNumber);
+    }
+
+    [Fact]
+    public void TheArrowsStopAtTheFirstLevelAndReachNothingBehindAWindow()
+    {
+        Open(3).Wait(1).Press(Key.Down).Press(Key.Down).Press(Key.Down).Press(Key.Down).Wait(0.5);
+        Assert.Equal(1, host.Get<MenuMonde>().levelSelected);
+
+        host.Press(Key.Up).Wait(0.5).Game.Scenes.Root.Add(new Node("Cover", new Canvas(DrawOrder.Windows), new Blocker()));
+        host.Press(Key.Up).Press(Key.Enter).Wait(0.5);
+        Assert.Equal((2, SceneName.WorldMap), (host.Get<MenuMonde>().levelSelected, host.Scene));
+    }
+
+    [Fact]
     public void TheFirstLevelEndsTwoIntroStepsAndStartsTheTutorial()
     {
         Open(1, data => data.stat_intro_step = 3).Press("Level1").Wait(0.5).Press("Level1");

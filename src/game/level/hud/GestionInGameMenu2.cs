@@ -16,6 +16,12 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
     internal const float ColumnX = 576;
     internal const float TopRowX = 556, TopRowY = -50, BarY = 26, PowerUpY = 98;
 
+    /// <summary>Where the orva counter stands, from the middle.</summary>
+    internal const float CounterX = TopRowX + 8;
+
+    /// <summary>What a display beside the field keeps clear, on a screen so narrow that it has to move and shrink.</summary>
+    const float EdgeMargin = 12, FieldMargin = 12, TopRowHeight = 64;
+
     /// <summary>In the world: inside the corner where a finger does not move the hero.</summary>
     const float PauseX = 3.05f;
 
@@ -23,7 +29,7 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
     readonly PlayDataSP data;
     readonly Node intermedePierre;
     readonly HeartRow hearts = new();
-    readonly OrvaCounter orvas = new();
+    readonly OrvaCounter orvas = new(TopRow(CounterX, OrvaCounter.Width));
     readonly ChallengeMarks challenge = new();
     readonly DailyCounters daily = new();
     readonly PhaseSignals signals = new();
@@ -160,10 +166,10 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
                 Entering("Combo_mover", Anchors.Centre, ColumnX, BarY, comboBar.Node),
                 Entering("Challenge_mover", Anchors.Centre, ColumnX, BarY, challenge.Node),
                 Entering("Daily_mover", Anchors.Centre, -ColumnX - 12, BarY, daily.Node),
-                Entering("Vies_mover", Anchors.Top, -TopRowX, TopRowY, hearts.Node),
-                left.Node.At(Anchors.Bottom, -ColumnX, PowerUpY).Add(SlideIn(-ColumnX)),
-                right.Node.At(Anchors.Bottom, ColumnX, PowerUpY).Add(SlideIn(ColumnX))).Stretched(),
-            Entering("OrvaCompteur_v5", Anchors.Top, TopRowX + 8, TopRowY, orvas.Node),
+                Entering("Vies_mover", TopRow(-TopRowX, HeartRow.Width), hearts.Node),
+                PowerUpPlace(Side.Left).Put(left.Node).Add(SlideIn(-ColumnX)),
+                PowerUpPlace(Side.Right).Put(right.Node).Add(SlideIn(ColumnX))).Stretched(),
+            Entering("OrvaCompteur_v5", TopRow(CounterX, OrvaCounter.Width), orvas.Node),
             pause.At(Anchors.Top, pauseX, TopRowY),
             signals.OverField,
             offer.Node);
@@ -199,11 +205,41 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
         pauseButton.IsInteractable = true;
     }
 
+    /// <summary>Where a display of the top row stands, from the top of the canvas.</summary>
+    /// <param name="x">From the middle, at 16:9.</param>
+    internal static HudPlace TopRow(float x, float width)
+    {
+        var (at, scale) = BesideField(x, width);
+        return new(Anchors.Top, new(at, TopRowY + (1 - scale) * TopRowHeight / 2), scale);
+    }
+
+    /// <summary>Where one side's power-up stands, from the bottom of the canvas.</summary>
+    internal static HudPlace PowerUpPlace(Side side)
+    {
+        var (at, scale) = BesideField((int)side * ColumnX, PowerUpDisplay.Width);
+        return new(Anchors.Bottom, new(at, PowerUpY), scale);
+    }
+
+    /// <summary>
+    /// How far from the middle a display beside the field stands, and its scale. From 16:10 to 21:9 it stands where it was drawn;
+    /// nearer 4:3 the band beside the field narrows, and the display moves out and shrinks so as to stay inside it.
+    /// </summary>
+    static (float X, float Scale) BesideField(float x, float width)
+    {
+        var zoom = Math.Min(1, Engine.Game.Current.Screen.Width / Canvas.LayoutWidth);
+        var fieldEdge = Screen.Height / 2 / zoom + FieldMargin;
+        var inner = Math.Max(Math.Abs(x) - width / 2, fieldEdge);
+        var scale = Math.Min(1, (Canvas.LayoutWidth / 2 - EdgeMargin - inner) / width);
+        return (MathF.Sign(x) * (inner + scale * width / 2), scale);
+    }
+
     /// <summary>Shows an effect for a time.</summary>
     static IEnumerable<Wait> PlayPS(Node pSObj, float duree) => pSObj.ShowFor(duree);
 
     static Node Entering(string name, Vector2 anchor, float x, float y, Node display) =>
         new Node(name, display, SlideIn(x)).At(anchor, x, y);
+
+    static Node Entering(string name, HudPlace place, Node display) => place.Put(new Node(name, display, SlideIn(place.At.X)));
 
     static Animator SlideIn(float x) => Motions.SlideIn(MathF.Sign(x) * 420, 0, delay: 0.2f, seconds: 0.55f);
 
@@ -251,4 +287,10 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
 
         Start(PlayPS(signals.victoireStamp, stampSeconds));
     }
+}
+
+/// <summary>A display's place on the HUD's canvas, from one of its <see cref="Anchors"/>, and its scale.</summary>
+readonly record struct HudPlace(Vector2 Anchor, Vector2 At, float Scale)
+{
+    public Node Put(Node node) => node.At(Anchor, At.X, At.Y).Scaled(Scale);
 }

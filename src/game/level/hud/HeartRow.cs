@@ -11,6 +11,8 @@ sealed class HeartRow
     const string Refill = "recharge", Extinction = "extinction", ShieldBroken = "perteBouclier", ShieldLost = "perteVie";
     const float Spacing = 58, HeartSize = 50;
 
+    public const float Width = GameTables.Lives * Spacing + 32;
+
     /// <summary>The guards land one after the other, once the row has slid in.</summary>
     const float GuardDelay = 0.8f, GuardStagger = 0.12f;
 
@@ -22,7 +24,7 @@ sealed class HeartRow
 
     readonly (Node Node, Animator Heart, Animator Guard)[] lives = [.. Enumerable.Range(1, GameTables.Lives).Select(Life)];
 
-    public HeartRow() => Node = Pill(GameTables.Lives * Spacing + 32, 64, [.. lives.Select(life => life.Node)]).Named("Vies");
+    public HeartRow() => Node = Pill(Width, 64, [.. lives.Select(life => life.Node)]).Named("Vies");
 
     public Node Node { get; }
 

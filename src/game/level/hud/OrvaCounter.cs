@@ -6,11 +6,16 @@ namespace Quorlix.Level;
 /// <summary>The orvas collected toward the next coin.</summary>
 sealed class OrvaCounter
 {
+    public const float Width = 186;
+
     const string Gain = "gainCoin";
-    const float Width = 186, IconX = -66;
+    const float IconX = -66;
 
     /// <summary>The coin flies to the top of the screen, to land as the coin counter that has come in there counts it.</summary>
-    const float TakeOff = 2.15f, Landing = 2.67f, ToCoinCounter = -580;
+    const float TakeOff = 2.15f, Landing = 2.67f;
+
+    /// <summary>Where the coin counter's coin stands then, from the top of the canvas.</summary>
+    static readonly Vector2 CoinCounter = new(-82, GestionInGameMenu2.TopRowY);
 
     readonly Label orvaCollecText = new(TextStyles.Number with { Size = 31, Align = TextAlign.Right });
     readonly Label orvaObjective = new(TextStyles.Caption with { Size = 21, Align = TextAlign.Left });
@@ -18,16 +23,19 @@ sealed class OrvaCounter
     readonly Gauge gauge;
     readonly Animator gainCoinAnim;
 
-    public OrvaCounter()
+    /// <param name="place">Where the counter stands in the top row. The coin keeps its size and lands in the same place.</param>
+    public OrvaCounter(HudPlace place)
     {
+        var toCoinCounter = (CoinCounter - place.At) / place.Scale - new Vector2(IconX, 0);
+        var size = 1 / place.Scale;
         var burst = Effects.Sparkle.Create();
         var coin = new Node("Coin", Sunburst(190), Icon(Icons.Coin, 72).As(out var disc), new Node("Burst", burst)).At(IconX, 0).Hidden();
         gainCoinAnim = new Animator(
             new Clip("rest").Shown(coin, (0, false)),
             new Clip(Gain, Landing).Then("rest").Shown(coin, (0, true)).Event(0.05f, burst.Play).Event(1, burst.Play)
-                .Scale(coin, (0, 0.3f), (0.5f, 1.2f, Ease.Overshoot), (TakeOff, 1.2f), (Landing, 0.6f, Ease.In))
-                .X(coin, (0, 0), (0.5f, -20, Ease.Out), (TakeOff, -20), (Landing, ToCoinCounter))
-                .Y(coin, (0, 0), (0.5f, -88, Ease.Out), (TakeOff, -80), (Landing, 0, Ease.Anticipate))
+                .Scale(coin, (0, 0.3f * size), (0.5f, 1.2f * size, Ease.Overshoot), (TakeOff, 1.2f * size), (Landing, 0.6f * size, Ease.In))
+                .X(coin, (0, 0), (0.5f, -20 * size, Ease.Out), (TakeOff, -20 * size), (Landing, toCoinCounter.X))
+                .Y(coin, (0, 0), (0.5f, -88 * size, Ease.Out), (TakeOff, -80 * size), (Landing, toCoinCounter.Y, Ease.Anticipate))
                 .Key(disc, Property.TurnY, (0, 0), (1.6f, 720, Ease.Out)));
 
         var bar = Gauge(104, 12, Surfaces.FillGold).At(22, -18);

@@ -10,6 +10,9 @@ sealed class PowerUpDisplay
     /// <summary>When, in a refill, the badge is edge on and its figure can change unseen.</summary>
     public const float RefillSeconds = 0.8f;
 
+    /// <summary>From the tip of one wing to the other.</summary>
+    public const float Width = 172;
+
     const string Highlight = "hL", Turn = "tourne";
     const float DimmedAlpha = 0.5f;
 

@@ -66,7 +66,14 @@ static class ChallengeListView
             Widgets.Icon(Icons.SuperStar, 58).Named("Tick").At(Anchors.TopRight, -20, -20).Rotated(-12).As(out var tick),
             Widgets.Badge(Texts.Key("sc_liste_nouveau"), width: 104).At(Anchors.Top, 0, -12).Add(Motions.Pulse()).As(out var badge));
 
-        var entry = new SCMenuPastilleScript(list, challenge.Number) { jauge = gauge.Get<Sprite>(), badgeNew = badge, tick = tick };
-        return Widgets.Pressable(card, entry.SectionPressed).Named($"Challenge{challenge.Number}").Add(entry);
+        var mark = Widgets.Image("hub/challenges#card-picked").Named("Picked").Add(Motions.Glimmer(0.55f, 1.2f)).Hidden();
+        var entry = new SCMenuPastilleScript(list, challenge.Number)
+        {
+            jauge = gauge.Get<Sprite>(),
+            badgeNew = badge,
+            tick = tick,
+            mark = mark,
+        };
+        return Widgets.Pressable(card, entry.SectionPressed).Named($"Challenge{challenge.Number}").Add(mark, entry);
     }
 }

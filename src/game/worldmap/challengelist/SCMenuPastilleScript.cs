@@ -21,6 +21,11 @@ public sealed class SCMenuPastilleScript(SCMenuGeneral SCmenu, int challengeNumb
     /// <summary>The mark of a finished challenge.</summary>
     public required Node tick { private get; init; }
 
+    /// <summary>The light behind an entry that the arrow keys have picked.</summary>
+    public required Node mark { private get; init; }
+
+    public bool IsOpen => Best != ChallengeProgress.Locked;
+
     static PlayDataSP Data => PlayDataSP.control;
 
     ref int Best => ref Data.sCprogress[challengeNumber - 1];
@@ -37,6 +42,13 @@ public sealed class SCMenuPastilleScript(SCMenuGeneral SCmenu, int challengeNumb
         Data.currentWorldNumber = new ChallengeSection(challengeNumber).World;
         SCmenu.RecPosSCMenu();
         After(LeavingSeconds, () => Game.Scenes.Load(SceneName.WorldMap));
+    }
+
+    /// <summary>Lights the entry, and lets Enter press it, or puts it back as it was.</summary>
+    public void Pick(bool isPicked)
+    {
+        mark.IsShown = isPicked;
+        Node.Get<Button>().Shortcut = isPicked ? Shortcut.Main : Shortcut.None;
     }
 
     protected override void Shown()

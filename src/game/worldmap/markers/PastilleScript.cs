@@ -23,6 +23,9 @@ public sealed class PastilleScript : Component
 
     public MarkerLook Look => view.Look;
 
+    /// <summary>Its level can be selected: it is open, and no animation of the map is waiting to open it.</summary>
+    public bool IsPressable => view.IsPressable;
+
     static PlayDataSP Data => PlayDataSP.control;
 
     Progress Code => Data.progressList[levelNumber - 1];

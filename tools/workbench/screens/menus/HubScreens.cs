@@ -42,6 +42,11 @@ static class HubScreens
             BestRuns.CopyTo(data.sCprogress, 0);
             (data.animSCVue, data.superStars) = (true, 4);
         }).DismissNotices().Press("Challenges").Wait(1)),
+        new("hub/challenges-arrows", host => Enter(host, 149, data =>
+        {
+            BestRuns.CopyTo(data.sCprogress, 0);
+            (data.animSCVue, data.superStars) = (true, 4);
+        }).DismissNotices().Press("Challenges").Wait(1).Press(Key.Left).Press(Key.Up).Press(Key.Up).Wait(1)),
         .. Enumerable.Range(0, 7).Select(presses => new NamedScreen($"hub/challenge-intro-{presses + 1}", host => Intro(host, presses))),
     ];
 

@@ -16,6 +16,7 @@ static class MapScreens
         new("map/dock-city", host => host.StartOnMap(83, MixedResults).Press("Level83").Wait(1)),
         new("map/dock-wild", host => host.StartOnMap(133, MixedResults).Press("Level132").Wait(1)),
         new("map/dock-beyond", host => host.StartOnMap(143).Press("Level143").Wait(1)),
+        new("map/arrows", host => host.StartOnMap(39, MixedResults).Wait(1).Press(Key.Left).Press(Key.Left).Press(Key.Down).Wait(1)),
         new("map/gate-shut", host => host.StartOnMap(14, MixedResults).Wait(1)),
         new("map/gate-open", host => host.StartOnMap(15, MixedResults + Won(15)).Wait(1)),
         new("map/boss-asleep", host => host.StartOnMap(44, MixedResults).Wait(1)),

@@ -13,7 +13,6 @@ public static class HudLessons
     public const float ClimbSeconds = 2, FullSeconds = 1.333f, EmptySeconds = 2;
 
     const float ColumnX = GestionInGameMenu2.ColumnX, BarY = GestionInGameMenu2.BarY;
-    const float CounterX = GestionInGameMenu2.TopRowX + 8;
 
     public static LessonPlan Phases()
     {
@@ -66,12 +65,13 @@ public static class HudLessons
     public static LessonPlan Counter(out Label count)
     {
         count = new Label(TextStyles.Number with { Size = 31, Align = TextAlign.Right });
-        var counter = Pill(186, 64,
+        var counter = Pill(OrvaCounter.Width, 64,
             Icon(OrvaLook.White.Still, 62).At(-66, 1),
             new Node("Count", count).Sized(64, 38).At(-2, 2),
             Text($"/{GameTables.OrvasPerCoin}", TextStyles.Caption with { Size = 21, Align = TextAlign.Left }, 52, 30).At(57, -1));
         var arrow = Icon(Icons.Up, 56).Tinted(Palette.PaleGold).At(0, -80).Add(Motions.Bob(8, 0.8f));
-        return new("counter", Script, new Node("Exhibit", Glow(300), counter, arrow).At(Anchors.Top, CounterX, GestionInGameMenu2.TopRowY));
+        var place = GestionInGameMenu2.TopRow(GestionInGameMenu2.CounterX, OrvaCounter.Width);
+        return new("counter", Script, place.Put(new Node("Exhibit", Glow(300), counter, arrow)));
 
         static void Script(Theatre play)
         {

@@ -24,11 +24,10 @@ static class PowerUpHint
             Icon(Icons.MouseLeft, 84).Add(Motions.Bob(7, 0.7f)),
             new Node("Swipe", Icon(Icons.Up, 56).Tinted(Palette.PaleGold).At(-6, 170), Icon(Icons.Finger, 84).Add(new Animator(swipe))));
 
-        return new Node("PowerUpHint",
+        return GestionInGameMenu2.PowerUpPlace(side).Put(new Node("PowerUpHint",
             Glow(280).Add(Motions.Glimmer()),
             clicked is null ? socket : Pressable(socket, clicked),
             hint.At(0, 124),
-            new Node("Burst", Effects.PowerUpFired.Create()))
-            .At(Anchors.Bottom, (int)side * GestionInGameMenu2.ColumnX, GestionInGameMenu2.PowerUpY);
+            new Node("Burst", Effects.PowerUpFired.Create())));
     }
 }
