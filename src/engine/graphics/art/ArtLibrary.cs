@@ -20,6 +20,9 @@ public sealed class ArtLibrary(IContent content)
     /// </summary>
     public bool IsStreamed { get; init; }
 
+    /// <summary>Keeps the pictures' recordings from one start to the next, which spares drawing their SVG again.</summary>
+    public RecordingCache? Cache { get; init; }
+
     /// <summary>Every picture in the content folder.</summary>
     public IEnumerable<Picture> Catalogue() => FileNames().SelectMany(name => File(name).Pictures);
 
@@ -48,6 +51,7 @@ public sealed class ArtLibrary(IContent content)
         // Light files first: they hold the interface, and nearly all of the time goes to the scenery of lands that are still far off.
         await SketchInBackground(FileNames().OrderBy(Weight).SelectMany(name => File(name).Pictures));
         files.Clear();
+        Cache?.Save();
 
         // The reading leaves more garbage than hours of play will, and now is when a pause is least felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -113,7 +117,7 @@ public sealed class ArtLibrary(IContent content)
     }
 
     SvgFile File(string name) =>
-        files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}")))).Value;
+        files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}"), Cache))).Value;
 
     Artwork Read(string name) => File(name.Split('#')[0]).Artwork(name);
 }
