@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorlix.Engine;
 
 /// <summary>The pictures and fonts of a content folder, each read once. Games on several threads may share one library.</summary>
-public sealed class ArtLibrary(IContent content)
+public sealed class ArtLibrary
 {
     const string Folder = "art";
     const string Extension = ".svg";
@@ -12,7 +12,14 @@ public sealed class ArtLibrary(IContent content)
     readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = new();
     readonly ConcurrentDictionary<string, Artwork> artworks = new();
     readonly ConcurrentDictionary<string, Lazy<Typeface>> typefaces = new();
+    readonly IContent content;
     HashSet<Drawing> lastShown = [];
+
+    public ArtLibrary(IContent content)
+    {
+        this.content = content;
+        NativeHeap.Tune();
+    }
 
     /// <summary>
     /// For the one game that has a window. A frame then never waits for a picture, but draws its sketch until the pixels are ready, and
