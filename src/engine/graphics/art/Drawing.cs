@@ -61,13 +61,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             ref var raster = ref IsMagnified(magnification) ? ref magnified : ref plain;
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
-            {
                 Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
-
-                // Played back again in a moment if it is ever wanted, rather than kept beside the pixels.
-                DropVectors();
-            }
-
             return raster;
         }
     }
