@@ -55,15 +55,17 @@ public sealed class Mixer(IContent content)
         return output;
     }
 
-    /// <summary>Decodes the short sounds ahead of their first playing. It may run on any thread.</summary>
+    /// <summary>Decodes the short sounds ahead of their first playing, on a quarter of the cores. It may run on any thread.</summary>
     public void Preload()
     {
         const string Folder = "audio/", Extension = ".ogg";
-        foreach (var path in content.List(Folder).Where(path => path.EndsWith(Extension, StringComparison.Ordinal)))
+        var sounds = content.List(Folder).Where(path => path.EndsWith(Extension, StringComparison.Ordinal));
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+        Parallel.ForEach(sounds, cores, path =>
         {
             if (SoundFile.Load(content, new Sound(path[Folder.Length..^Extension.Length])) is { IsStreamed: false } file)
                 _ = file.Samples;
-        }
+        });
     }
 
     sealed class BusLevel

@@ -19,12 +19,14 @@ static class SceneBench
     public static IEnumerable<Measure> Run()
     {
         var machine = new FakePlatform();
-        var art = new ArtLibrary(machine.Content) { IsStreamed = true };
+        var art = new ArtLibrary(machine.Content) { IsStreamed = true, Cache = new(machine.Files) };
         var host = new Host(machine, window: new(Window.Width, Window.Height), art: art).StartWith(Saves.Veteran(GameTables.LevelCount));
         using var surface = SKSurface.Create(Window);
         using var recorder = new SKPictureRecorder();
         using var renderer = new Renderer(host.Game);
-        var behindTheSplash = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
+
+        // The first start draws every picture from its SVG, and leaves their recordings in the data folder for the next ones.
+        var firstStart = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
 
         SKPicture? frame = null;
         var tour = Tour(host.Game.Scenes).ToArray();
@@ -44,10 +46,15 @@ static class SceneBench
             resident.Add(Environment.WorkingSet / Megabyte);
         }
 
+        var later = new Unshared(machine.Content);
+        var laterStart = Timings.Of(1, () => Task.WaitAll(new ArtLibrary(later) { Cache = new(machine.Files) }.SketchAllInBackground(),
+            Task.Run(new Mixer(later).Preload)));
+
         var (slowest, slowestLoads) = loads.MaxBy(pair => pair.Value.Median);
         return
         [
-            new("scenes: all pictures sketched and sounds decoded", behindTheSplash.Mean, "ms"),
+            new("scenes: all pictures sketched and sounds decoded, first start", firstStart.Mean, "ms"),
+            new("scenes: the same, on a later start", laterStart.Mean, "ms") { AtMost = 4000 },
             new($"scenes: the slowest load, up to its first frame ({slowest})", slowestLoads.Median, "ms") { AtMost = 100 },
             new("scenes: most memory resident", resident.Max(), "MB") { AtMost = 400 },
             new($"scenes: growth over {Changes} changes",
@@ -62,6 +69,18 @@ static class SceneBench
             frame?.Dispose();
             frame = recorder.EndRecording();
         }
+    }
+
+    /// <summary>The same files, but sounds decoded from them are not shared with the games that read the content itself.</summary>
+    sealed class Unshared(IContent content) : IContent
+    {
+        public bool Exists(string path) => content.Exists(path);
+
+        public Stream Open(string path) => content.Open(path);
+
+        public string ReadText(string path) => content.ReadText(path);
+
+        public IReadOnlyList<string> List(string folder) => content.List(folder);
     }
 
     /// <summary>Each world's map and one level of each stage, then every other scene.</summary>

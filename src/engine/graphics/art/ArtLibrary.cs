@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorlix.Engine;
 
 /// <summary>The pictures and fonts of a content folder, each read once. Games on several threads may share one library.</summary>
-public sealed class ArtLibrary(IContent content)
+public sealed class ArtLibrary
 {
     const string Folder = "art";
     const string Extension = ".svg";
@@ -12,13 +12,23 @@ public sealed class ArtLibrary(IContent content)
     readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = new();
     readonly ConcurrentDictionary<string, Artwork> artworks = new();
     readonly ConcurrentDictionary<string, Lazy<Typeface>> typefaces = new();
+    readonly IContent content;
     HashSet<Drawing> lastShown = [];
+
+    public ArtLibrary(IContent content)
+    {
+        this.content = content;
+        NativeHeap.Tune();
+    }
 
     /// <summary>
     /// For the one game that has a window. A frame then never waits for a picture, but draws its sketch until the pixels are ready, and
     /// pixels that a new scene does not use are let go. Games that share a library must leave this off.
     /// </summary>
     public bool IsStreamed { get; init; }
+
+    /// <summary>Keeps the pictures' recordings from one start to the next, which spares drawing their SVG again.</summary>
+    public RecordingCache? Cache { get; init; }
 
     /// <summary>Every picture in the content folder.</summary>
     public IEnumerable<Picture> Catalogue() => FileNames().SelectMany(name => File(name).Pictures);
@@ -48,6 +58,7 @@ public sealed class ArtLibrary(IContent content)
         // Light files first: they hold the interface, and nearly all of the time goes to the scenery of lands that are still far off.
         await SketchInBackground(FileNames().OrderBy(Weight).SelectMany(name => File(name).Pictures));
         files.Clear();
+        Cache?.Save();
 
         // The reading leaves more garbage than hours of play will, and now is when a pause is least felt.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -113,7 +124,7 @@ public sealed class ArtLibrary(IContent content)
     }
 
     SvgFile File(string name) =>
-        files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}")))).Value;
+        files.GetOrAdd(name, _ => new(() => new SvgFile(name, content.ReadText($"{Folder}/{name}{Extension}"), Cache))).Value;
 
     Artwork Read(string name) => File(name.Split('#')[0]).Artwork(name);
 }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,7 +8,8 @@ namespace Quorlix.Engine;
 /// <summary>Vector paint about an origin. It is rasterised once, at the display's scale, since live vectors are far too slow.</summary>
 /// <param name="window">The part of the file that <paramref name="document"/> shows.</param>
 /// <param name="origin">The point of the file that the drawing is placed by.</param>
-sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint origin)
+/// <param name="cache">Where recordings of earlier starts are found, if anywhere.</param>
+sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint origin, RecordingCache? cache)
 {
     /// <summary>How far paint may lie outside its picture's box.</summary>
     public const float MostSpill = 96;
@@ -19,9 +21,13 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     /// <summary>The sketch's scale. Paint is looked for in it, which spares rasterising a whole puppet's box for one eye.</summary>
     const float SketchScale = 0.25f;
 
-    // Packed once it has been cut out, so that the file's whole tree, ten times the size, can be let go.
-    readonly Lazy<byte[]> packedDocument = new(() => Pack(document()));
     readonly Lock gate = new();
+
+    // Let go once the drawing is recorded, and with it the file's whole tree, ten times the size.
+    Func<string>? cutOut = document;
+
+    // The recorded paint, packed. Reading the SVG again would take a hundred times as long as playing this back.
+    byte[]? recording;
     SKPicture? vectors;
     volatile bool isSurveyed;
     volatile bool isOrdered;
@@ -125,12 +131,29 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     /// <summary>Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up.</summary>
     public void ForgetReplaced() => Interlocked.Exchange(ref replaced, null)?.Image.Dispose();
 
-    static byte[] Pack(string text)
+    static byte[] Pack(SKPicture picture)
     {
+        using var data = picture.Serialize();
         var packed = new MemoryStream();
-        using (var writer = new StreamWriter(new DeflateStream(packed, CompressionLevel.Fastest)))
-            writer.Write(text);
+        packed.Write(BitConverter.GetBytes((int)data.Size));
+        using (var writer = new DeflateStream(packed, CompressionLevel.Fastest))
+            writer.Write(data.Span);
         return packed.ToArray();
+    }
+
+    /// <summary>Plays a packed recording back, by way of native memory: a large one would cost the collector a full sweep.</summary>
+    /// <exception cref="InvalidDataException">The recording is damaged.</exception>
+    static SKPicture Unpack(byte[] packed)
+    {
+        var length = packed.Length >= sizeof(int) ? BitConverter.ToInt32(packed) : -1;
+        using var data = length > 0 ? SKData.Create(length) : null;
+        if (data is null)
+            throw new InvalidDataException("A recording has no length.");
+
+        var body = new MemoryStream(packed, sizeof(int), packed.Length - sizeof(int));
+        using (var reader = new DeflateStream(body, CompressionMode.Decompress))
+            reader.ReadExactly(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(data.Span), length));
+        return SKPicture.Deserialize(data) ?? throw new InvalidDataException("A recording cannot be played back.");
     }
 
     static SKRectI InkOf(SKPixmap image)
@@ -193,7 +216,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         return new Raster(surface.Snapshot(), bounds, scale);
     }
 
-    // All the vectors together would weigh more than a whole scene's pixels, and are quickly read again.
+    // All the vectors together would weigh more than a whole scene's pixels, and are quickly played back again.
     void DropVectors()
     {
         vectors?.Dispose();
@@ -205,11 +228,42 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         if (vectors is not null)
             return vectors;
 
+        if (recording is not null)
+            return vectors = Unpack(recording);
+
+        var text = cutOut!();
+        var key = cache is null ? null : RecordingCache.KeyOf(text);
+        if (key is not null && cache!.Find(key) is { } kept && TryUnpack(kept) is { } played)
+        {
+            (recording, cutOut) = (kept, null);
+            return vectors = played;
+        }
+
+        vectors = Record(text);
+        (recording, cutOut) = (Pack(vectors), null);
+        if (key is not null)
+            cache!.Keep(key, recording);
+        return vectors;
+    }
+
+    static SKPicture? TryUnpack(byte[] packed)
+    {
+        try
+        {
+            return Unpack(packed);
+        }
+        catch (Exception damage) when (damage is InvalidDataException or IOException)
+        {
+            return null;
+        }
+    }
+
+    SKPicture Record(string text)
+    {
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        using var text = new StreamReader(new DeflateStream(new MemoryStream(packedDocument.Value), CompressionMode.Decompress));
-        var picture = svg.FromSvg(text.ReadToEnd()) ?? throw new ContentException($"The picture \"{name}\" cannot be drawn.");
+        var picture = svg.FromSvg(text) ?? throw new ContentException($"The picture \"{name}\" cannot be drawn.");
         recorder.BeginRecording(SKRect.Create(window.Size)).DrawPicture(picture);
-        return vectors = recorder.EndRecording();
+        return recorder.EndRecording();
     }
 }

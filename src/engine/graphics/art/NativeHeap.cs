@@ -10,18 +10,31 @@ static class NativeHeap
 {
     const string Library = "libc.so.6";
     const int MappingThresholdOption = -3;
+    const int HeapCountOption = -8;
     const int LargeBlockBytes = 64 * 1024;
+    const int Heaps = 2;
 
     static readonly bool IsTunable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
 
-    /// <summary>Gives back what is free now, and has large blocks given back as soon as they are freed from now on.</summary>
-    public static void Trim()
+    /// <summary>
+    /// Has large blocks given back as soon as they are freed, and keeps the threads that paint to two heaps, whose holes the next
+    /// scene fills. Best done before any picture is made.
+    /// </summary>
+    public static void Tune()
     {
         if (!IsTunable)
             return;
 
         _ = mallopt(MappingThresholdOption, LargeBlockBytes);
-        _ = malloc_trim(0);
+        _ = mallopt(HeapCountOption, Heaps);
+    }
+
+    /// <summary>Gives back what is free now.</summary>
+    public static void Trim()
+    {
+        Tune();
+        if (IsTunable)
+            _ = malloc_trim(0);
     }
 
     [DllImport(Library)]

@@ -21,12 +21,14 @@ sealed partial class SvgFile
     ];
 
     readonly string name;
+    readonly RecordingCache? cache;
     readonly XElement root;
     readonly Dictionary<string, XElement> byId = [];
 
-    public SvgFile(string name, string text)
+    public SvgFile(string name, string text, RecordingCache? cache)
     {
         this.name = name;
+        this.cache = cache;
         try
         {
             root = XElement.Parse(text);
@@ -65,7 +67,7 @@ sealed partial class SvgFile
         // A file ends at its edge, as in any viewer. On a sheet, and in a puppet's parts, paint may spill.
         var spilled = SKRect.Inflate(box, Drawing.MostSpill, Drawing.MostSpill);
         var limit = id is null ? box : spilled;
-        var whole = new Drawing(picture, () => Cut(top, top.Elements(), limit, keepsOpacity: true), limit, centre)
+        var whole = new Drawing(picture, () => Cut(top, top.Elements(), limit, keepsOpacity: true), limit, centre, cache)
         {
             Size = new(box.Width, box.Height),
             Slice = slice,
@@ -117,7 +119,7 @@ sealed partial class SvgFile
             XElement[] shapes = [.. run];
             run.Clear();
             if (shapes.Length > 0)
-                pieces.Add(new Drawing(picture, () => Cut(group, shapes, limit, keepsOpacity: false), limit, pivot));
+                pieces.Add(new Drawing(picture, () => Cut(group, shapes, limit, keepsOpacity: false), limit, pivot, cache));
         }
     }
 
