@@ -59,6 +59,16 @@ public sealed class RecordingCacheTests
         Assert.False(files.Exists(RecordingCache.Path));
     }
 
+    [Fact]
+    public async Task AFullFolderKeepsNoHalfWrittenFileThatTheSaveWouldNeedTheRoomOf()
+    {
+        var (content, files) = (new Pictures(), new MemoryFiles { FailWhen = (step, _) => step == FileStep.Write });
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), await Start(content, files));
+        Assert.False(files.Exists(RecordingCache.Path));
+        Assert.False(files.Exists(RecordingCache.Path + ".new"));
+    }
+
     /// <summary>Sketches everything as a start does, and tells the colour in the middle of each picture.</summary>
     static async Task<(SKColor, SKColor)> Start(Pictures content, MemoryFiles files)
     {

@@ -90,7 +90,15 @@ public sealed class RecordingCache(IFiles files)
         }
         catch (IOException)
         {
-            // Read-only, or full: the pictures are drawn from their files again next time.
+            // Read-only, or full: the pictures are drawn from their files again next time. What was written of the file goes, so that
+            // it takes no room that the save may need.
+            try
+            {
+                files.Delete(Unfinished);
+            }
+            catch (IOException)
+            {
+            }
         }
     }
 
