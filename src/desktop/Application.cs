@@ -51,7 +51,7 @@ static class Application
         // Sketching, rasterising and painting may all want their threads at once, and none can wait for the pool to grow.
         ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
         var content = new FolderContent(Path.Combine(AppContext.BaseDirectory, "content"));
-        var art = new ArtLibrary(content) { IsStreamed = true, Cache = new RecordingCache(files) };
+        var art = new ArtLibrary(content) { IsStreamed = true, Cache = new RecordingCache(files, content) };
 
         // The first pictures are slow to read and the window is slow to open, so they take their time side by side.
         _ = art.SketchInBackground(StartScene.SlowPictures);

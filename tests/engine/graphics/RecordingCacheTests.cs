@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Quorlix.Tests;
@@ -23,23 +24,13 @@ public sealed class RecordingCacheTests
     }
 
     [Theory]
-    [InlineData("a byte changed")]
-    [InlineData("cut short")]
-    [InlineData("empty")]
-    [InlineData("not a cache")]
+    [MemberData(nameof(Damages))]
     public async Task ADamagedCacheIsIgnoredAndWrittenAgain(string damage)
     {
         var (content, files) = (new Pictures(), new MemoryFiles());
         await Start(content, files);
         var bytes = files.Read(RecordingCache.Path);
-        byte[] damaged = damage switch
-        {
-            "a byte changed" => [.. bytes[..^40], (byte)(bytes[^40] ^ 1), .. bytes[^39..]],
-            "cut short" => bytes[..(bytes.Length / 2)],
-            "empty" => [],
-            _ => "<svg/>"u8.ToArray(),
-        };
-        files.Write(RecordingCache.Path, damaged);
+        files.Write(RecordingCache.Path, Damaged(bytes, damage));
 
         Assert.Equal((SKColors.Red, SKColors.Blue), await Start(content, files));
         var written = files.Writes;
@@ -48,6 +39,40 @@ public sealed class RecordingCacheTests
         await Start(content, files);
         Assert.Equal(written, files.Writes);
     }
+
+    [Fact]
+    public async Task ShippedRecordingsSpareTheFirstStartAndTheDataFolderKeepsOnlyWhatWasRecordedSince()
+    {
+        var content = new Pictures();
+        content.Shipped = await Recorded(content);
+
+        var files = new MemoryFiles();
+        Assert.Equal((SKColors.Red, SKColors.Blue), await Start(content, files));
+        Assert.Equal(0, files.Writes);
+
+        content.Paint[Disc] = "lime";
+        Assert.Equal((SKColors.Red, SKColors.Lime), await Start(content, files));
+        Assert.Equal(1, files.Writes);
+        Assert.True(files.Size(RecordingCache.Path) < content.Shipped.Length);
+
+        Assert.Equal((SKColors.Red, SKColors.Lime), await Start(content, files));
+        Assert.Equal(1, files.Writes);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public async Task ADamagedShippedFileIsIgnoredAndThePicturesAreRecordedInTheDataFolder(string damage)
+    {
+        var content = new Pictures();
+        var bytes = await Recorded(content);
+        content.Shipped = Damaged(bytes, damage);
+
+        var files = new MemoryFiles();
+        Assert.Equal((SKColors.Red, SKColors.Blue), await Start(content, files));
+        Assert.Equal(bytes, files.Read(RecordingCache.Path));
+    }
+
+    public static TheoryData<string> Damages => ["a byte changed", "cut short", "empty", "not a cache", "other libraries"];
 
     [Fact]
     public async Task AFolderThatCannotBeWrittenOnlyCostsTheTime()
@@ -69,10 +94,46 @@ public sealed class RecordingCacheTests
         Assert.False(files.Exists(RecordingCache.Path + ".new"));
     }
 
+    static byte[] Damaged(byte[] bytes, string damage) => damage switch
+    {
+        "a byte changed" => [.. bytes[..^40], (byte)(bytes[^40] ^ 1), .. bytes[^39..]],
+        "cut short" => bytes[..(bytes.Length / 2)],
+        "empty" => [],
+        "not a cache" => "<svg/>"u8.ToArray(),
+        _ => WrittenBy("Skia 0.0, SVG 0.0", bytes),
+    };
+
+    /// <summary>The same recordings, in a whole file that names other libraries.</summary>
+    static byte[] WrittenBy(string libraries, byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes[..^SHA256.HashSizeInBytes]));
+        var (signature, format, _) = (reader.ReadBytes(4), reader.ReadInt32(), reader.ReadString());
+        var rest = reader.ReadBytes(bytes.Length);
+
+        var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(signature);
+            writer.Write(format);
+            writer.Write(libraries);
+            writer.Write(rest);
+        }
+
+        return [.. buffer.ToArray(), .. SHA256.HashData(buffer.ToArray())];
+    }
+
+    /// <summary>The file that packaging ships: the recordings of every picture.</summary>
+    static async Task<byte[]> Recorded(Pictures content)
+    {
+        var files = new MemoryFiles();
+        await Start(content, files);
+        return files.Read(RecordingCache.Path);
+    }
+
     /// <summary>Sketches everything as a start does, and tells the colour in the middle of each picture.</summary>
     static async Task<(SKColor, SKColor)> Start(Pictures content, MemoryFiles files)
     {
-        var art = new ArtLibrary(content) { Cache = new RecordingCache(files) };
+        var art = new ArtLibrary(content) { Cache = new RecordingCache(files, content) };
         await art.SketchAllInBackground();
         return (Middle(art, Square), Middle(art, Disc));
 
@@ -88,9 +149,15 @@ public sealed class RecordingCacheTests
     {
         public Dictionary<Picture, string> Paint { get; } = new() { [Square] = "red", [Disc] = "blue" };
 
-        public bool Exists(string path) => Paint.Keys.Any(picture => PathOf(picture) == path);
+        /// <summary>The recordings that came with the game, if any.</summary>
+        public byte[]? Shipped { get; set; }
 
-        public Stream Open(string path) => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(ReadText(path)));
+        public bool Exists(string path) =>
+            path == RecordingCache.Path ? Shipped is not null : Paint.Keys.Any(picture => PathOf(picture) == path);
+
+        public Stream Open(string path) => path == RecordingCache.Path
+            ? new MemoryStream(Shipped ?? throw new ContentException("No recordings were shipped."))
+            : new MemoryStream(System.Text.Encoding.UTF8.GetBytes(ReadText(path)));
 
         public string ReadText(string path)
         {

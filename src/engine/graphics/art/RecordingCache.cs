@@ -11,7 +11,11 @@ namespace Quorlix.Engine;
 /// drawing its SVG does. Each is found by a hash of its document, so an edited picture is never drawn from an old recording. A file
 /// that is damaged, or that another version of the libraries wrote, is ignored and written again.
 /// </summary>
-public sealed class RecordingCache(IFiles files)
+/// <param name="shipped">
+/// Content that may hold a file of the same name, recorded when the game was packaged. What the data folder lacks is looked for there,
+/// so that the first start need not draw any SVG either; the data folder keeps only what was recorded on this machine.
+/// </param>
+public sealed class RecordingCache(IFiles files, IContent? shipped = null)
 {
     public const string Path = "pictures.cache";
     const string Unfinished = Path + ".new";
@@ -25,6 +29,7 @@ public sealed class RecordingCache(IFiles files)
     readonly Lock gate = new();
     readonly ConcurrentDictionary<string, byte[]> used = new();
     Dictionary<string, byte[]>? stored;
+    Dictionary<string, byte[]>? packaged;
     volatile bool isChanged;
 
     /// <summary>The hash of a document, which its recording is found by.</summary>
@@ -35,13 +40,18 @@ public sealed class RecordingCache(IFiles files)
     {
         Dictionary<string, byte[]> recordings;
         lock (gate)
-            recordings = stored ??= Load();
+            recordings = stored ??= Load(ReadStored);
 
-        if (!recordings.TryGetValue(key, out var recording))
-            return null;
+        if (recordings.TryGetValue(key, out var recording))
+        {
+            used[key] = recording;
+            return recording;
+        }
 
-        used[key] = recording;
-        return recording;
+        // Read only once the data folder lacks a picture: on the first start, or after an update.
+        lock (gate)
+            recordings = packaged ??= shipped is null ? [] : Load(ReadShipped);
+        return recordings.GetValueOrDefault(key);
     }
 
     /// <summary>A recording that was made now, or one that was found but could not be read.</summary>
@@ -53,7 +63,7 @@ public sealed class RecordingCache(IFiles files)
 
     /// <summary>
     /// Writes the recordings that this start has used, unless they are what the file holds already. Those of pictures that are gone are
-    /// left out. A folder that cannot be written only costs the next start its time.
+    /// left out, and so are those that were shipped. A folder that cannot be written only costs the next start its time.
     /// </summary>
     public void Save()
     {
@@ -102,14 +112,13 @@ public sealed class RecordingCache(IFiles files)
         }
     }
 
-    Dictionary<string, byte[]> Load()
+    static Dictionary<string, byte[]> Load(Func<byte[]?> read)
     {
         try
         {
-            if (!files.Exists(Path))
+            if (read() is not { } bytes)
                 return [];
 
-            var bytes = files.Read(Path);
             var length = bytes.Length - SHA256.HashSizeInBytes;
             if (length < 0 || !SHA256.HashData(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length)))
                 return [];
@@ -124,9 +133,23 @@ public sealed class RecordingCache(IFiles files)
                 recordings[reader.ReadString()] = reader.ReadBytes(reader.ReadInt32());
             return recordings;
         }
-        catch (Exception error) when (error is IOException or FormatException or ArgumentException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentException
+            or ContentException)
         {
             return [];
         }
+    }
+
+    byte[]? ReadStored() => files.Exists(Path) ? files.Read(Path) : null;
+
+    byte[]? ReadShipped()
+    {
+        if (!shipped!.Exists(Path))
+            return null;
+
+        using var file = shipped.Open(Path);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 }
