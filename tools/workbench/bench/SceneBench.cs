@@ -25,8 +25,8 @@ static class SceneBench
         using var recorder = new SKPictureRecorder();
         using var renderer = new Renderer(host.Game);
 
-        // The first start draws every picture from its SVG, and leaves their recordings in the data folder for the next ones.
-        var firstStart = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
+        // Without recordings every picture is drawn from its SVG, as packaging does; they are left in the data folder.
+        var recording = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
 
         SKPicture? frame = null;
         var tour = Tour(host.Game.Scenes).ToArray();
@@ -46,6 +46,11 @@ static class SceneBench
             resident.Add(Environment.WorkingSet / Megabyte);
         }
 
+        // A player's first start finds the recordings in the archive's content, and none in his data folder.
+        var shipped = new Unshared(machine.Content, machine.Files.Read(RecordingCache.Path));
+        var firstStart = Timings.Of(1, () => Task.WaitAll(
+            new ArtLibrary(shipped) { Cache = new(new MemoryFiles(), shipped) }.SketchAllInBackground(), Task.Run(new Mixer(shipped).Preload)));
+
         var later = new Unshared(machine.Content);
         var laterStart = Timings.Of(1, () => Task.WaitAll(new ArtLibrary(later) { Cache = new(machine.Files) }.SketchAllInBackground(),
             Task.Run(new Mixer(later).Preload)));
@@ -53,7 +58,8 @@ static class SceneBench
         var (slowest, slowestLoads) = loads.MaxBy(pair => pair.Value.Median);
         return
         [
-            new("scenes: all pictures sketched and sounds decoded, first start", firstStart.Mean, "ms"),
+            new("scenes: all pictures recorded and sketched and sounds decoded, as in packaging", recording.Mean, "ms"),
+            new("scenes: all pictures sketched and sounds decoded, first start", firstStart.Mean, "ms") { AtMost = 4000 },
             new("scenes: the same, on a later start", laterStart.Mean, "ms") { AtMost = 4000 },
             new($"scenes: the slowest load, up to its first frame ({slowest})", slowestLoads.Median, "ms") { AtMost = 100 },
             new("scenes: most memory resident", resident.Max(), "MB") { AtMost = 400 },
@@ -71,12 +77,16 @@ static class SceneBench
         }
     }
 
-    /// <summary>The same files, but sounds decoded from them are not shared with the games that read the content itself.</summary>
-    sealed class Unshared(IContent content) : IContent
+    /// <summary>
+    /// The same files, but sounds decoded from them are not shared with the games that read the content itself. It may hold the
+    /// pictures' recordings, as an archive does.
+    /// </summary>
+    sealed class Unshared(IContent content, byte[]? recordings = null) : IContent
     {
-        public bool Exists(string path) => content.Exists(path);
+        public bool Exists(string path) => path == RecordingCache.Path ? recordings is not null : content.Exists(path);
 
-        public Stream Open(string path) => content.Open(path);
+        public Stream Open(string path) =>
+            path == RecordingCache.Path && recordings is not null ? new MemoryStream(recordings, writable: false) : content.Open(path);
 
         public string ReadText(string path) => content.ReadText(path);
 
