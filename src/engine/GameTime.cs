@@ -13,8 +13,11 @@ public sealed class GameTime
     /// <summary>The pace of game time. At 0, physics, scaled waits and scaled animators stand still; input goes on.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>The physics step that the game starts with, and goes back to after a slow motion.</summary>
+    public const float UsualPhysicsStep = 0.02f;
+
     /// <summary>The length of a physics step, in scaled seconds.</summary>
-    public float PhysicsStep { get; set; } = 0.02f;
+    public float PhysicsStep { get; set; } = UsualPhysicsStep;
 
     /// <summary>How many frames have begun.</summary>
     public long Frame { get; private set; }

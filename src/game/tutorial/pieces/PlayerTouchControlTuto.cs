@@ -5,8 +5,6 @@ namespace Quorlix.Tutorial;
 /// <summary>The tutorial's hero: he has no power-ups, is free as soon as he is in, and has the line only once it has been taught.</summary>
 public sealed class PlayerTouchControlTuto(RefHolder field, MasterTuto mControl) : HeroControl(field)
 {
-    const float NormalPhysicsStep = 0.02f;
-
     protected override float speedIsComing => 2;
 
     protected override HeroState StateOnArrival => HeroState.Up;
@@ -16,7 +14,7 @@ public sealed class PlayerTouchControlTuto(RefHolder field, MasterTuto mControl)
     protected override bool IsLineHeld => MayDuck && Controls.TouchCount == 2;
 
     /// <summary>Gives the world back its own pace, and him his, after a slow motion.</summary>
-    public void StopSlowMotion() => (Time.Scale, Time.PhysicsStep, anim.Speed) = (1, NormalPhysicsStep, 1);
+    public void StopSlowMotion() => (Time.Scale, Time.PhysicsStep, anim.Speed) = (1, GameTime.UsualPhysicsStep, 1);
 
     /// <summary>Here a victory or a death also ends a slow motion.</summary>
     private protected override void InitialisationParametres()
