@@ -73,11 +73,15 @@ public sealed class Painter : IDisposable
 
     internal static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen, float rasterScale)
+    /// <param name="copiesPictures">
+    /// The first target of a frame copies the pictures that the last frame asked for; another one must not, since what the first has
+    /// drawn still reads the pages.
+    /// </param>
+    internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen, float rasterScale, bool copiesPictures = true)
     {
         (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, rasterScale);
         frameAtlas = null;
-        if (target.Context is GRContext gpu)
+        if (target.Context is GRContext gpu && (copiesPictures || atlas?.Context.Handle == gpu.Handle))
         {
             if (atlas?.Context.Handle != gpu.Handle)
             {
@@ -86,7 +90,7 @@ public sealed class Painter : IDisposable
             }
 
             frameAtlas = atlas;
-            if (atlas.IsWaiting)
+            if (atlas.IsWaiting && copiesPictures)
             {
                 run.ForgetPages();
                 atlas.Update();
@@ -96,6 +100,14 @@ public sealed class Painter : IDisposable
         screenBox = new Box(Vector2.Zero, screen.Size);
         canvas.Clear(SKColors.Black);
         BeginMask(Matrix3x2.Identity, screenBox, 0);
+    }
+
+    /// <summary>Stretches an image over a rectangle of the target, in its pixels: what an earlier pass drew.</summary>
+    internal void DrawBackground(SKImage image, SKRect pixels)
+    {
+        run.Flush(canvas);
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, pixels, Plain);
     }
 
     /// <summary>Lets go of the copies of small pictures, which another scene would not use.</summary>

@@ -17,11 +17,32 @@ public sealed class Renderer(Game game) : IDisposable
     /// <summary>A node that misses the screen's edge by less than this, in logical pixels, still covers it.</summary>
     const float Rounding = 0.01f;
 
+    /// <summary>From this opacity on, a veil is dark enough to hide that what is behind it is drawn at half the resolution.</summary>
+    const float VeilingAlpha = 0.5f;
+
+    /// <summary>What is behind a veil is drawn this much smaller, and stretched back over the window.</summary>
+    const float BehindVeil = 0.5f;
+
+    /// <summary>What is drawn within a band reaches this many pixels under the covers, so that their smoothed edges show no seam.</summary>
+    const float SeamPixels = 1.5f;
+
     readonly Painter painter = new(game.Art);
 
     // The last opaque node that hides the whole screen, and its ancestors: nothing before it in the paint order is seen.
     readonly HashSet<Node> coverLine = [];
     Node? cover;
+
+    // The last veil over the whole screen after the cover, and the node at which drawing stops for the moment.
+    Node? veil;
+    Node? stop;
+    bool isStopped;
+    SKSurface? behind;
+
+    // The part of the screen that opaque nodes reaching in from its edges leave uncovered, and the first of them in the paint order.
+    Box band;
+    Node? bandEnd;
+    bool isBanded;
+    bool isBandPassed;
     Box drawnArea;
     Node? preparedScene;
     float preparedScale;
@@ -45,35 +66,95 @@ public sealed class Renderer(Game game) : IDisposable
         }
 
         painter.MakesDo = game.Art.IsStreamed;
-        DrawLayers(canvas, game.Screen.ToWindow, preparedScale);
+        DrawLayers(canvas, game.Screen.ToWindow, preparedScale, canvas.Context as GRContext);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        behind?.Dispose();
+    }
 
     internal void DrawArea(SKCanvas canvas, Box area)
     {
         var scale = game.Screen.PixelScale;
-        DrawLayers(canvas, new Matrix3x2(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale), scale);
+        DrawLayers(canvas, new Matrix3x2(scale, 0, 0, -scale, -area.Min.X * scale, area.Max.Y * scale), scale, gpu: null);
     }
 
-    void DrawLayers(SKCanvas canvas, Matrix3x2 screenToCanvas, float rasterScale)
+    /// <param name="gpu">Where a veil's background may be drawn small, or null to draw it whole.</param>
+    void DrawLayers(SKCanvas canvas, Matrix3x2 screenToCanvas, float rasterScale, GRContext? gpu)
     {
-        painter.BeginFrame(canvas, screenToCanvas, game.Screen, rasterScale);
+        var window = canvas.DeviceClipBounds;
         var tops = game.Layers.Tops(game.Scenes);
         FindCover(tops);
+        isBandPassed = false;
+        if (veil is not null && gpu is not null && Behind(gpu, window) is { } small)
+        {
+            // Up to the veil, on a surface a quarter the size; from the veil on, over that surface stretched out again.
+            painter.BeginFrame(small.Canvas, screenToCanvas * Matrix3x2.CreateScale(BehindVeil), game.Screen, rasterScale);
+            stop = veil;
+            DrawPass(tops);
+            stop = null;
+
+            painter.BeginFrame(canvas, screenToCanvas, game.Screen, rasterScale, copiesPictures: false);
+            var size = small.Canvas.DeviceClipBounds;
+            using (var image = small.Snapshot())
+                painter.DrawBackground(image, SKRect.Create(size.Width / BehindVeil, size.Height / BehindVeil));
+            Cover(veil);
+        }
+        else
+        {
+            painter.BeginFrame(canvas, screenToCanvas, game.Screen, rasterScale);
+        }
+
+        DrawPass(tops);
+        painter.End();
+    }
+
+    /// <summary>Draws the layers, up to the stop if there is one, within the band while it is not passed.</summary>
+    void DrawPass(List<Node> tops)
+    {
+        isBanded = bandEnd is not null && !isBandPassed;
+        if (isBanded)
+            painter.BeginMask(Matrix3x2.Identity, band.Grown(SeamPixels / game.Screen.PixelScale), 0);
+
+        isStopped = false;
         foreach (var top in tops)
             DrawNode(top, top.ToScreen, top.WorldTint);
-        painter.End();
+
+        if (isBanded)
+            painter.End();
+        isBanded = false;
+    }
+
+    /// <summary>The surface for what is behind a veil, as large as the window at a lower resolution; null if none can be had.</summary>
+    SKSurface? Behind(GRContext gpu, SKRectI window)
+    {
+        var (width, height) = ((int)MathF.Ceiling(window.Width * BehindVeil), (int)MathF.Ceiling(window.Height * BehindVeil));
+        if (behind is { } kept && kept.Context?.Handle == gpu.Handle && kept.Canvas.DeviceClipBounds is { } size
+            && size.Width == width && size.Height == height)
+            return kept;
+
+        behind?.Dispose();
+        return behind = width > 0 && height > 0 ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888)) : null;
     }
 
     void FindCover(List<Node> tops)
     {
-        (cover, drawnArea) = (null, new Box(Vector2.Zero, game.Screen.Size));
-        coverLine.Clear();
+        (cover, veil, bandEnd, drawnArea) = (null, null, null, new Box(Vector2.Zero, game.Screen.Size));
+        band = drawnArea;
         foreach (var top in tops)
             LookForCover(top, top.ToScreen, top.WorldTint.A);
 
-        for (var node = cover; node is not null; node = node.Layer is null ? node.Parent : null)
+        Cover(cover);
+    }
+
+    /// <summary>Draws nothing of what comes before this node in the paint order.</summary>
+    void Cover(Node? node)
+    {
+        cover = node;
+        coverLine.Clear();
+        for (; node is not null; node = node.Layer is null ? node.Parent : null)
             coverLine.Add(node);
     }
 
@@ -82,9 +163,22 @@ public sealed class Renderer(Game game) : IDisposable
         if (alpha < Invisible || toScreen.GetDeterminant() == 0)
             return;
 
-        if (node.IsOpaque && alpha >= 1 && toScreen.M12 == 0 && toScreen.M21 == 0
-            && node.Bounds.Transformed(toScreen).Grown(Rounding) is var covered && covered.Contains(drawnArea.Min) && covered.Contains(drawnArea.Max))
-            cover = node;
+        var isOpaque = node.IsOpaque && alpha >= 1;
+        if ((isOpaque || (node.IsVeil && alpha >= VeilingAlpha)) && toScreen.M12 == 0 && toScreen.M21 == 0)
+        {
+            var covered = node.Bounds.Transformed(toScreen).Grown(Rounding);
+            if (covered.Contains(drawnArea.Min) && covered.Contains(drawnArea.Max))
+            {
+                if (isOpaque)
+                    (cover, veil, bandEnd, band) = (node, null, null, drawnArea);
+                else
+                    veil = node;
+            }
+            else if (isOpaque)
+            {
+                Narrow(node, covered);
+            }
+        }
 
         // What a mask cuts hides nothing outside it.
         if (node.Mask is { IsRunning: true })
@@ -97,10 +191,39 @@ public sealed class Renderer(Game game) : IDisposable
         }
     }
 
+    /// <summary>Takes from the band what an opaque node hides, where it reaches across the screen from one of its edges.</summary>
+    void Narrow(Node node, Box covered)
+    {
+        var (min, max) = (band.Min, band.Max);
+        var isTall = covered.Min.Y <= drawnArea.Min.Y && covered.Max.Y >= drawnArea.Max.Y;
+        var isWide = covered.Min.X <= drawnArea.Min.X && covered.Max.X >= drawnArea.Max.X;
+        if (isTall && covered.Min.X <= drawnArea.Min.X)
+            min.X = Math.Max(min.X, covered.Max.X);
+        else if (isTall && covered.Max.X >= drawnArea.Max.X)
+            max.X = Math.Min(max.X, covered.Min.X);
+        else if (isWide && covered.Min.Y <= drawnArea.Min.Y)
+            min.Y = Math.Max(min.Y, covered.Max.Y);
+        else if (isWide && covered.Max.Y >= drawnArea.Max.Y)
+            max.Y = Math.Min(max.Y, covered.Min.Y);
+        else
+            return;
+
+        band = new Box(min, Vector2.Max(min, max));
+        bandEnd ??= node;
+    }
+
     void DrawNode(Node node, Matrix3x2 toScreen, Color tint)
     {
-        if (tint.A < Invisible || toScreen.GetDeterminant() == 0)
+        isStopped |= node == stop;
+        if (isStopped || tint.A < Invisible || toScreen.GetDeterminant() == 0)
             return;
+
+        // What comes before the band's first cover is drawn inside the band only.
+        if (node == bandEnd && isBanded)
+        {
+            painter.End();
+            (isBanded, isBandPassed) = (false, true);
+        }
 
         // Before the cover only its own line is followed, and none of the line's graphics are drawn.
         var isHidden = cover is not null && node != cover;

@@ -46,6 +46,12 @@ public sealed partial class Node
     /// </summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// It darkens the whole screen so far that what is drawn before it may be drawn at half the resolution on the graphics card, which
+    /// takes a quarter of the time, while it is shown over the whole screen at half its opacity or more.
+    /// </summary>
+    public bool IsVeil { get; set; }
+
     /// <summary>The node's rectangle, centred on it, before <see cref="Stretch"/> is added.</summary>
     public Vector2 Size { get; set; }
 

@@ -151,6 +151,79 @@ public sealed class DrawingTests
         Assert.InRange(frame.PixelAt(191, 192).B, 0.45f, 1);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OpaqueNodesReachingInFromTheEdgesLeaveWhatIsBeforeThemOnlyTheGap(bool sideways, bool isShort)
+    {
+        var green = new Color(0, 1, 0);
+        var host = new Host(window: new(683, 384));
+
+        // The covers claim to be opaque but paint nothing, so what the renderer skipped shows as black.
+        var (size, edge) = sideways ? (new Vector2(400, isShort ? 700 : 800), new Vector2(483, 0)) : (new Vector2(1400, 250), new Vector2(0, 259));
+        var dot = sideways ? new Vector2(-600, 0) : new Vector2(0, 310);
+        host.Show(
+            new Node("Canvas", new Canvas(0), new Node("Behind", new Panel(Red)).Stretched()),
+            new Node("First", new Canvas(1), new Node("Cover") { IsOpaque = true }.Sized(size.X, size.Y).At(-edge.X, -edge.Y)),
+            new Node("Second", new Canvas(1), new Node("Cover") { IsOpaque = true }.Sized(size.X, size.Y).At(edge.X, edge.Y)),
+            new Node("Front", new Canvas(2), new Node("After", new Panel(green)).Sized(60, 60).At(dot.X, dot.Y)));
+
+        using var frame = host.Draw();
+        var (underX, underY) = sideways ? (20, 192) : (341, 10);
+        Assert.Equal(Red, frame.PixelAt(341, 192));
+        Assert.Equal(isShort ? Red : Color.Black, frame.PixelAt(underX, underY));
+        Assert.Equal(green, frame.PixelAt(341 + (int)(dot.X / 2), 192 - (int)(dot.Y / 2)));
+    }
+
+    [Fact]
+    public void OnTheGraphicsCardWhatIsBehindADarkVeilIsDrawnSofterAndWhatIsAfterItIsNot()
+    {
+        using var gl = OffscreenGl.TryCreate();
+        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
+
+        var info = new SKImageInfo(683, 384, SKColorType.Rgba8888);
+        using var surface = gl.Surface(info);
+        var (light, dark) = (Paint(veil: 0.3f), Paint(veil: 0.8f));
+
+        // Red stripes two pixels wide, under the veil: drawn at half the resolution, their dark gaps take some of their light.
+        Assert.Equal((0, 178), Shades(light, row: 100, pixel => pixel.Red));
+        Assert.InRange(Shades(dark, row: 100, pixel => pixel.Red).Least, 1, 255);
+
+        // Blue ones in front of it stay sharp.
+        Assert.Equal((0, 255), Shades(dark, row: 300, pixel => pixel.Blue));
+
+        (int Least, int Most) Shades(SKColor[] pixels, int row, Func<SKColor, byte> channel)
+        {
+            var shades = pixels.AsSpan(row * info.Width + 300, 40).ToArray().Select(channel).ToArray();
+            return (shades.Min(), shades.Max());
+        }
+
+        SKColor[] Paint(float veil)
+        {
+            var host = new Host(window: new(info.Width, info.Height));
+            host.Show(
+                Stripes("Behind", 0, Red, 768, 0),
+                new Node("Veil", new Canvas(1), new Panel(Color.Black)) { IsVeil = true }.Stretched().Faded(veil),
+                Stripes("Front", 2, Blue, 200, -250));
+
+            using var renderer = new Renderer(host.Game);
+            renderer.Draw(surface.Canvas);
+            gl.Finish();
+            using var pixels = new SKBitmap(info);
+            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0));
+            return pixels.Pixels;
+        }
+
+        static Node Stripes(string name, int order, Color color, float height, float y)
+        {
+            var stripes = new Node(name, new Canvas(order));
+            for (var x = -680; x < 680; x += 8)
+                stripes.Add(new Node("Stripe", new Panel(color)).Sized(4, height).At(x + 2, y));
+            return stripes;
+        }
+    }
+
     [Fact]
     public void ParticlesDrawNoChanceFromTheRules()
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorlix.Workbench;
 
 /// <summary>OpenGL without a display, through Mesa's EGL. On a machine without a graphics card that is software GL.</summary>
-sealed class OffscreenGl : IDisposable
+public sealed class OffscreenGl : IDisposable
 {
     const string Egl = "libEGL.so.1";
     const int SurfacelessPlatform = 0x31DD;

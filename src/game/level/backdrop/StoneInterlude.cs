@@ -52,8 +52,8 @@ public sealed class StoneInterlude : Component
     public static Node Build(PlayerData data, out Node cue)
     {
         var view = new Node("Doors",
-            new Node("Left", new Sprite("backdrops/interlude#door")).At(-DoorX, 0),
-            new Node("Right", new Sprite("backdrops/interlude#door")).At(DoorX, 0).Scaled(-1, 1),
+            new Node("Left", new Sprite("backdrops/interlude#door")) { IsOpaque = true }.At(-DoorX, 0),
+            new Node("Right", new Sprite("backdrops/interlude#door")) { IsOpaque = true }.At(DoorX, 0).Scaled(-1, 1),
             new Node("Dust", new Particles(Dust).As(out var dust)),
             new Node("Seal",
                 new Node("Halo", new Sprite("backdrops/light#halo") { Color = RuneLight, IsAdditive = true }).Scaled(5),
@@ -80,7 +80,7 @@ public sealed class StoneInterlude : Component
             doors.Play(Part);
     }
 
-    // Once they have settled, the doors hide the whole level, which is then not drawn.
+    // Once they have settled, the doors hide the whole level, which is then not drawn; until then, only what shows between them is.
     static Clip Shutting(Node view, Particles dust, Particles sparks) => new Clip(Shut, ShutSeconds)
         .X("Left", (0, -DoorTravel), (SlamTime, 0, Ease.In), (0.5f, -9, Ease.Out), (SettledTime, 0, Ease.In))
         .X("Right", (0, DoorTravel), (SlamTime, 0, Ease.In), (0.5f, 9, Ease.Out), (SettledTime, 0, Ease.In))

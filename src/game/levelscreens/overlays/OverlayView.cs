@@ -47,7 +47,7 @@ static class OverlayView
             .Event(0.4f, () => guardian.Get<Actor>().Talk(seconds: 2.5f)));
         var words = Text(line, TextStyles.Ink with { Size = 32, IsBalanced = true }, BubbleWidth - 60, BubbleHeight - 36).At(0, 3);
         return new Node(lesson.Template, new Canvas(Order),
-            new Node("Dimmer", new Panel(Palette.Dimmer.WithAlpha(0.78f)), new Blocker()).Stretched(),
+            new Node("Dimmer", new Panel(Palette.Dimmer.WithAlpha(0.78f)), new Blocker()) { IsVeil = true }.Stretched(),
             new Node("Subject", subject),
             new Node("Guardian", Motions.SlideIn(-500, 0, seconds: 0.55f), guardian).At(-500, -330),
             new Node("Speech", speech, Bubble(BubbleWidth, BubbleHeight, tailX: -250, words).At(250, 110)).At(-350, 120),

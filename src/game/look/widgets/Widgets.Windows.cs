@@ -69,7 +69,7 @@ public static partial class Widgets
             Image("ui/panels#keystone").At(Anchors.Bottom, 0, 6)).Named("Frame").Add(parts);
 
     /// <summary>Darkens the whole screen and takes its presses.</summary>
-    public static Node Dimmer() => new Node("Dimmer", new Panel(Palette.Dimmer), new Blocker()).Sized(Everywhere, Everywhere);
+    public static Node Dimmer() => new Node("Dimmer", new Panel(Palette.Dimmer), new Blocker()) { IsVeil = true }.Sized(Everywhere, Everywhere);
 
     /// <summary>A ribbon across the top edge of its parent, into which it hangs by 50 pixels.</summary>
     public static Node Title(Phrase text, float width = 500, Picture? ribbon = null) =>
