@@ -94,12 +94,12 @@ public sealed class Renderer(Game game) : IDisposable
             painter.BeginFrame(small.Canvas, screenToCanvas * Matrix3x2.CreateScale(BehindVeil), game.Screen, rasterScale);
             stop = veil;
             DrawPass(tops);
+            painter.End();
             stop = null;
 
             painter.BeginFrame(canvas, screenToCanvas, game.Screen, rasterScale, copiesPictures: false);
-            var size = small.Canvas.DeviceClipBounds;
             using (var image = small.Snapshot())
-                painter.DrawBackground(image, SKRect.Create(size.Width / BehindVeil, size.Height / BehindVeil));
+                painter.DrawBackground(image, SKRect.Create(image.Width / BehindVeil, image.Height / BehindVeil));
             Cover(veil);
         }
         else

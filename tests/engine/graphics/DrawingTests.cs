@@ -225,6 +225,40 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void OnTheGraphicsCardAVeiledScreenDiffersFromASharpOneOnlyBySoftnessEvenInALetterbox()
+    {
+        using var gl = OffscreenGl.TryCreate();
+        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
+
+        var info = new SKImageInfo(600, 700, SKColorType.Rgba8888);
+        using var surface = gl.Surface(info);
+        var host = NamedScreens.Find("hub/settings")!.Open(window: new(info.Width, info.Height));
+        var dimmer = host.Game.Scenes.PersistentRoot.Branch(shownOnly: true).Concat(host.Game.Scenes.Root.Branch(shownOnly: true))
+            .Single(node => node.IsVeil);
+        using var renderer = new Renderer(host.Game);
+        var (sharp, soft) = (Paint(isVeil: false), Paint(isVeil: true));
+
+        var differences = sharp.Zip(soft, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).ToArray();
+
+        // A background out of place or squashed into the letterbox would differ by tens of levels on average, and nearly everywhere.
+        Assert.InRange(differences.Average(), 0.5, 8);
+        Assert.InRange(differences.Count(difference => difference > 60), 0, differences.Length / 100);
+
+        SKColor[] Paint(bool isVeil)
+        {
+            dimmer.IsVeil = isVeil;
+
+            // Small pictures are read from their pages from the frame after their first.
+            for (var frame = 0; frame < 3; frame++)
+                renderer.Draw(surface.Canvas);
+            gl.Finish();
+            using var pixels = new SKBitmap(info);
+            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0));
+            return pixels.Pixels;
+        }
+    }
+
+    [Fact]
     public void ParticlesDrawNoChanceFromTheRules()
     {
         var (plain, sparkling) = (new Host(), new Host());
