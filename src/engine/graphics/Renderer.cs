@@ -17,8 +17,11 @@ public sealed class Renderer(Game game) : IDisposable
     /// <summary>A node that misses the screen's edge by less than this, in logical pixels, still covers it.</summary>
     const float Rounding = 0.01f;
 
-    /// <summary>From this opacity on, a veil is dark enough to hide that what is behind it is drawn at half the resolution.</summary>
-    const float VeilingAlpha = 0.5f;
+    /// <summary>
+    /// From this opacity on, a veil is dark enough to hide that what is behind it is drawn at half the resolution, and the window that
+    /// it brings in draws the eye away from it.
+    /// </summary>
+    const float VeilingAlpha = 0.25f;
 
     /// <summary>What is behind a veil is drawn this much smaller, and stretched back over the window.</summary>
     const float BehindVeil = 0.5f;

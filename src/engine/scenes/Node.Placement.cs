@@ -48,7 +48,7 @@ public sealed partial class Node
 
     /// <summary>
     /// It darkens the whole screen so far that what is drawn before it may be drawn at half the resolution on the graphics card, which
-    /// takes a quarter of the time, while it is shown over the whole screen at half its opacity or more.
+    /// takes a quarter of the time, while it is shown over the whole screen at a quarter of its opacity or more.
     /// </summary>
     public bool IsVeil { get; set; }
 

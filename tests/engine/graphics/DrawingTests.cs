@@ -184,10 +184,10 @@ public sealed class DrawingTests
 
         var info = new SKImageInfo(683, 384, SKColorType.Rgba8888);
         using var surface = gl.Surface(info);
-        var (light, dark) = (Paint(veil: 0.3f), Paint(veil: 0.8f));
+        var (light, dark) = (Paint(veil: 0.2f), Paint(veil: 0.8f));
 
         // Red stripes two pixels wide, under the veil: drawn at half the resolution, their dark gaps take some of their light.
-        Assert.Equal((0, 178), Shades(light, row: 100, pixel => pixel.Red));
+        Assert.Equal((0, 204), Shades(light, row: 100, pixel => pixel.Red));
         Assert.InRange(Shades(dark, row: 100, pixel => pixel.Red).Least, 1, 255);
 
         // Blue ones in front of it stay sharp.
