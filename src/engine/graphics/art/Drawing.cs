@@ -61,7 +61,14 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             ref var raster = ref IsMagnified(magnification) ? ref magnified : ref plain;
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
+            {
                 Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
+
+                // A large picture is never magnified, so its vectors are wanted again only at another size of the window.
+                if (IsLarge)
+                    DropVectors();
+            }
+
             return raster;
         }
     }
