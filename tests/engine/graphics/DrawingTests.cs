@@ -64,11 +64,14 @@ public sealed class DrawingTests
         }
     }
 
-    [Fact]
-    public void StreamedPicturesEndUpExactAfterLoadsAndResizesThatOutranThem()
+    /// <summary>A small picture, magnified, and a large one, which is sketched smaller and lets go of its vectors once rasterised.</summary>
+    [Theory]
+    [InlineData("cast/ogg")]
+    [InlineData("hub/sky")]
+    public void StreamedPicturesEndUpExactAfterLoadsAndResizesThatOutranThem(string last)
     {
         var streamed = new Host(art: new ArtLibrary(new FolderContent(Repository.Content)) { IsStreamed = true });
-        var (window, pictures) = (new Vector2(640, 360), new[] { "cast/ogg", "ui/logo", "cast/lali", "ui/icon" });
+        var (window, pictures) = (new Vector2(640, 360), new[] { "cast/ogg", "ui/logo", "hub/sky", "cast/lali", "ui/icon" });
         using var renderer = new Renderer(streamed.Game);
         for (var i = 0; i < 3 * pictures.Length; i++)
         {
@@ -77,8 +80,8 @@ public sealed class DrawingTests
         }
 
         streamed.Game.Screen.WindowPixels = window;
-        Stage(streamed, pictures[0]);
-        var patient = Stage(new Host(window: window), pictures[0]);
+        Stage(streamed, last);
+        var patient = Stage(new Host(window: window), last);
         using var reference = new Renderer(patient.Game);
         var exact = Paint(patient, reference);
 

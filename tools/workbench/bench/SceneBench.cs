@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorlix.Player;
 using Quorlix.Services;
 using SkiaSharp;
@@ -18,15 +19,31 @@ static class SceneBench
 
     public static IEnumerable<Measure> Run()
     {
+        // Packaging records every picture from its SVG, in a process of its own: what that leaves behind is no player's.
+        var packaged = Directory.CreateTempSubdirectory("quorlix-recordings-");
+        try
+        {
+            return TourFrom(packaged.FullName, Timings.Of(1, () => RecordInto(packaged.FullName)));
+        }
+        finally
+        {
+            packaged.Delete(recursive: true);
+        }
+    }
+
+    static Measure[] TourFrom(string packaged, Timings recording)
+    {
+        var recordings = File.ReadAllBytes(Path.Combine(packaged, RecordingCache.Path));
+
+        // A player's first start finds the recordings in the archive's content, and none in his data folder.
         var machine = new FakePlatform();
-        var art = new ArtLibrary(machine.Content) { IsStreamed = true, Cache = new(machine.Files) };
+        var shipped = new Unshared(machine.Content, recordings);
+        var art = new ArtLibrary(shipped) { IsStreamed = true, Cache = new(machine.Files, shipped) };
         var host = new Host(machine, window: new(Window.Width, Window.Height), art: art).StartWith(Saves.Veteran(GameTables.LevelCount));
         using var surface = SKSurface.Create(Window);
         using var recorder = new SKPictureRecorder();
         using var renderer = new Renderer(host.Game);
-
-        // Without recordings every picture is drawn from its SVG, as packaging does; they are left in the data folder.
-        var recording = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
+        var firstStart = Timings.Of(1, () => Task.WaitAll(art.SketchAllInBackground(), Task.Run(host.Game.Audio.Preload)));
 
         SKPicture? frame = null;
         var tour = Tour(host.Game.Scenes).ToArray();
@@ -46,19 +63,15 @@ static class SceneBench
             resident.Add(Environment.WorkingSet / Megabyte);
         }
 
-        // A player's first start finds the recordings in the archive's content, and none in his data folder.
-        var shipped = new Unshared(machine.Content, machine.Files.Read(RecordingCache.Path));
-        var firstStart = Timings.Of(1, () => Task.WaitAll(
-            new ArtLibrary(shipped) { Cache = new(new MemoryFiles(), shipped) }.SketchAllInBackground(), Task.Run(new Mixer(shipped).Preload)));
-
+        // A later start finds in the data folder what was recorded there, as the checkout's game does after its first start.
         var later = new Unshared(machine.Content);
-        var laterStart = Timings.Of(1, () => Task.WaitAll(new ArtLibrary(later) { Cache = new(machine.Files) }.SketchAllInBackground(),
-            Task.Run(new Mixer(later).Preload)));
+        var laterStart = Timings.Of(1, () => Task.WaitAll(
+            new ArtLibrary(later) { Cache = new(new FolderFiles(packaged)) }.SketchAllInBackground(), Task.Run(new Mixer(later).Preload)));
 
         var (slowest, slowestLoads) = loads.MaxBy(pair => pair.Value.Median);
         return
         [
-            new("scenes: all pictures recorded and sketched and sounds decoded, as in packaging", recording.Mean, "ms"),
+            new("scenes: all pictures recorded and sketched, as in packaging", recording.Mean, "ms"),
             new("scenes: all pictures sketched and sounds decoded, first start", firstStart.Mean, "ms") { AtMost = 4000 },
             new("scenes: the same, on a later start", laterStart.Mean, "ms") { AtMost = 4000 },
             new($"scenes: the slowest load, up to its first frame ({slowest})", slowestLoads.Median, "ms") { AtMost = 100 },
@@ -75,6 +88,24 @@ static class SceneBench
             frame?.Dispose();
             frame = recorder.EndRecording();
         }
+    }
+
+    /// <summary>Has this workbench record every picture into a folder, in a process of its own.</summary>
+    static void RecordInto(string folder)
+    {
+        var workbench = Environment.ProcessPath!;
+        var start = Path.GetFileNameWithoutExtension(workbench) == "dotnet"
+            ? new ProcessStartInfo(workbench) { ArgumentList = { typeof(SceneBench).Assembly.Location } }
+            : new ProcessStartInfo(workbench);
+        foreach (var argument in new[] { "record", "--into", folder })
+            start.ArgumentList.Add(argument);
+
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"The pictures could not be recorded: {output}");
     }
 
     /// <summary>

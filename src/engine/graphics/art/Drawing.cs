@@ -48,7 +48,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         new(new(window.Left - origin.X, origin.Y - window.Bottom), new(window.Right - origin.X, origin.Y - window.Top));
 
     /// <summary>Slow to rasterise and costly to keep. Until it has been sketched, a drawing counts as small.</summary>
-    public bool IsLarge => sketch is { Bounds: var bounds } && bounds.Width * bounds.Height > LargestSmallArea;
+    public bool IsLarge => sketch is { Bounds: var bounds } && IsLargeArea(bounds);
 
     /// <summary>The pixels to draw at a magnification, made now if need be; null for a drawing without paint.</summary>
     public Raster? RasterFor(float pixelScale, float magnification)
@@ -61,7 +61,14 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             ref var raster = ref IsMagnified(magnification) ? ref magnified : ref plain;
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
+            {
                 Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
+
+                // A large picture is never magnified, so its vectors are wanted again only at another size of the window.
+                if (IsLarge)
+                    DropVectors();
+            }
+
             return raster;
         }
     }
@@ -171,6 +178,8 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         return ink.Right > ink.Left ? ink : SKRectI.Empty;
     }
 
+    static bool IsLargeArea(SKRect bounds) => bounds.Width * bounds.Height > LargestSmallArea;
+
     bool IsMagnified(float magnification) => magnification > MagnifiedAbove && !IsLarge;
 
     float ScaleFor(float pixelScale, float magnification) => IsMagnified(magnification) ? 2 * pixelScale : pixelScale;
@@ -197,7 +206,19 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             ink.Inflate(1, 1);
             ink.Intersect(pixels.Rect);
             using var painted = pixels.ExtractSubset(ink);
-            sketch = new Raster(SKImage.FromPixelCopy(painted), rough.FromPixels(ink), SketchScale);
+            var full = new Raster(SKImage.FromPixelCopy(painted), rough.FromPixels(ink), SketchScale);
+
+            // A large picture's sketch stands in only while its pixels are made, and at a quarter of the size the large ones outweighed
+            // all the others together.
+            if (IsLargeArea(full.Bounds))
+            {
+                using (full.Image)
+                    sketch = full.Halved();
+            }
+            else
+            {
+                sketch = full;
+            }
         }
 
         rough.Image.Dispose();
