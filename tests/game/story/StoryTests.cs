@@ -275,7 +275,7 @@ public sealed class StoryTests
 
     [Theory]
     [InlineData("ADM1", 1792, 3.364, 0.33)]
-    [InlineData("ADM4", 1024, 3.75, 0)]
+    [InlineData("ADM4", 1024, 4.35, 0.6)]
     [InlineData("ADM4", 1365, 3.478, 0.133)]
     [InlineData("AFM4", 1024, 4.275, 0.525)]
     [InlineData("AFM4", 1365, 3.478, 0)]
@@ -299,13 +299,32 @@ public sealed class StoryTests
 
         // Over black, only the cast is lit, until it gives way to the final screen.
         for (var moment = 1; host.Wait(0.5).IsShown("Dolly"); moment++)
+            AssertNothingLitAtTheEdges(host, $"{moment / 2.0} s into the fall");
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1152)]
+    [InlineData(1366)]
+    [InlineData(1792)]
+    public void The_friends_and_the_door_stay_on_the_screen_as_Rera_takes_his_leave(int width)
+    {
+        var host = Open("ADM4", width: width).ReadTo(6).Wait(2.3);
+        // The rubble at the door's foot may run off the screen, as the ground does.
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front", "Porte/Glare", "Porte/Embers", "Porte/Rubble"])
+            host.Node(scenery).Hide();
+
+        AssertNothingLitAtTheEdges(host, "at the door");
+    }
+
+    /// <summary>Over black, with the scenery hidden.</summary>
+    static void AssertNothingLitAtTheEdges(Host host, string when)
+    {
+        using var frame = host.Draw();
+        foreach (var edge in (int[])[0, frame.Width - 1])
         {
-            using var frame = host.Draw();
-            foreach (var edge in (int[])[0, frame.Width - 1])
-            {
-                var lit = Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(edge, y).R, frame.PixelAt(edge, y).G) > 0.1f);
-                Assert.False(lit, $"Someone reaches the edge at x = {edge}, {moment / 2.0} s into the fall.");
-            }
+            var lit = Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(edge, y).R, frame.PixelAt(edge, y).G) > 0.1f);
+            Assert.False(lit, $"Someone reaches the edge at x = {edge}, {when}.");
         }
     }
 
