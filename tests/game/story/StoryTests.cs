@@ -317,16 +317,38 @@ public sealed class StoryTests
         AssertNothingLitAtTheEdges(host, "at the door");
     }
 
+    [Theory]
+    [InlineData("M3P1", 1024)]
+    [InlineData("M3P1", 1366)]
+    [InlineData("M3P2", 1024)]
+    [InlineData("M3P2", 1366)]
+    public void Ogg_stays_inside_the_left_edge_as_he_waves_and_mimes(string scene, int width)
+    {
+        const int LastLine = 3;
+        var host = Open(scene, width: width);
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
+            host.Node(scenery).Hide();
+
+        // Rera flies in from the right, so only the left edge is watched.
+        for (var moment = 0; host.Get<Dialogue>().LineNumber < LastLine; moment++)
+        {
+            var next = host.Game.Time.RealNow + 0.5;
+            host.ReadUntil(() => host.Game.Time.RealNow >= next);
+            using var frame = host.Draw();
+            Assert.False(IsLit(frame, 0), $"Ogg reaches the left edge {moment / 2.0} s into the scene.");
+        }
+    }
+
     /// <summary>Over black, with the scenery hidden.</summary>
     static void AssertNothingLitAtTheEdges(Host host, string when)
     {
         using var frame = host.Draw();
         foreach (var edge in (int[])[0, frame.Width - 1])
-        {
-            var lit = Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(edge, y).R, frame.PixelAt(edge, y).G) > 0.1f);
-            Assert.False(lit, $"Someone reaches the edge at x = {edge}, {when}.");
-        }
+            Assert.False(IsLit(frame, edge), $"Someone reaches the edge at x = {edge}, {when}.");
     }
+
+    static bool IsLit(Snapshot frame, int x) =>
+        Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(x, y).R, frame.PixelAt(x, y).G) > 0.1f);
 
     [Fact]
     public void Leaving_the_final_screen_early_gives_the_menu_its_own_music_at_full_volume()

@@ -67,18 +67,19 @@ public static class StageScenes
 
     static Node M3P1()
     {
-        var set = new StorySet(Stage.WildHeights).Dress(Props.Cairn().At(490, 0));
-        var ogg = set.Place(Role.Ogg, Left - 40, Cue.Dort);
+        // Ogg waves, and mimes with his arms wide: on a narrow screen all move right to make room for him.
+        var set = new StorySet(Stage.WildHeights, StorySet.Inward(StorySet.Apart, StorySet.Apart + 30)).Dress(Props.Cairn().At(490, 0));
+        var ogg = set.Place(Role.Ogg, StorySet.Inward(Left - 40, Left + 75), Cue.Dort);
         var mime = new Node("Mime", new OggsMime()).Hidden();
         ogg.Node.Add(mime);
-        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect), ogg, mime));
+        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect, x: StorySet.Inward(0, 80)), ogg, mime));
     }
 
     static Node M3P2()
     {
         var set = new StorySet(Stage.WildCanyon, reraX: 350).Dress(Props.Bones().At(500, 0));
-        var lali = set.Place(Role.Lali, -185);
-        var ogg = set.Place(Role.Ogg, -400);
+        var lali = set.Place(Role.Lali, StorySet.Inward(-185, -145));
+        var ogg = set.Place(Role.Ogg, StorySet.Inward(-400, -360));
         return set.Film(new M3P2Control(set, Raise(set, PowerUp.Blast, x: 60), lali, ogg));
     }
 
