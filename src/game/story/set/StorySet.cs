@@ -38,11 +38,11 @@ public sealed class StorySet
     public Stage Stage { get; }
 
     /// <summary>
-    /// A place that comes nearer the middle as the screen narrows: <paramref name="x"/> from 16:9, and <paramref name="narrowX"/> at
-    /// 4:3, for one who would reach out of the narrowest picture. A set with a stele cannot pull its camera back instead: the view
-    /// that tilts up to the sky would see its end.
+    /// A place that moves as the screen narrows: <paramref name="x"/> from 16:9, and <paramref name="narrowX"/> at 4:3, so that one who
+    /// would reach out of the narrowest picture comes nearer the middle, and the others make room. A set with a stele cannot pull its
+    /// camera back instead: the view that tilts up to the sky would see its end.
     /// </summary>
-    public static float Inward(float x, float narrowX)
+    public static float Narrowed(float x, float narrowX)
     {
         var share = (Game.Current.Screen.Aspect - ScreenShape.Narrow) / (ScreenShape.Usual - ScreenShape.Narrow);
         return float.Lerp(narrowX, x, Math.Clamp(share, 0, 1));

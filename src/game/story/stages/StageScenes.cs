@@ -68,18 +68,18 @@ public static class StageScenes
     static Node M3P1()
     {
         // Ogg waves, and mimes with his arms wide: on a narrow screen all move right to make room for him.
-        var set = new StorySet(Stage.WildHeights, StorySet.Inward(StorySet.Apart, StorySet.Apart + 30)).Dress(Props.Cairn().At(490, 0));
-        var ogg = set.Place(Role.Ogg, StorySet.Inward(Left - 40, Left + 75), Cue.Dort);
+        var set = new StorySet(Stage.WildHeights, StorySet.Narrowed(StorySet.Apart, StorySet.Apart + 30)).Dress(Props.Cairn().At(490, 0));
+        var ogg = set.Place(Role.Ogg, StorySet.Narrowed(Left - 40, Left + 75), Cue.Dort);
         var mime = new Node("Mime", new OggsMime()).Hidden();
         ogg.Node.Add(mime);
-        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect, x: StorySet.Inward(0, 80)), ogg, mime));
+        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect, x: StorySet.Narrowed(0, 80)), ogg, mime));
     }
 
     static Node M3P2()
     {
         var set = new StorySet(Stage.WildCanyon, reraX: 350).Dress(Props.Bones().At(500, 0));
-        var lali = set.Place(Role.Lali, StorySet.Inward(-185, -145));
-        var ogg = set.Place(Role.Ogg, StorySet.Inward(-400, -360));
+        var lali = set.Place(Role.Lali, StorySet.Narrowed(-185, -145));
+        var ogg = set.Place(Role.Ogg, StorySet.Narrowed(-400, -360));
         return set.Film(new M3P2Control(set, Raise(set, PowerUp.Blast, x: 60), lali, ogg));
     }
 
