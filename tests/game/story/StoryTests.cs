@@ -339,6 +339,22 @@ public sealed class StoryTests
         }
     }
 
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1366)]
+    public void Zadav_keeps_his_tail_in_the_picture_as_the_view_creeps_in_on_the_stele(int width)
+    {
+        var host = Open("M1P1", width: width).ReadTo(11).PressWhenReady(Dialogue.ButtonName);
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
+            host.Node(scenery).Hide();
+
+        for (var moment = 1; moment <= 16; moment++)
+        {
+            using var frame = host.Wait(0.5).Draw();
+            Assert.False(IsLit(frame, 0), $"Zadav's tail reaches the left edge {moment / 2.0} s into the waking.");
+        }
+    }
+
     /// <summary>Over black, with the scenery hidden.</summary>
     static void AssertNothingLitAtTheEdges(Host host, string when)
     {
