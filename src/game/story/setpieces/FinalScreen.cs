@@ -10,7 +10,7 @@ public static class FinalScreen
 
     const float FireworkSeconds = 1.1f;
 
-    /// <summary>From back to front. Each faces the vessel.</summary>
+    /// <summary>From back to front, from the guardian's antlers to Ogg's paw. Each faces the vessel.</summary>
     static readonly (Func<string?, Node> Build, string? Cue, float X, float Y, float Scale)[] Guests =
     [
         (Cast.Guardian, Cue.Hourra, -450, -236, 0.66f), (Cast.Ogg, Cue.Hourra, 450, -240, 0.62f),
@@ -38,23 +38,13 @@ public static class FinalScreen
 
         return new Node("Final",
             new Node("Feast", new Canvas(DrawOrder.PlayField, CanvasFit.Height), new Animator(reveal),
-                Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), SkyLanterns(), Display(), FitToScreen(islet),
+                Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), SkyLanterns(), Display(), Shrine.FitToScreen(islet),
                 new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).Scaled(0.7f).At(0, 420),
                 Widgets.Text(Texts.Key("final_title"), TextStyles.Banner with { Size = 104 }, 640, 130)
                     .At(0, 318).Add(Motions.PopIn(3, 0.6f)),
                 Widgets.Pill(860, 54, Widgets.Text(Texts.Key("final_thanks"), TextStyles.Body with { Size = 23 }, 810, 40))
                     .At(0, -342).Add(Motions.FadeIn(4.5f, 1))),
             Widgets.RoundButton(Icons.Back, back, Shortcut.Back).Named(BackName).At(Anchors.TopLeft, 68, -64)).Stretched();
-    }
-
-    /// <summary>
-    /// The feast is laid out for 16:9, from the guardian's antlers to Ogg's paw. On a narrower screen it shrinks as much, toward the
-    /// bottom of the screen, so that the whole cast is seen between the trees, with more sky above it.
-    /// </summary>
-    static Node FitToScreen(Node islet)
-    {
-        var scale = Math.Min(1, Game.Current.Screen.Width / Canvas.LayoutWidth);
-        return new Node("Fit", islet).Scaled(scale).At(0, -Screen.Height / 2 * (1 - scale));
     }
 
     /// <summary>Rera has left the lid loose: now and then an orva looks out from under it.</summary>
