@@ -275,7 +275,7 @@ public sealed class StoryTests
 
     [Theory]
     [InlineData("ADM1", 1792, 3.364, 0.33)]
-    [InlineData("ADM4", 1024, 3.75, 0)]
+    [InlineData("ADM4", 1024, 4.35, 0.6)]
     [InlineData("ADM4", 1365, 3.478, 0.133)]
     [InlineData("AFM4", 1024, 4.275, 0.525)]
     [InlineData("AFM4", 1365, 3.478, 0)]
@@ -299,15 +299,72 @@ public sealed class StoryTests
 
         // Over black, only the cast is lit, until it gives way to the final screen.
         for (var moment = 1; host.Wait(0.5).IsShown("Dolly"); moment++)
+            AssertNothingLitAtTheEdges(host, $"{moment / 2.0} s into the fall");
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1152)]
+    [InlineData(1366)]
+    [InlineData(1792)]
+    public void The_friends_and_the_door_stay_on_the_screen_as_Rera_takes_his_leave(int width)
+    {
+        var host = Open("ADM4", width: width).ReadTo(6).Wait(2.3);
+        // The rubble at the door's foot may run off the screen, as the ground does.
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front", "Porte/Glare", "Porte/Embers", "Porte/Rubble"])
+            host.Node(scenery).Hide();
+
+        AssertNothingLitAtTheEdges(host, "at the door");
+    }
+
+    [Theory]
+    [InlineData("M3P1", 1024)]
+    [InlineData("M3P1", 1366)]
+    [InlineData("M3P2", 1024)]
+    [InlineData("M3P2", 1366)]
+    public void Ogg_stays_inside_the_left_edge_as_he_waves_and_mimes(string scene, int width)
+    {
+        const int LastLine = 3;
+        var host = Open(scene, width: width);
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
+            host.Node(scenery).Hide();
+
+        // Rera flies in from the right, so only the left edge is watched.
+        for (var moment = 0; host.Get<Dialogue>().LineNumber < LastLine; moment++)
         {
+            var next = host.Game.Time.RealNow + 0.5;
+            host.ReadUntil(() => host.Game.Time.RealNow >= next);
             using var frame = host.Draw();
-            foreach (var edge in (int[])[0, frame.Width - 1])
-            {
-                var lit = Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(edge, y).R, frame.PixelAt(edge, y).G) > 0.1f);
-                Assert.False(lit, $"Someone reaches the edge at x = {edge}, {moment / 2.0} s into the fall.");
-            }
+            Assert.False(IsLit(frame, 0), $"Ogg reaches the left edge {moment / 2.0} s into the scene.");
         }
     }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(1366)]
+    public void Zadav_keeps_his_tail_in_the_picture_as_the_view_creeps_in_on_the_stele(int width)
+    {
+        var host = Open("M1P1", width: width).ReadTo(11).PressWhenReady(Dialogue.ButtonName);
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
+            host.Node(scenery).Hide();
+
+        for (var moment = 1; moment <= 16; moment++)
+        {
+            using var frame = host.Wait(0.5).Draw();
+            Assert.False(IsLit(frame, 0), $"Zadav's tail reaches the left edge {moment / 2.0} s into the waking.");
+        }
+    }
+
+    /// <summary>Over black, with the scenery hidden.</summary>
+    static void AssertNothingLitAtTheEdges(Host host, string when)
+    {
+        using var frame = host.Draw();
+        foreach (var edge in (int[])[0, frame.Width - 1])
+            Assert.False(IsLit(frame, edge), $"Someone reaches the edge at x = {edge}, {when}.");
+    }
+
+    static bool IsLit(Snapshot frame, int x) =>
+        Enumerable.Range(0, frame.Height).Any(y => Math.Max(frame.PixelAt(x, y).R, frame.PixelAt(x, y).G) > 0.1f);
 
     [Fact]
     public void Leaving_the_final_screen_early_gives_the_menu_its_own_music_at_full_volume()

@@ -12,7 +12,8 @@ public sealed class CameraFit(Camera camera, (float Size, float Y) narrow, (floa
 
     public static CameraFit ADM1CameraController(Camera camera) => new(camera, (4, 0.15f), (3.47f, 0.3f));
 
-    public static CameraFit ADM4CameraController(Camera camera) => new(camera, (3.75f, 0), (3.24f, 0.25f));
+    /// <summary>The friends stand by the door, from Ogg's far arm to the rubble at its foot.</summary>
+    public static CameraFit ADM4CameraController(Camera camera) => new(camera, (3.75f, 0), (3.24f, 0.25f), leastWidth: 11.6f);
 
     /// <summary>The whole cast lies on the ground at the end, from the guardian's antlers to Ridozu's crest.</summary>
     public static CameraFit AFM4CameraController(Camera camera) => new(camera, (3.75f, 0), (3.24f, 0), leastWidth: 11.4f);

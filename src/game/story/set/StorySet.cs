@@ -23,7 +23,7 @@ public sealed class StorySet
     readonly Node cast = new("Cast");
     readonly Node flash =
         new Node("Flash", new Layer(DrawOrder.FrontDecor + 1), new Panel(Color.White) { IsAdditive = true }).Sized(Everywhere, Everywhere);
-    readonly Animator framing = Framing();
+    readonly Animator framing = Framing(closeUp: float.Lerp(1, 1.12f, Wideness));
     readonly Animator jolting = Jolting();
 
     /// <param name="reraX">Where Rera will stand, once he has flown in.</param>
@@ -36,6 +36,16 @@ public sealed class StorySet
     }
 
     public Stage Stage { get; }
+
+    /// <summary>
+    /// A place that moves as the screen narrows: <paramref name="x"/> from 16:9, and <paramref name="narrowX"/> at 4:3, so that one who
+    /// would reach out of the narrowest picture comes nearer the middle, and the others make room. A set with a stele cannot pull its
+    /// camera back instead: the view that tilts up to the sky would see its end.
+    /// </summary>
+    public static float Narrowed(float x, float narrowX) => float.Lerp(narrowX, x, Wideness);
+
+    /// <summary>0 on a 4:3 screen, 1 from 16:9.</summary>
+    static float Wideness => Math.Clamp((Game.Current.Screen.Aspect - ScreenShape.Narrow) / (ScreenShape.Usual - ScreenShape.Narrow), 0, 1);
 
     public Performer Rera { get; }
 
@@ -109,10 +119,11 @@ public sealed class StorySet
         ]);
     }
 
-    static Animator Framing() => new(
+    /// <param name="closeUp">How far the close shot creeps in. A narrow screen has no room to spare at its sides, and only dims.</param>
+    static Animator Framing(float closeUp) => new(
         new Clip("opening", 4).Scale("View", (0, 1.07f), (4, 1, Ease.Out)),
         new Clip(nameof(Shot.Wide)).Blend(1.4f),
-        new Clip(nameof(Shot.Close)).Scale("View", (0, 1.12f)).Alpha("Veil", (0, 0.4f)).Blend(8),
+        new Clip(nameof(Shot.Close)).Scale("View", (0, closeUp)).Alpha("Veil", (0, 0.4f)).Blend(8),
         new Clip(nameof(Shot.Overhead)).Y("View", (0, -Tilt * Pixel)).Alpha("Veil", (0, 0.62f)).Blend(1.6f),
         new Clip(nameof(Shot.Dark)).Alpha("Veil", (0, 0.5f)).Blend(0.7f),
         new Clip(nameof(Shot.Ember), 6).Scale("View", (0, 1), (6, 1.07f)).Alpha("Veil", (0, 0), (0.5f, 0.82f, Ease.Out))

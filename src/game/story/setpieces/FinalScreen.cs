@@ -10,7 +10,7 @@ public static class FinalScreen
 
     const float FireworkSeconds = 1.1f;
 
-    /// <summary>From back to front. Each faces the vessel.</summary>
+    /// <summary>From back to front, from the guardian's antlers to Ogg's paw. Each faces the vessel.</summary>
     static readonly (Func<string?, Node> Build, string? Cue, float X, float Y, float Scale)[] Guests =
     [
         (Cast.Guardian, Cue.Hourra, -450, -236, 0.66f), (Cast.Ogg, Cue.Hourra, 450, -240, 0.62f),
@@ -38,7 +38,7 @@ public static class FinalScreen
 
         return new Node("Final",
             new Node("Feast", new Canvas(DrawOrder.PlayField, CanvasFit.Height), new Animator(reveal),
-                Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), SkyLanterns(), Display(), islet,
+                Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), SkyLanterns(), Display(), Shrine.FitToScreen(islet),
                 new Node("Confetti", Effects.ConfettiRain.CreatePlaying()).Scaled(0.7f).At(0, 420),
                 Widgets.Text(Texts.Key("final_title"), TextStyles.Banner with { Size = 104 }, 640, 130)
                     .At(0, 318).Add(Motions.PopIn(3, 0.6f)),

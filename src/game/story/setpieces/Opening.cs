@@ -48,7 +48,7 @@ static class Opening
             Escape(film, orva, index);
 
         return new Node("Opening", new Canvas(DrawOrder.PlayField, CanvasFit.Height), part1,
-            new Node("Tremor", Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), islet),
+            new Node("Tremor", Shrine.Sky().Add(Cover.Sheet("Nightfall", Shrine.Night)), Shrine.FitToScreen(islet)),
             Cover.Sheet("Flash", Palette.Cream),
             Cover.Sheet("Curtain", Palette.Ink).Add(new Animator(
                 new Clip("curtain", Seconds + 1).Alpha(Target.Self, (0, 1), (1, 0), (Seconds - 0.2f, 0), (Seconds + 0.9f, 1)))),

@@ -25,6 +25,16 @@ static class Shrine
         new Node("Fireflies", new Particles(Weather.Fireflies with { Area = new(1700, 600) }) { PlaysWhenShown = true }),
     ]);
 
+    /// <summary>
+    /// The islet is laid out for 16:9, with what stands on it between its trees. On a narrower screen it shrinks as much, toward the
+    /// bottom of the screen, so that all is seen between the trees as at 16:9, with more sky above.
+    /// </summary>
+    public static Node FitToScreen(Node islet)
+    {
+        var scale = Math.Min(1, Game.Current.Screen.Width / Canvas.LayoutWidth);
+        return new Node("Fit", islet).Scaled(scale).At(0, -Screen.Height / 2 * (1 - scale));
+    }
+
     /// <summary>The vessel, full. Its orvas are the children of its part "brood".</summary>
     public static Node Vessel(out Node[] orvas)
     {

@@ -52,8 +52,9 @@ public static class StageScenes
     static Node M2P2()
     {
         var set = new StorySet(Stage.CityEvening, reraX: 350).Dress(Props.Crates().At(-540, 0), Props.StreetLamp().At(540, 0));
-        var zadav = set.Place(Role.Zadav, Left);
-        var ridozu = set.Place(Role.Ridozu, -360, Cue.Arrivee);
+        // Zadav's tail and Ridozu's wings sway far out.
+        var zadav = set.Place(Role.Zadav, StorySet.Narrowed(Left, Left + 40));
+        var ridozu = set.Place(Role.Ridozu, StorySet.Narrowed(-360, -320), Cue.Arrivee);
         ridozu.Node.Hide();
         return set.Film(new M2P2Control(set, Raise(set, PowerUp.FixedLine, x: 70), zadav, ridozu));
     }
@@ -67,19 +68,20 @@ public static class StageScenes
 
     static Node M3P1()
     {
-        var set = new StorySet(Stage.WildHeights).Dress(Props.Cairn().At(490, 0));
-        var ogg = set.Place(Role.Ogg, Left - 40, Cue.Dort);
+        // Ogg waves, and mimes with his arms wide: on a narrow screen all move right to make room for him.
+        var set = new StorySet(Stage.WildHeights, StorySet.Narrowed(StorySet.Apart, StorySet.Apart + 30)).Dress(Props.Cairn().At(490, 0));
+        var ogg = set.Place(Role.Ogg, StorySet.Narrowed(Left - 40, Left + 75), Cue.Dort);
         var mime = new Node("Mime", new OggsMime()).Hidden();
         ogg.Node.Add(mime);
-        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect), ogg, mime));
+        return set.Film(new M3P1Control(set, Raise(set, PowerUp.Protect, x: StorySet.Narrowed(0, 80)), ogg, mime));
     }
 
     static Node M3P2()
     {
         var set = new StorySet(Stage.WildCanyon, reraX: 350).Dress(Props.Bones().At(500, 0));
-        var lali = set.Place(Role.Lali, -185);
-        var ogg = set.Place(Role.Ogg, -400);
-        return set.Film(new M3P2Control(set, Raise(set, PowerUp.Blast, x: 60), lali, ogg));
+        var lali = set.Place(Role.Lali, StorySet.Narrowed(-185, -125));
+        var ogg = set.Place(Role.Ogg, StorySet.Narrowed(-400, -330));
+        return set.Film(new M3P2Control(set, Raise(set, PowerUp.Blast, x: StorySet.Narrowed(60, 75)), lali, ogg));
     }
 
     static Node M3P3()
@@ -93,7 +95,7 @@ public static class StageScenes
         var set = new StorySet(Stage.Beyond, reraX: -340).Dress(Props.Shards().At(-510, 0), Props.Shards().At(520, 0).Scaled(-1.1f, 1.1f));
         var portrait = Portraits.Shadow(Cue.Rire).At(0, 100);
         var shadow = SpeakerPanel.Build(portrait, Texts.Key("speaker_shadow"), Voices.Shadow, Surfaces.RibbonPlum);
-        return set.Film(new M4P1Control(set, set.Place(Role.Ridozu, 350), shadow), shadow.Node);
+        return set.Film(new M4P1Control(set, set.Place(Role.Ridozu, StorySet.Narrowed(350, 320)), shadow), shadow.Node);
     }
 
     static Stele Raise(StorySet set, PowerUp power, float x = 0) => set.Put(new Node("Stele", new Stele(power)).At(x, 8)).Get<Stele>();

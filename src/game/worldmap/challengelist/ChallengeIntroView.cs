@@ -9,6 +9,9 @@ static class ChallengeIntroView
 {
     const int Order = DrawOrder.Windows + 10;
 
+    /// <summary>From the middle to the tip of Zadav's tail at the far end of its sway, with a little room to spare.</summary>
+    const float Reach = 560;
+
     public static Node Build(Action ended)
     {
         var zadav = Cast.Zadav().At(-270, Scenery.GroundY);
@@ -17,7 +20,7 @@ static class ChallengeIntroView
         var mark = Emotes.Exclamation().At(-250, 170);
         var puff = new Node("Puff", Effects.Poof.Create()).Scaled(2.6f).At(250, -70);
         var ensemble = Staging(zadav, imp, bubble, mark, puff.Get<Particles>());
-        var stage = new Node("Scene", ensemble, zadav, imp, puff, mark, bubble);
+        var stage = FitToScreen(new Node("Scene", ensemble, zadav, imp, puff, mark, bubble));
 
         var button = Widgets.Button(Rank.Main, 170, 84, null, Shortcut.Main,
             Widgets.Icon(Icons.Next, 52).As(out var next),
@@ -44,6 +47,13 @@ static class ChallengeIntroView
             rules,
             button.At(Anchors.Bottom, 0, 66).Hidden(),
             new Node("Curtain", new Panel(Palette.Ink), new Animator(lift)).Stretched());
+    }
+
+    /// <summary>On a screen too narrow for its reach, the stage shrinks toward the middle of the ground, which stays where it was.</summary>
+    static Node FitToScreen(Node stage)
+    {
+        var scale = Math.Min(1, Game.Current.Screen.Width / 2 / Reach);
+        return stage.Scaled(scale).At(0, Scenery.GroundY * (1 - scale));
     }
 
     static Animator Staging(Node zadav, Node imp, Node bubble, Node mark, Particles puff)
