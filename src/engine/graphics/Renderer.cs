@@ -138,7 +138,9 @@ public sealed class Renderer(Game game) : IDisposable
             && size.Width == width && size.Height == height)
             return kept;
 
+        // The old surface's texture would otherwise stay in the cache, and a window dragged wider would fill it.
         behind?.Dispose();
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         return behind = width > 0 && height > 0 ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888)) : null;
     }
 
@@ -147,7 +149,7 @@ public sealed class Renderer(Game game) : IDisposable
         (cover, veil, bandEnd, drawnArea) = (null, null, null, new Box(Vector2.Zero, game.Screen.Size));
         band = drawnArea;
         foreach (var top in tops)
-            LookForCover(top, top.ToScreen, top.WorldTint.A);
+            LookForCover(top, top.ToScreen, top.WorldTint.A, isInFade: false);
 
         Cover(cover);
     }
@@ -161,13 +163,16 @@ public sealed class Renderer(Game game) : IDisposable
             coverLine.Add(node);
     }
 
-    void LookForCover(Node node, Matrix3x2 toScreen, float alpha)
+    /// <param name="isInFade">
+    /// An ancestor fades as one flat picture, which a veil would split in two: what is before it would be faded apart from it.
+    /// </param>
+    void LookForCover(Node node, Matrix3x2 toScreen, float alpha, bool isInFade)
     {
         if (alpha < Invisible || toScreen.GetDeterminant() == 0)
             return;
 
         var isOpaque = node.IsOpaque && alpha >= 1;
-        if ((isOpaque || (node.IsVeil && alpha >= VeilingAlpha)) && toScreen.M12 == 0 && toScreen.M21 == 0)
+        if ((isOpaque || (node.IsVeil && alpha >= VeilingAlpha && !isInFade)) && toScreen.M12 == 0 && toScreen.M21 == 0)
         {
             var covered = node.Bounds.Transformed(toScreen).Grown(Rounding);
             if (covered.Contains(drawnArea.Min) && covered.Contains(drawnArea.Max))
@@ -187,10 +192,11 @@ public sealed class Renderer(Game game) : IDisposable
         if (node.Mask is { IsRunning: true })
             return;
 
+        isInFade |= node.FadesAsOne && alpha < 1;
         foreach (var child in node.ChildSpan)
         {
             if (child.IsLive && child.Layer is null)
-                LookForCover(child, child.Drawn * toScreen, alpha * child.Tint.A);
+                LookForCover(child, child.Drawn * toScreen, alpha * child.Tint.A, isInFade);
         }
     }
 

@@ -262,6 +262,63 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void OnTheGraphicsCardAVeilInAGroupThatFadesAsOneDimsAsIfDrawnSharp()
+    {
+        using var gl = OffscreenGl.TryCreate();
+        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
+
+        var info = new SKImageInfo(683, 384, SKColorType.Rgba8888);
+        using var surface = gl.Surface(info);
+        var host = new Host(window: new(info.Width, info.Height));
+        var veil = new Node("Veil", new Panel(Color.Black)) { IsVeil = true }.Stretched().Faded(0.8f);
+        host.Show(
+            new Node("Back", new Canvas(0), new Panel(Red)).Stretched(),
+            new Node("Group", new Canvas(1), new Node("Under", new Panel(Blue)).Stretched(), veil) { FadesAsOne = true }.Stretched().Faded(0.5f));
+        using var renderer = new Renderer(host.Game);
+
+        Assert.Equal(Middle(isVeil: false), Middle(isVeil: true));
+
+        SKColor Middle(bool isVeil)
+        {
+            veil.IsVeil = isVeil;
+            renderer.Draw(surface.Canvas);
+            gl.Finish();
+            using var pixels = new SKBitmap(info);
+            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0));
+            return pixels.GetPixel(341, 192);
+        }
+    }
+
+    [Fact]
+    public void OnTheGraphicsCardAWindowDraggedWiderUnderAVeilDoesNotFillTheCacheOfTextures()
+    {
+        using var gl = OffscreenGl.TryCreate();
+        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
+
+        using var surface = gl.Surface(new SKImageInfo(1500, 768, SKColorType.Rgba8888));
+        var host = new Host(window: new(1024, 768));
+        host.Show(
+            new Node("Back", new Canvas(0), new Panel(Red)).Stretched(),
+            new Node("Veil", new Canvas(1), new Panel(Color.Black)) { IsVeil = true }.Stretched().Faded(0.8f));
+        using var renderer = new Renderer(host.Game);
+        var settled = 0L;
+        for (var i = 0; i < 200; i++)
+        {
+            // The logical screen keeps its scale as the window widens, so no scene change lets the cache go.
+            host.Game.Screen.WindowPixels = new(1024 + 2 * i, 768);
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(SKRect.Create(1024 + 2 * i, 768));
+            renderer.Draw(surface.Canvas);
+            surface.Canvas.Restore();
+            gl.Finish();
+            if (i == 100)
+                settled = gl.CachedBytes();
+        }
+
+        Assert.InRange(gl.CachedBytes() - settled, long.MinValue, 16 << 20);
+    }
+
+    [Fact]
     public void ParticlesDrawNoChanceFromTheRules()
     {
         var (plain, sparkling) = (new Host(), new Host());

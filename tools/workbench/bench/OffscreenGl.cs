@@ -33,6 +33,13 @@ public sealed class OffscreenGl : IDisposable
 
     public SKSurface Surface(SKImageInfo size) => SKSurface.Create(skia, budgeted: true, size);
 
+    /// <summary>What Skia's cache of textures holds, in bytes.</summary>
+    public long CachedBytes()
+    {
+        skia.GetResourceCacheUsage(out _, out var bytes);
+        return bytes;
+    }
+
     /// <summary>Waits until all that was drawn has become pixels.</summary>
     public void Finish() => skia.Flush(submit: true, synchronous: true);
 

@@ -179,7 +179,7 @@ sealed class AltarView
     static Animator BuildPanel()
     {
         var flash = new Node("Flash", new Panel(Palette.PaleGold)).Stretched();
-        var shade = new Node("Shade", new Panel(Palette.Dimmer)) { IsVeil = true }.Stretched();
+        var shade = new Node("Shade", new Panel(Palette.Dimmer)).Stretched();
         var edges = new Node("Edges", new Sprite(Sheet + "shadows") { Fit = SpriteFit.Stretch }).Stretched(-4);
         Clip Holding(string name, float climax, float seconds) => new Clip(name, seconds)
             .Alpha(edges, (0, 1), (seconds - 0.5f, 1), (seconds, 0))
