@@ -182,11 +182,8 @@ public sealed class DrawingTests
     [Fact]
     public void OnTheGraphicsCardWhatIsBehindADarkVeilIsDrawnSofterAndWhatIsAfterItIsNot()
     {
-        using var gl = OffscreenGl.TryCreate();
-        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
-
-        var info = new SKImageInfo(683, 384, SKColorType.Rgba8888);
-        using var surface = gl.Surface(info);
+        using var card = GraphicsCard.Open(683, 384);
+        var (gl, surface, info) = (card.Gl, card.Surface, card.Info);
         var (light, dark) = (Paint(veil: 0.2f), Paint(veil: 0.8f));
 
         // Red stripes two pixels wide, under the veil: drawn at half the resolution, their dark gaps take some of their light.
@@ -212,10 +209,7 @@ public sealed class DrawingTests
 
             using var renderer = new Renderer(host.Game);
             renderer.Draw(surface.Canvas);
-            gl.Finish();
-            using var pixels = new SKBitmap(info);
-            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0));
-            return pixels.Pixels;
+            return gl.Pixels(surface);
         }
 
         static Node Stripes(string name, int order, Color color, float height, float y)
@@ -230,11 +224,8 @@ public sealed class DrawingTests
     [Fact]
     public void OnTheGraphicsCardAVeiledScreenDiffersFromASharpOneOnlyBySoftnessEvenInALetterbox()
     {
-        using var gl = OffscreenGl.TryCreate();
-        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
-
-        var info = new SKImageInfo(600, 700, SKColorType.Rgba8888);
-        using var surface = gl.Surface(info);
+        using var card = GraphicsCard.Open(600, 700);
+        var (gl, surface, info) = (card.Gl, card.Surface, card.Info);
         var host = NamedScreens.Find("hub/settings")!.Open(window: new(info.Width, info.Height));
         var dimmer = host.Game.Scenes.PersistentRoot.Branch(shownOnly: true).Concat(host.Game.Scenes.Root.Branch(shownOnly: true))
             .Single(node => node.IsVeil);
@@ -254,21 +245,15 @@ public sealed class DrawingTests
             // Small pictures are read from their pages from the frame after their first.
             for (var frame = 0; frame < 3; frame++)
                 renderer.Draw(surface.Canvas);
-            gl.Finish();
-            using var pixels = new SKBitmap(info);
-            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0));
-            return pixels.Pixels;
+            return gl.Pixels(surface);
         }
     }
 
     [Fact]
     public void OnTheGraphicsCardAVeilInAGroupThatFadesAsOneDimsAsIfDrawnSharp()
     {
-        using var gl = OffscreenGl.TryCreate();
-        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
-
-        var info = new SKImageInfo(683, 384, SKColorType.Rgba8888);
-        using var surface = gl.Surface(info);
+        using var card = GraphicsCard.Open(683, 384);
+        var (gl, surface, info) = (card.Gl, card.Surface, card.Info);
         var host = new Host(window: new(info.Width, info.Height));
         var veil = new Node("Veil", new Panel(Color.Black)) { IsVeil = true }.Stretched().Faded(0.8f);
         host.Show(
@@ -282,20 +267,15 @@ public sealed class DrawingTests
         {
             veil.IsVeil = isVeil;
             renderer.Draw(surface.Canvas);
-            gl.Finish();
-            using var pixels = new SKBitmap(info);
-            Assert.True(surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0));
-            return pixels.GetPixel(341, 192);
+            return gl.Pixels(surface)[192 * info.Width + 341];
         }
     }
 
     [Fact]
     public void OnTheGraphicsCardAWindowDraggedWiderUnderAVeilDoesNotFillTheCacheOfTextures()
     {
-        using var gl = OffscreenGl.TryCreate();
-        Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
-
-        using var surface = gl.Surface(new SKImageInfo(1500, 768, SKColorType.Rgba8888));
+        using var card = GraphicsCard.Open(1500, 768);
+        var (gl, surface) = (card.Gl, card.Surface);
         var host = new Host(window: new(1024, 768));
         host.Show(
             new Node("Back", new Canvas(0), new Panel(Red)).Stretched(),
@@ -325,6 +305,29 @@ public sealed class DrawingTests
         NamedScreens.Find("engine")!.Stage(sparkling);
 
         Assert.Equal(plain.Game.Chance.Rules.Fraction(), sparkling.Wait(1).Game.Chance.Rules.Fraction());
+    }
+
+    /// <summary>A surface on the graphics card, or software GL; the test is skipped where there is neither.</summary>
+    sealed class GraphicsCard(OffscreenGl gl, SKImageInfo info) : IDisposable
+    {
+        public OffscreenGl Gl => gl;
+
+        public SKImageInfo Info => info;
+
+        public SKSurface Surface { get; } = gl.Surface(info);
+
+        public static GraphicsCard Open(int width, int height)
+        {
+            var gl = OffscreenGl.TryCreate();
+            Assert.SkipWhen(gl is null, "There is no EGL to draw with.");
+            return new GraphicsCard(gl, new SKImageInfo(width, height, SKColorType.Rgba8888));
+        }
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            gl.Dispose();
+        }
     }
 
     static Vector3 MeanColor(Host host)

@@ -33,6 +33,16 @@ public sealed class OffscreenGl : IDisposable
 
     public SKSurface Surface(SKImageInfo size) => SKSurface.Create(skia, budgeted: true, size);
 
+    /// <summary>What has been drawn on a surface of this context, once it has all become pixels.</summary>
+    public SKColor[] Pixels(SKSurface surface)
+    {
+        Finish();
+        var info = surface.Canvas.DeviceClipBounds is var size ? new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888) : default;
+        using var pixels = new SKBitmap(info);
+        return surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0) ? pixels.Pixels
+            : throw new InvalidOperationException("The surface could not be read back.");
+    }
+
     /// <summary>What Skia's cache of textures holds, in bytes.</summary>
     public long CachedBytes()
     {
