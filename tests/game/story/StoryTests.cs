@@ -294,8 +294,7 @@ public sealed class StoryTests
     public void The_whole_cast_stays_on_the_screen_as_it_falls_at_the_end(int width)
     {
         var host = Open("AFM4", width: width).ReadTo(5).PressWhenReady(Dialogue.ButtonName);
-        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
-            host.Node(scenery).Hide();
+        HideScenery(host);
 
         // Over black, only the cast is lit, until it gives way to the final screen.
         for (var moment = 1; host.Wait(0.5).IsShown("Dolly"); moment++)
@@ -311,8 +310,7 @@ public sealed class StoryTests
     {
         var host = Open("ADM4", width: width).ReadTo(6).Wait(2.3);
         // The rubble at the door's foot may run off the screen, as the ground does.
-        foreach (var scenery in (string[])["Backdrops", "Props", "Front", "Porte/Glare", "Porte/Embers", "Porte/Rubble"])
-            host.Node(scenery).Hide();
+        HideScenery(host, "Porte/Glare", "Porte/Embers", "Porte/Rubble");
 
         AssertNothingLitAtTheEdges(host, "at the door");
     }
@@ -326,8 +324,7 @@ public sealed class StoryTests
     {
         const int LastLine = 3;
         var host = Open(scene, width: width);
-        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
-            host.Node(scenery).Hide();
+        HideScenery(host);
 
         // Rera flies in from the right, so only the left edge is watched.
         for (var moment = 0; host.Get<Dialogue>().LineNumber < LastLine; moment++)
@@ -345,8 +342,7 @@ public sealed class StoryTests
     public void Zadav_keeps_his_tail_in_the_picture_as_the_view_creeps_in_on_the_stele(int width)
     {
         var host = Open("M1P1", width: width).ReadTo(11).PressWhenReady(Dialogue.ButtonName);
-        foreach (var scenery in (string[])["Backdrops", "Props", "Front"])
-            host.Node(scenery).Hide();
+        HideScenery(host);
 
         for (var moment = 1; moment <= 16; moment++)
         {
@@ -356,6 +352,13 @@ public sealed class StoryTests
     }
 
     /// <summary>Over black, with the scenery hidden.</summary>
+    /// <summary>Leaves only the cast over black, so that whatever is lit at an edge is somebody.</summary>
+    static void HideScenery(Host host, params string[] more)
+    {
+        foreach (var scenery in (string[])["Backdrops", "Props", "Front", .. more])
+            host.Node(scenery).Hide();
+    }
+
     static void AssertNothingLitAtTheEdges(Host host, string when)
     {
         using var frame = host.Draw();
