@@ -12,6 +12,9 @@ public sealed class Painter : IDisposable
     const int TintSteps = 63;
     const int MostTintFilters = 4096;
 
+    /// <summary>The widest and tallest that a text's own pixels may be.</summary>
+    const int MostTextPixels = 4096;
+
     static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
 
     /// <summary>The nearest reduced copy: blending two of them takes the CPU five times as long.</summary>
@@ -21,6 +24,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint fadePaint = new();
+    readonly SKPaint darkeningPaint = new();
     readonly SKRoundRect roundRect = new();
     readonly SKPathBuilder pathBuilder = new();
     readonly Dictionary<int, SKColorFilter> tintFilters = [];
@@ -34,6 +38,8 @@ public sealed class Painter : IDisposable
     float pixelScale;
     Color tint;
     int imageTintKey = -1;
+    SKColorFilter? darkeningFilter;
+    int darkeningKey = -1;
 
     internal Painter(ArtLibrary art) => this.art = art;
 
@@ -67,6 +73,8 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         fadePaint.Dispose();
+        darkeningPaint.Dispose();
+        darkeningFilter?.Dispose();
         roundRect.Dispose();
         pathBuilder.Dispose();
     }
@@ -103,11 +111,28 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches an image over a rectangle of the target, in its pixels: what an earlier pass drew.</summary>
-    internal void DrawBackground(SKImage image, SKRect pixels)
+    /// <param name="darkening">A colour laid over it as it is drawn, as a panel over the whole of it would be.</param>
+    internal void DrawBackground(SKImage image, SKRect pixels, Color? darkening = null)
     {
         run.Flush(canvas);
         canvas.ResetMatrix();
-        canvas.DrawImage(image, pixels, Plain);
+        if (darkening is not { } over)
+        {
+            canvas.DrawImage(image, pixels, Plain);
+            return;
+        }
+
+        // What is left of the image, and what the colour adds, in steps of a byte.
+        var (kept, added) = (ToByte(1 - over.A), ToSkia(new Color(over.R * over.A, over.G * over.A, over.B * over.A, 1)));
+        var key = kept << 24 | added.Red << 16 | added.Green << 8 | added.Blue;
+        if (key != darkeningKey)
+        {
+            darkeningFilter?.Dispose();
+            (darkeningFilter, darkeningKey) = (SKColorFilter.CreateLighting(new SKColor(kept, kept, kept), added.WithAlpha(255)), key);
+        }
+
+        darkeningPaint.ColorFilter = darkeningFilter;
+        canvas.DrawImage(image, pixels, Plain, darkeningPaint);
     }
 
     /// <summary>Lets go of the copies of small pictures, which another scene would not use.</summary>
@@ -240,19 +265,71 @@ public sealed class Painter : IDisposable
 
     /// <param name="stroke">The width of an outline, or 0 to fill.</param>
     /// <param name="gradient">Replaces the colour, where given.</param>
-    internal void DrawText(SKTextBlob text, float drop, Color color, float stroke = 0, SKShader? gradient = null)
+    /// <summary>
+    /// Draws a text's shadow, outline and letters. On a graphics card, a text whose size is changing is drawn from pixels of its own,
+    /// made at the size at which it is meant to be seen.
+    /// </summary>
+    internal void DrawText(SKTextBlob text, in TextInk ink, TextPixels pixels)
     {
         run.Flush(canvas);
-        var paint = Shape(color, stroke);
-        if (gradient is null)
+        var magnification = Magnification(toScreen);
+        if (canvas.Context is null || !pixels.IsChanging(magnification))
         {
-            canvas.DrawText(text, 0, drop, paint);
+            SetMatrix(toScreen);
+            Ink(canvas, text, ink, tint, TintFilter(TintKey(tint)), Blend);
             return;
         }
 
-        (paint.Shader, paint.ColorFilter) = (gradient, TintFilter(TintKey(tint)));
-        canvas.DrawText(text, 0, drop, paint);
+        // Letters are never made at less than their size: the pixels of a shrinking window's texts are its own at rest.
+        var rasterScale = pixelScale * (magnification > Drawing.MagnifiedAbove ? 2 : 1);
+        var raster = pixels.Find(text, ink, rasterScale) ?? pixels.Keep(RasteriseText(text, ink, rasterScale), text, ink);
+        SetMatrix(toScreen);
+        var sampling = magnification * pixelScale / rasterScale < MipmapBelow ? Reduced : Plain;
+        canvas.DrawImage(raster.Image, raster.Bounds, sampling, ImagePaint(tint));
+    }
+
+    static float Magnification(Matrix3x2 toScreen) =>
+        Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+
+    /// <summary>Inks a text under a tint, in the canvas's present space.</summary>
+    void Ink(SKCanvas target, SKTextBlob text, in TextInk ink, Color under, SKColorFilter? gradientTint, SKBlendMode blend)
+    {
+        var paint = shapePaint;
+        paint.BlendMode = blend;
+        if (ink.Drop > 0)
+            Fill(ink.Drop, ink.ShadowColor, ink.Stroke);
+        if (ink.Stroke > 0)
+            Fill(0, ink.OutlineColor, ink.Stroke);
+        if (ink.Gradient is null)
+        {
+            Fill(0, ink.Color, 0);
+            return;
+        }
+
+        (paint.Shader, paint.ColorFilter) = (ink.Gradient, gradientTint);
+        Fill(0, ink.Color, 0);
         (paint.Shader, paint.ColorFilter) = (null, null);
+
+        void Fill(float drop, Color color, float stroke)
+        {
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (ToSkia(under * color), stroke > 0, stroke);
+            target.DrawText(text, 0, drop, paint);
+        }
+    }
+
+    /// <summary>A text's pixels at a scale, untinted, with room for its outline and its shadow.</summary>
+    Raster RasteriseText(SKTextBlob text, in TextInk ink, float scale)
+    {
+        var reach = text.Bounds;
+        reach.Inflate(ink.Stroke / 2 + 1 / scale, ink.Stroke / 2 + 1 / scale);
+        reach.Bottom += ink.Drop;
+        var (width, height) = (Math.Clamp((int)MathF.Ceiling(reach.Width * scale), 1, MostTextPixels),
+            Math.Clamp((int)MathF.Ceiling(reach.Height * scale), 1, MostTextPixels));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-reach.Left, -reach.Top);
+        Ink(surface.Canvas, text, ink, Color.White, gradientTint: null, SKBlendMode.SrcOver);
+        return new Raster(surface.Snapshot(), SKRect.Create(reach.Left, reach.Top, width / scale, height / scale), scale);
     }
 
     static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
@@ -311,13 +388,12 @@ public sealed class Painter : IDisposable
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }
 
-    SKPaint Shape(Color color, float stroke = 0)
+    SKPaint Shape(Color color)
     {
         SetMatrix(toScreen);
         shapePaint.Color = ToSkia(tint * color);
         shapePaint.BlendMode = Blend;
-        shapePaint.IsStroke = stroke > 0;
-        shapePaint.StrokeWidth = stroke;
+        shapePaint.IsStroke = false;
         return shapePaint;
     }
 

@@ -37,6 +37,7 @@ public sealed class Renderer(Game game) : IDisposable
 
     // The last veil over the whole screen after the cover, and the node at which drawing stops for the moment.
     Node? veil;
+    bool isVeilDrawn;
     Node? stop;
     bool isStopped;
     SKSurface? behind;
@@ -101,9 +102,11 @@ public sealed class Renderer(Game game) : IDisposable
             stop = null;
 
             painter.BeginFrame(canvas, screenToCanvas, game.Screen, rasterScale, copiesPictures: false);
+            var darkening = Darkening(veil);
             using (var image = small.Snapshot())
-                painter.DrawBackground(image, SKRect.Create(image.Width / BehindVeil, image.Height / BehindVeil));
+                painter.DrawBackground(image, SKRect.Create(image.Width / BehindVeil, image.Height / BehindVeil), darkening);
             Cover(veil);
+            isVeilDrawn = darkening is not null;
         }
         else
         {
@@ -112,6 +115,24 @@ public sealed class Renderer(Game game) : IDisposable
 
         DrawPass(tops);
         painter.End();
+        isVeilDrawn = false;
+    }
+
+    /// <summary>The colour of a veil that is one plain panel, which may darken the background as it is stretched instead.</summary>
+    static Color? Darkening(Node veil)
+    {
+        Color? found = null;
+        foreach (var component in veil.Components)
+        {
+            if (component is not Graphic { IsRunning: true } graphic)
+                continue;
+            if (found is not null || graphic is not Panel { CornerRadius: 0, IsAdditive: false })
+                return null;
+
+            found = veil.WorldTint * graphic.Color;
+        }
+
+        return found;
     }
 
     /// <summary>Draws the layers, up to the stop if there is one, within the band while it is not passed.</summary>
@@ -249,6 +270,8 @@ public sealed class Renderer(Game game) : IDisposable
             tint = tint.WithAlpha(1);
         }
 
+        // A veil's panel that darkened the background as it was stretched is not drawn over it again.
+        isHidden |= node == veil && isVeilDrawn;
         foreach (var component in node.Components)
         {
             if (isHidden || component is not Graphic { IsRunning: true, Color.A: >= Invisible } graphic)

@@ -250,6 +250,65 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void OnTheGraphicsCardAVeilDarkensWhatIsBehindItAsItsPanelWouldAndLeavesTheBarsOfALetterboxBlack()
+    {
+        using var card = GraphicsCard.Open(600, 700);
+        var host = new Host(window: new(card.Info.Width, card.Info.Height));
+        var dusk = new Color(0.1f, 0.2f, 0.4f);
+        host.Show(
+            new Node("Behind", new Canvas(0), new Panel(new Color(0.8f, 0.6f, 0.2f))).Stretched(),
+            new Node("Veil", new Canvas(1), new Panel(dusk)) { IsVeil = true }.Stretched().Faded(0.6f));
+        using var renderer = new Renderer(host.Game);
+        renderer.Draw(card.Surface.Canvas);
+        var pixels = card.Gl.Pixels(card.Surface);
+
+        var middle = pixels[350 * card.Info.Width + 300];
+        Assert.InRange(middle.Red, 0.8 * 0.4 * 255 + 0.1 * 0.6 * 255 - 2, 0.8 * 0.4 * 255 + 0.1 * 0.6 * 255 + 2);
+        Assert.InRange(middle.Green, 0.6 * 0.4 * 255 + 0.2 * 0.6 * 255 - 2, 0.6 * 0.4 * 255 + 0.2 * 0.6 * 255 + 2);
+        Assert.InRange(middle.Blue, 0.2 * 0.4 * 255 + 0.4 * 0.6 * 255 - 2, 0.2 * 0.4 * 255 + 0.4 * 0.6 * 255 + 2);
+        Assert.Equal(SKColors.Black, pixels[5 * card.Info.Width + 300]);
+    }
+
+    [Fact]
+    public void OnTheGraphicsCardATextWhoseSizeChangesIsDrawnFromItsOwnPixelsWhereAndAsItWouldBeDrawnDirectly()
+    {
+        using var card = GraphicsCard.Open(683, 384);
+        var style = new TextStyle("Dosis-ExtraBold", 40, new Color(1, 0.9f, 0.3f))
+        {
+            Outline = 0.08f,
+            OutlineColor = new Color(0.3f, 0.1f, 0),
+            Shadow = 0.1f,
+            ShadowColor = Color.Black,
+        };
+        var (direct, grown) = (Paint(isGrowing: false), Paint(isGrowing: true));
+
+        var differences = direct.Zip(grown, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).ToArray();
+        var inked = direct.Count(pixel => pixel.Red != 128);
+
+        // Letters out of place, upside down, or without their outline or shadow would differ by far more, over much of the text.
+        Assert.InRange(inked, 2000, 20000);
+        Assert.InRange(differences.Count(difference => difference > 0), 1, 2 * inked);
+        Assert.InRange(differences.Count(difference => difference > 150), 0, inked / 16);
+
+        SKColor[] Paint(bool isGrowing)
+        {
+            var host = new Host(window: new(card.Info.Width, card.Info.Height));
+            var text = new Node("Text", new Canvas(1), new Label(style, "Quorlix, stage cleared!")).Sized(900, 100).Faded(0.9f);
+            host.Show(new Node("Behind", new Canvas(0), new Panel(new Color(0.5f, 0.5f, 0.5f))).Stretched(), text);
+            using var renderer = new Renderer(host.Game);
+            if (isGrowing)
+            {
+                text.Scale = new Vector2(0.9f);
+                renderer.Draw(card.Surface.Canvas);
+            }
+
+            text.Scale = new Vector2(1.05f);
+            renderer.Draw(card.Surface.Canvas);
+            return card.Gl.Pixels(card.Surface);
+        }
+    }
+
+    [Fact]
     public void OnTheGraphicsCardAVeilInAGroupThatFadesAsOneDimsAsIfDrawnSharp()
     {
         using var card = GraphicsCard.Open(683, 384);

@@ -15,7 +15,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     public const float MostSpill = 96;
 
     /// <summary>Magnified by more than this, a small drawing gets a second raster of twice the detail. A large one is a sky.</summary>
-    const float MagnifiedAbove = 1.3f;
+    internal const float MagnifiedAbove = 1.3f;
     const int LargestSmallArea = 420 * 420;
 
     /// <summary>The sketch's scale. Paint is looked for in it, which spares rasterising a whole puppet's box for one eye.</summary>

@@ -4,6 +4,7 @@ namespace Quorlix.Engine;
 public sealed class Label(TextStyle style, string text = "") : Graphic
 {
     TextLayout? layout;
+    TextPixels? pixels;
     (string Text, TextStyle Style, Vector2 Box) laidOut;
 
     public string Text { get; set; } = text;
@@ -41,6 +42,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
     {
         layout?.Dispose();
         layout = null;
+        pixels?.Dispose();
+        pixels = null;
     }
 
     protected internal override void Draw(Painter painter)
@@ -49,11 +52,8 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         if (lines.Blob(VisibleLength) is not { } blob)
             return;
 
-        var stroke = 2 * Style.Outline * lines.FontSize;
-        if (Style.Shadow > 0)
-            painter.DrawText(blob, Style.Shadow * lines.FontSize, Style.ShadowColor, stroke);
-        if (stroke > 0)
-            painter.DrawText(blob, 0, Style.OutlineColor, stroke);
-        painter.DrawText(blob, 0, Style.Color, gradient: lines.Gradient);
+        var ink = new TextInk(Style.Shadow * lines.FontSize, Style.ShadowColor, 2 * Style.Outline * lines.FontSize, Style.OutlineColor,
+            Style.Color, lines.Gradient);
+        painter.DrawText(blob, ink, pixels ??= new TextPixels());
     }
 }
