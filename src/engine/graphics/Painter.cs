@@ -28,6 +28,7 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect roundRect = new();
     readonly SKPathBuilder pathBuilder = new();
     readonly Dictionary<int, SKColorFilter> tintFilters = [];
+    readonly Dictionary<uint, SKColorFilter> darkenings = [];
     readonly Run run = new();
     Atlas? atlas;
     Atlas? frameAtlas;
@@ -38,8 +39,6 @@ public sealed class Painter : IDisposable
     float pixelScale;
     Color tint;
     int imageTintKey = -1;
-    SKColorFilter? darkeningFilter;
-    int darkeningKey = -1;
 
     internal Painter(ArtLibrary art) => this.art = art;
 
@@ -74,7 +73,6 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         fadePaint.Dispose();
         darkeningPaint.Dispose();
-        darkeningFilter?.Dispose();
         roundRect.Dispose();
         pathBuilder.Dispose();
     }
@@ -124,14 +122,15 @@ public sealed class Painter : IDisposable
 
         // What is left of the image, and what the colour adds, in steps of a byte.
         var (kept, added) = (ToByte(1 - over.A), ToSkia(new Color(over.R * over.A, over.G * over.A, over.B * over.A, 1)));
-        var key = kept << 24 | added.Red << 16 | added.Green << 8 | added.Blue;
-        if (key != darkeningKey)
+        var key = (uint)kept << 24 | (uint)added.Red << 16 | (uint)added.Green << 8 | added.Blue;
+        if (!darkenings.TryGetValue(key, out var filter))
         {
-            darkeningFilter?.Dispose();
-            (darkeningFilter, darkeningKey) = (SKColorFilter.CreateLighting(new SKColor(kept, kept, kept), added.WithAlpha(255)), key);
+            if (darkenings.Count >= MostTintFilters)
+                ForgetTints();
+            darkenings[key] = filter = SKColorFilter.CreateLighting(new SKColor(kept, kept, kept), added.WithAlpha(255));
         }
 
-        darkeningPaint.ColorFilter = darkeningFilter;
+        darkeningPaint.ColorFilter = filter;
         canvas.DrawImage(image, pixels, Plain, darkeningPaint);
     }
 
@@ -423,9 +422,11 @@ public sealed class Painter : IDisposable
 
     void ForgetTints()
     {
-        foreach (var filter in tintFilters.Values)
+        foreach (var filter in tintFilters.Values.Concat(darkenings.Values))
             filter.Dispose();
         tintFilters.Clear();
+        darkenings.Clear();
+        (imagePaint.ColorFilter, imageTintKey) = (null, -1);
     }
 
     /// <summary>
