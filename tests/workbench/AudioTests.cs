@@ -28,6 +28,30 @@ public sealed class AudioTests
     public void EachFaultIsToldApart(double level, double firstTurn, double hertz, bool loops, string fault) =>
         Assert.Equal(fault, string.Join(", ", SoundLevels.Measure("tone", Tone(level, hertz, firstTurn), loops).Faults));
 
+    [Theory]
+    [InlineData("a loop too quiet for the floor of a click", "clicks at its seam")]
+    [InlineData("a louder left", "leans left by 6.0 dB")]
+    [InlineData("an offset", "is off centre, with a DC offset")]
+    [InlineData("a rest before", "starts late")]
+    [InlineData("a press that swells", "comes too slowly for a press")]
+    [InlineData("a drone at 40 Hz", "is mostly rumble")]
+    [InlineData("a whistle at 12 kHz", "is mostly hiss")]
+    public void FaultsOfBalanceTimeAndSpreadAreToldApart(string fixture, string fault)
+    {
+        var (name, wave, loops) = fixture switch
+        {
+            "a loop too quiet for the floor of a click" => ("tone", Tone(0.01, 100.25), true),
+            "a louder left" => ("tone", Tone(0.3, 100, right: 0.5), false),
+            "an offset" => ("tone", Tone(0.3, 100, offset: 0.005), false),
+            "a rest before" => ("tone", Tone(0.3, 100, rest: 0.1), false),
+            "a press that swells" => (Quorlix.Look.Sounds.Interface.Click.Name, Tone(0.3, 100, rise: 0.05), false),
+            "a drone at 40 Hz" => ("tone", Tone(0.5, 40), true),
+            _ => ("tone", Tone(0.3, 12000), true),
+        };
+
+        Assert.Equal(fault, string.Join(", ", SoundLevels.Measure(name, wave, loops).Faults));
+    }
+
     [Fact]
     public void LoudnessIsCalibratedAndLeavesOutRests()
     {
@@ -110,12 +134,19 @@ public sealed class AudioTests
 
     static Waveform Render(string recipe) => SoundRecipe.Read("effects/test.recipes", recipe).Single().Render();
 
-    /// <summary>One second of a sine that starts some way into its first turn.</summary>
-    static Waveform Tone(double level, double hertz, double firstTurn = 0)
+    /// <summary>
+    /// One second of a sine that starts some way into its first turn, after a rest, rising from nothing over some seconds; the right
+    /// channel scaled, and both moved off centre.
+    /// </summary>
+    static Waveform Tone(double level, double hertz, double firstTurn = 0, double right = 1, double offset = 0, double rest = 0, double rise = 0)
     {
-        var samples = new float[Waveform.Rate];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (float)(level * Math.Sin(Math.Tau * (firstTurn + hertz * i / Waveform.Rate)));
-        return new Waveform(samples, samples);
+        var (left, start) = (new float[Waveform.Rate], Waveform.Frames(rest));
+        for (var i = start; i < left.Length; i++)
+        {
+            var swell = rise > 0 ? Math.Min(1, (i - start) / (rise * Waveform.Rate)) : 1;
+            left[i] = (float)(offset + swell * level * Math.Sin(Math.Tau * (firstTurn + hertz * (i - start) / Waveform.Rate)));
+        }
+
+        return new Waveform(left, [.. left.Select(sample => (float)(sample * right))]);
     }
 }
