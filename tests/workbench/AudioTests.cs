@@ -84,6 +84,33 @@ public sealed class AudioTests
         Assert.InRange(wave.Channels.Sum(samples => samples.Count(sample => Math.Abs(sample) > 0.8f)), 0, Waveform.Frames(0.01));
     }
 
+    /// <summary>
+    /// The loops as the mixer plays them round: every one kept in memory, and the shortest theme, which is streamed and read again from
+    /// its start. Their seams must be as clean as the files' own, which <c>check sounds</c> holds to the same rule.
+    /// </summary>
+    [Fact]
+    public void LoopsComeRoundThroughTheMixerWithoutAClick()
+    {
+        var folder = new AudioFolder(AudioFolder.Shipped);
+        var loops = folder.Origins.Where(origin => origin.Loops).Select(origin => (origin, Seconds: folder.Decode(origin).Seconds)).ToList();
+        var played = loops.Where(loop => loop.Seconds <= 8).Append(loops.Where(loop => loop.Seconds > 8).MinBy(loop => loop.Seconds));
+        foreach (var (origin, seconds) in played)
+        {
+            var mixer = new Mixer(new FolderContent(Repository.Content));
+            var output = mixer.Connect();
+            mixer.Play(new Sound(origin.Name), loop: true);
+            mixer.Advance(0);
+
+            var length = Waveform.Frames(seconds);
+            var samples = new float[(length / 512 + 10) * 512 * 2];
+            for (var block = 0; block < samples.Length; block += 1024)
+                output.Read(samples.AsSpan(block, 1024));
+            var heard = Waveform.FromInterleaved(samples);
+            Assert.False(Seam.Stands(heard.Left, heard.Right, length), origin.Name);
+            Assert.Equal(heard.Left[1000], heard.Left[length + 1000], tolerance: 1e-4f);
+        }
+    }
+
     [Fact]
     public void LoudnessIsCalibratedAndLeavesOutRests()
     {
