@@ -92,7 +92,7 @@ public sealed class AudioTests
     public void LoopsComeRoundThroughTheMixerWithoutAClick()
     {
         var folder = new AudioFolder(AudioFolder.Shipped);
-        var loops = folder.Origins.Where(origin => origin.Loops).Select(origin => (origin, Seconds: folder.Decode(origin).Seconds)).ToList();
+        var loops = folder.Origins.Where(origin => origin.Loops).Select(origin => (origin, folder.Decode(origin).Seconds)).ToList();
         var played = loops.Where(loop => loop.Seconds <= 8).Append(loops.Where(loop => loop.Seconds > 8).MinBy(loop => loop.Seconds));
         foreach (var (origin, seconds) in played)
         {
@@ -197,7 +197,8 @@ public sealed class AudioTests
     /// One second of a sine that starts some way into its first turn, after a rest, rising from nothing over some seconds; the right
     /// channel scaled, and both moved off centre.
     /// </summary>
-    static Waveform Tone(double level, double hertz, double firstTurn = 0, double right = 1, double offset = 0, double rest = 0, double rise = 0)
+    static Waveform Tone(
+        double level, double hertz, double firstTurn = 0, double right = 1, double offset = 0, double rest = 0, double rise = 0)
     {
         var (left, start) = (new float[Waveform.Rate], Waveform.Frames(rest));
         for (var i = start; i < left.Length; i++)

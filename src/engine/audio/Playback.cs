@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Quorlix.Engine;
 
-/// <summary>Reads one voice's samples at its pitch, from memory or from its file, at its share of the copies that started with it.</summary>
+/// <summary>Reads one voice's samples at its pitch, from memory or from its file, at its share of the copies that began with it.</summary>
 sealed class Playback(Voice voice, float share = 1) : IDisposable
 {
     const int StreamedSamples = 4096;

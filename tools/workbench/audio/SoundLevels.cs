@@ -25,7 +25,7 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
     /// <summary>Under this a sample is inaudible, and a sound has not begun; the ear sits at about -60 dB in a quiet room.</summary>
     const float Audible = 0.001f;
 
-    /// <summary>The latest first sound of a one-shot. The slowest swells, of the story's scenery, begin by 53 ms; most within 1 ms.</summary>
+    /// <summary>The latest first sound of a one-shot. The slowest swells, of the story's scenery, begin by 53 ms; most in 1 ms.</summary>
     const double LatestStart = 0.06;
 
     /// <summary>
@@ -63,6 +63,8 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
         var loudness = Workbench.Loudness.Of(wave, loops);
         var balance = Waveform.Decibels(Rms(wave.Left) / Rms(wave.Right));
         var (rumble, hiss) = Spread(wave);
+        var onset = FirstOver(wave, wave.Peak * Waveform.Gain(OnsetDecibels));
+        var isSlowForAPress = PressSounds.Contains(name) && onset > Waveform.Frames(LatestPressOnset);
         (bool Found, string Fault)[] checks =
         [
             (peak > HighestPeak, "clips"),
@@ -74,11 +76,12 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
             (Math.Abs(balance) > WidestBalance, $"leans {(balance > 0 ? "left" : "right")} by {Math.Abs(balance):0.0} dB"),
             (wave.Channels.Any(samples => Math.Abs(samples.Average()) > MostOffset), "is off centre, with a DC offset"),
             (!loops && loudness >= Silence && FirstOver(wave, Audible) > Waveform.Frames(LatestStart), "starts late"),
-            (PressSounds.Contains(name) && FirstOver(wave, wave.Peak * Waveform.Gain(OnsetDecibels)) > Waveform.Frames(LatestPressOnset), "comes too slowly for a press"),
+            (isSlowForAPress, "comes too slowly for a press"),
             (rumble > MostRumble, "is mostly rumble"),
             (hiss > MostHiss, "is mostly hiss"),
         ];
-        return new(name, wave.Seconds, peak, loudness, balance, [.. checks.Where(check => check.Found).Select(check => check.Fault).Distinct()]);
+        var faults = checks.Where(check => check.Found).Select(check => check.Fault).Distinct();
+        return new(name, wave.Seconds, peak, loudness, balance, [.. faults]);
     }
 
     /// <summary>A wave may be steep where it wraps round; a click is a sharper bend there than anywhere nearby.</summary>

@@ -11,17 +11,20 @@ public static class Seam
     const int HalfWindow = 22;
     const int Reach = 4410;
 
-    /// <summary>The seam may be this many times as bright as its brightest neighbour. The shipped loops are at most as bright as theirs, but
-    /// for the protection's hum, whose seam the encoder makes 3.5 times as bright, at -63 dB.</summary>
+    /// <summary>
+    /// The seam may be this many times as bright as its brightest neighbour. The shipped loops are at most as bright as theirs, but for
+    /// the protection's hum, whose seam the encoder makes 3.5 times as bright, at -63 dB.
+    /// </summary>
     const double Tolerance = 2;
 
     /// <summary>The mean bend of a millisecond that is never heard, -60 dB.</summary>
     const double Faint = 0.001;
 
-    /// <summary>Whether the samples either side of <paramref name="at"/> meet with a click; the samples are taken round as a loop.</summary>
+    /// <summary>Whether the samples either side of <paramref name="at"/> meet with a click; they are taken round as a loop.</summary>
     public static bool Stands(float[] left, float[] right, int at) => Stands(left, at) || Stands(right, at);
 
-    static bool Stands(float[] samples, int at) => Brightness(samples, at) is var (ratio, power) && ratio > Tolerance && power > Faint * Faint;
+    static bool Stands(float[] samples, int at) =>
+        Brightness(samples, at) is var (ratio, power) && ratio > Tolerance && power > Faint * Faint;
 
     /// <summary>The seam's treble against its brightest neighbour's, and its mean power.</summary>
     public static (double Ratio, double Power) Brightness(float[] samples, int at)
