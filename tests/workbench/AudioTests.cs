@@ -28,6 +28,89 @@ public sealed class AudioTests
     public void EachFaultIsToldApart(double level, double firstTurn, double hertz, bool loops, string fault) =>
         Assert.Equal(fault, string.Join(", ", SoundLevels.Measure("tone", Tone(level, hertz, firstTurn), loops).Faults));
 
+    [Theory]
+    [InlineData("a loop too quiet for the floor of a click", "clicks at its seam")]
+    [InlineData("a louder left", "leans left by 6.0 dB")]
+    [InlineData("an offset", "is off centre, with a DC offset")]
+    [InlineData("a rest before", "starts late")]
+    [InlineData("a press that swells", "comes too slowly for a press")]
+    [InlineData("a drone at 40 Hz", "is mostly rumble")]
+    [InlineData("a whistle at 12 kHz", "is mostly hiss")]
+    public void FaultsOfBalanceTimeAndSpreadAreToldApart(string fixture, string fault)
+    {
+        var (name, wave, loops) = fixture switch
+        {
+            "a loop too quiet for the floor of a click" => ("tone", Tone(0.01, 100.25), true),
+            "a louder left" => ("tone", Tone(0.3, 100, right: 0.5), false),
+            "an offset" => ("tone", Tone(0.3, 100, offset: 0.005), false),
+            "a rest before" => ("tone", Tone(0.3, 100, rest: 0.1), false),
+            "a press that swells" => (Quorlix.Look.Sounds.Interface.Click.Name, Tone(0.3, 100, rise: 0.05), false),
+            "a drone at 40 Hz" => ("tone", Tone(0.5, 40), true),
+            _ => ("tone", Tone(0.3, 12000), true),
+        };
+
+        Assert.Equal(fault, string.Join(", ", SoundLevels.Measure(name, wave, loops).Faults));
+    }
+
+    /// <summary>
+    /// Busy moments as the sound card hears them, music and effects together. A sum of voices at full scale comes out of the mixer's
+    /// knee at 0.95. These peak at 0.76, 0.87 and 0.74, and the crowded level has 26 samples in the knee, where 10 ms is allowed.
+    /// </summary>
+    [Theory]
+    [InlineData("a boss's phases won")]
+    [InlineData("a crowded level's phases won")]
+    [InlineData("clicks over the menu's theme")]
+    public void TheMixOfABusyMomentKeepsOutOfTheKnee(string moment)
+    {
+        var host = moment switch
+        {
+            "a boss's phases won" => new Host().StartBoss(1).BeginPlay(),
+            "a crowded level's phases won" => new Host().StartLevel(140).BeginPlay(),
+            _ => new Host().StartInMenu(30).Wait(1),
+        };
+        var heard = host.Listen();
+        if (moment.StartsWith("clicks"))
+        {
+            for (var i = 0; i < 6; i++)
+                host.Press("Settings").Wait(0.6).Press(Key.Escape).Wait(0.6);
+        }
+        else
+        {
+            host.WinPhases(3).Wait(1);
+        }
+
+        var wave = heard.Wave;
+        Assert.InRange(wave.Peak, 0.5f, 0.95f);
+        Assert.InRange(wave.Channels.Sum(samples => samples.Count(sample => Math.Abs(sample) > 0.8f)), 0, Waveform.Frames(0.01));
+    }
+
+    /// <summary>
+    /// The loops as the mixer plays them round: every one kept in memory, and the shortest theme, which is streamed and read again from
+    /// its start. Their seams must be as clean as the files' own, which <c>check sounds</c> holds to the same rule.
+    /// </summary>
+    [Fact]
+    public void LoopsComeRoundThroughTheMixerWithoutAClick()
+    {
+        var folder = new AudioFolder(AudioFolder.Shipped);
+        var loops = folder.Origins.Where(origin => origin.Loops).Select(origin => (origin, folder.Decode(origin).Seconds)).ToList();
+        var played = loops.Where(loop => loop.Seconds <= 8).Append(loops.Where(loop => loop.Seconds > 8).MinBy(loop => loop.Seconds));
+        foreach (var (origin, seconds) in played)
+        {
+            var mixer = new Mixer(new FolderContent(Repository.Content));
+            var output = mixer.Connect();
+            mixer.Play(new Sound(origin.Name), loop: true);
+            mixer.Advance(0);
+
+            var length = Waveform.Frames(seconds);
+            var samples = new float[(length / 512 + 10) * 512 * 2];
+            for (var block = 0; block < samples.Length; block += 1024)
+                output.Read(samples.AsSpan(block, 1024));
+            var heard = Waveform.FromInterleaved(samples);
+            Assert.False(Seam.Stands(heard.Left, heard.Right, length), origin.Name);
+            Assert.Equal(heard.Left[1000], heard.Left[length + 1000], tolerance: 1e-4f);
+        }
+    }
+
     [Fact]
     public void LoudnessIsCalibratedAndLeavesOutRests()
     {
@@ -110,12 +193,20 @@ public sealed class AudioTests
 
     static Waveform Render(string recipe) => SoundRecipe.Read("effects/test.recipes", recipe).Single().Render();
 
-    /// <summary>One second of a sine that starts some way into its first turn.</summary>
-    static Waveform Tone(double level, double hertz, double firstTurn = 0)
+    /// <summary>
+    /// One second of a sine that starts some way into its first turn, after a rest, rising from nothing over some seconds; the right
+    /// channel scaled, and both moved off centre.
+    /// </summary>
+    static Waveform Tone(
+        double level, double hertz, double firstTurn = 0, double right = 1, double offset = 0, double rest = 0, double rise = 0)
     {
-        var samples = new float[Waveform.Rate];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (float)(level * Math.Sin(Math.Tau * (firstTurn + hertz * i / Waveform.Rate)));
-        return new Waveform(samples, samples);
+        var (left, start) = (new float[Waveform.Rate], Waveform.Frames(rest));
+        for (var i = start; i < left.Length; i++)
+        {
+            var swell = rise > 0 ? Math.Min(1, (i - start) / (rise * Waveform.Rate)) : 1;
+            left[i] = (float)(offset + swell * level * Math.Sin(Math.Tau * (firstTurn + hertz * (i - start) / Waveform.Rate)));
+        }
+
+        return new Waveform(left, [.. left.Select(sample => (float)(sample * right))]);
     }
 }

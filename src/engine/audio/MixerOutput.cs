@@ -14,7 +14,7 @@ public sealed class MixerOutput
 
     readonly Mixer mixer;
     readonly List<Voice> startedThisFrame = [];
-    readonly ConcurrentQueue<Voice> arriving = new();
+    readonly ConcurrentQueue<(Voice Voice, float Share)> arriving = new();
     readonly List<Playback> playbacks = [];
 
     internal MixerOutput(Mixer mixer) => this.mixer = mixer;
@@ -22,8 +22,8 @@ public sealed class MixerOutput
     /// <summary>Fills a buffer with the next samples, left and right in turn.</summary>
     public void Read(Span<float> samples)
     {
-        while (arriving.TryDequeue(out var voice))
-            playbacks.Add(new Playback(voice));
+        while (arriving.TryDequeue(out var arrival))
+            playbacks.Add(new Playback(arrival.Voice, arrival.Share));
 
         samples.Clear();
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
@@ -45,11 +45,26 @@ public sealed class MixerOutput
 
     internal void Add(Voice voice) => startedThisFrame.Add(voice);
 
-    /// <summary>Voices reach the device once a frame, so that one started and turned down in the same frame is never heard loud.</summary>
+    /// <summary>
+    /// Voices reach the device once a frame, so that one started and turned down in the same frame is never heard loud. Copies of one
+    /// sound started in the same frame at the same pitch meet in phase: five orvas bouncing on the line at once would be 14 dB louder
+    /// than one, deep into the knee. They add up as their powers do instead, as if they had come a little apart, and to no more than
+    /// twice the power of the loudest.
+    /// </summary>
     internal void Release()
     {
         foreach (var voice in startedThisFrame)
-            arriving.Enqueue(voice);
+        {
+            var (sum, power, loudest) = (0f, 0f, 0f);
+            foreach (var other in startedThisFrame)
+            {
+                if (other.File == voice.File && other.Pitch == voice.Pitch && other.Bus == voice.Bus && !other.Loops)
+                    (sum, power, loudest) = (sum + other.Volume, power + other.Volume * other.Volume, Math.Max(loudest, other.Volume));
+            }
+
+            var share = voice.Loops || sum <= 0 ? 1 : Math.Min(MathF.Sqrt(power), MathF.Sqrt(2) * loudest) / sum;
+            arriving.Enqueue((voice, share));
+        }
 
         startedThisFrame.Clear();
     }

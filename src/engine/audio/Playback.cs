@@ -2,8 +2,8 @@ using NVorbis;
 
 namespace Quorlix.Engine;
 
-/// <summary>Reads one voice's samples at its pitch, from memory or from its file.</summary>
-sealed class Playback(Voice voice) : IDisposable
+/// <summary>Reads one voice's samples at its pitch, from memory or from its file, at its share of the copies that began with it.</summary>
+sealed class Playback(Voice voice, float share = 1) : IDisposable
 {
     const int StreamedSamples = 4096;
 
@@ -26,7 +26,7 @@ sealed class Playback(Voice voice) : IDisposable
     {
         // A change of volume, a stop included, is spread over the buffer: a sudden one clicks.
         var isStopped = voice.IsStopped;
-        var to = isStopped ? 0 : Math.Max(0, voice.Volume) * busLevel;
+        var to = isStopped ? 0 : Math.Max(0, voice.Volume) * busLevel * share;
         var from = gain ?? to;
         gain = to;
 

@@ -35,6 +35,7 @@ public sealed class MixerTests
     {
         var output = mixer.Connect();
         mixer.Play(Beep, volume: 1, pitch);
+        mixer.Advance(0);
         mixer.Play(Beep, volume: 0.5f, pitch);
 
         var heard = Listen(output, 0.25).Left;
@@ -42,6 +43,25 @@ public sealed class MixerTests
         Assert.InRange(heard.Zip(heard.Skip(1)).Count(pair => pair is ( <= 0, > 0)) * 4, hertz - 8, hertz + 8);
         Listen(output, 0.26);
         Assert.Equal(0, Listen(output, 0.1).Left.Max());
+    }
+
+    [Fact]
+    public void CopiesStartedInOneFrameAddUpAsPowersAndOthersInFull()
+    {
+        var output = mixer.Connect();
+        mixer.Play(Beep, volume: 1);
+        mixer.Play(Beep, volume: 0.5f);
+        Assert.InRange(Listen(output, 0.1).Left.Max(), 0.31f, 0.37f);
+
+        Listen(output, 0.5);
+        for (var i = 0; i < 8; i++)
+            mixer.Play(Beep, volume: 0.5f);
+        Assert.InRange(Listen(output, 0.1).Left.Max(), 0.19f, 0.24f);
+
+        Listen(output, 0.5);
+        for (var i = 0; i < 4; i++)
+            mixer.Play(Beep, volume: 0.25f, pitch: 1 + i * 0.001f);
+        Assert.InRange(Listen(output, 0.1).Left.Max(), 0.28f, 0.34f);
     }
 
     [Fact]
@@ -98,7 +118,7 @@ public sealed class MixerTests
     public void ACrowdNeverClipsAndAStopFadesInsteadOfClicking()
     {
         var output = mixer.Connect();
-        var crowd = Enumerable.Range(0, 10).Select(_ => mixer.Play(Drone)).ToList();
+        var crowd = Enumerable.Range(0, 10).Select(i => mixer.Play(Drone, pitch: 1 + i * 0.001f)).ToList();
         Assert.InRange(Listen(output, 0.1025).Left.Max(), 0.9f, 1);
 
         crowd.ForEach(voice => voice.Stop());

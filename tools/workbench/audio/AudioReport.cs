@@ -30,8 +30,8 @@ public sealed class AudioReport
     public string Summary => $"{Sounds.Count} measured, {Sounds.Sum(sound => sound.Seconds):0} s, {Megabytes:0.0} MB";
 
     public IEnumerable<string> Table => Sounds
-        .Select(sound => $"{sound.Name,-36} {sound.Seconds,8:0.00} {sound.Peak,8:0.0} {sound.Loudness,9:0.0}")
-        .Prepend($"{"Sound",-36} {"Seconds",8} {"Peak dB",8} {"Loudness",9}");
+        .Select(sound => $"{sound.Name,-36} {sound.Seconds,8:0.00} {sound.Peak,8:0.0} {sound.Loudness,9:0.0} {sound.Balance,8:+0.0;-0.0;0.0}")
+        .Prepend($"{"Sound",-36} {"Seconds",8} {"Peak dB",8} {"Loudness",9} {"L-R dB",8}");
 
     IEnumerable<string> FaultsOfTheSet()
     {

@@ -13,6 +13,7 @@ public sealed partial class Host
     const string LooseScene = "workbench";
 
     readonly Game game;
+    Recording? recording;
 
     public Host(FakePlatform? machine = null, int seed = 1, Vector2? window = null, ArtLibrary? art = null)
     {
@@ -60,10 +61,14 @@ public sealed partial class Host
         {
             Machine.Clock.Advance(TimeSpan.FromSeconds(game.Time.FrameSeconds));
             game.Step();
+            recording?.Hear(game.Time.RealDelta);
         }
 
         return this;
     }
+
+    /// <summary>Records from now on what a sound card would be given, as one asks for it.</summary>
+    public Recording Listen() => recording = new Recording(Game.Audio.Connect());
 
     /// <summary>Plays for a number of real seconds, to the nearest frame.</summary>
     public Host Wait(double seconds)
