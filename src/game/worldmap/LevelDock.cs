@@ -11,6 +11,9 @@ sealed class LevelDock : Component
     const float SwapSeconds = 0.2f;
     const float HalfWidth = 110;
 
+    /// <summary>From the right edge of the screen.</summary>
+    const float Inset = 140;
+
     /// <summary>By <see cref="LevelType"/>.</summary>
     static readonly (Picture Symbol, Color Caption)[] Types =
     [
@@ -34,7 +37,9 @@ sealed class LevelDock : Component
     /// <param name="backing">The corner stone that the speaker stands before.</param>
     public LevelDock(Picture backing)
     {
-        var corner = Widgets.Image(backing).At(-10, 150).Scaled(-1, 1);
+        // The medallion's stone turned about, as small as it is on the map.
+        var corner = Widgets.Image(backing).At(Inset - 150 * MedaillonView.MapScale, 150 * MedaillonView.MapScale)
+            .Scaled(-MedaillonView.MapScale, MedaillonView.MapScale);
         var bubble = Widgets.Bubble(252, 296, tailX: -50,
             new Blocker(),
             new Node("Type", left, right, leftType, rightType.At(HalfWidth / 2, 0)).At(0, 78),
@@ -45,7 +50,7 @@ sealed class LevelDock : Component
                 .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot)).Y(corner, (0, -300), (0.2f, 0, Ease.Out))
                 .Scale(bubble, (0.08f, 0), (0.36f, 1, Ease.Overshoot)).Y(bubble, (0.08f, -150), (0.3f, 0, Ease.Out)),
             new Clip(Out, SwapSeconds).Y(persoDock, (0, -380)).Y(corner, (0, -300)).Scale(bubble, (0, 0)).Y(bubble, (0, -150)));
-        new Node("InfoNiveau", corner, persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -140, 0).Hide();
+        new Node("InfoNiveau", corner, persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -Inset, 0).Hide();
     }
 
     /// <summary>Comes in on a level; if it is already there, it goes out first.</summary>

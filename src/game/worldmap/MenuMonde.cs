@@ -191,6 +191,7 @@ public sealed class MenuMonde : Component
             carte.Scroll = data.scrollValue[world - 1];
         else
             Start(ScrollingEntrePastilles(Math.Clamp(ScrollType, firstLevel, lastLevel)));
+        carte.ClearCorner();
 
         var newest = Enumerable.Range(firstLevel, lastLevel - firstLevel + 1)
             .TakeWhile(level => ProgressOf(level).IsUnlocked).LastOrDefault();
@@ -230,8 +231,9 @@ public sealed class MenuMonde : Component
     /// <summary>On the way back from a level: its stars land, the map moves on, and the next marker opens.</summary>
     IEnumerable<Wait> ScrollingEntrePastilles(int played)
     {
-        var startPos = carte.Layout.Marker(played).Y;
-        carte.CentreOn(startPos);
+        carte.CentreOn(carte.Layout.Marker(played).Y);
+        carte.ClearCorner();
+        var startPos = carte.Middle;
         yield return Wait.Seconds(ArrivalPause);
 
         if (Take(ref data.animCarteEtoiles))
@@ -244,6 +246,7 @@ public sealed class MenuMonde : Component
         {
             var endPos = carte.Layout.Marker(played + 1).Y;
             yield return Wait.Tween(PathSeconds, share => carte.CentreOn(float.Lerp(startPos, endPos, share)), Ease.Smooth);
+            yield return carte.GlideClearOfCorner();
         }
 
         if (Take(ref data.animCarteDeblocage))

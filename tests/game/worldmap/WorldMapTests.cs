@@ -182,6 +182,36 @@ public sealed class WorldMapTests
         Assert.Equal(left, new Host(host.Machine).StartIn(SceneName.WorldMap).Node("Level20").ScreenPosition.Y, 1f);
     }
 
+    [Theory]
+    [InlineData(1, 1024)]
+    [InlineData(1, 1366)]
+    [InlineData(3, 1024)]
+    [InlineData(3, 1366)]
+    public void TheMapComesToRestWithEveryMarkerThatCanBePlayedClearOfTheMedallion(int world, int width)
+    {
+        var map = new Host(window: new(width, 768)).StartOnMap(GameTables.LastLevelOfWorld(world));
+        var (jewel, stone) = (map.Node("Jewel/body").ScreenBounds, map.Node("FondMed/Stone").ScreenBounds);
+        var shoulder = MedallionBacking.Shoulder;
+        var corner = (Circle[])[new(jewel.Centre, jewel.Size.X / 2), new(stone.Min + shoulder.Centre * stone.Size.X / 300, shoulder.Radius * stone.Size.X / 300)];
+        var markers = map.Game.Scenes.All<PastilleScript>().Where(marker => marker.IsPressable).ToList();
+        var view = map.Node("ScrollView").Get<ScrollView>();
+        view.Progress = 0;
+        var limit = view.Content.Y;
+        Assert.True(limit > 1000);
+        for (var y = -limit; y <= limit; y += 30)
+        {
+            view.Content.Y = y;
+            var middle = map.Game.Screen.Size / 2;
+            map.Drag(middle, middle + new Vector2(0, 10)).Wait(1.5);
+            foreach (var marker in markers)
+            {
+                var (pastille, stars) = (marker.Node.Get("Pastille").ScreenBounds, marker.Node.Get("Etoiles_0").ScreenBounds);
+                var box = new Box(Vector2.Min(pastille.Min, stars.Min) with { Y = Math.Max(stars.Min.Y, 0) }, Vector2.Max(pastille.Max, stars.Max));
+                Assert.False(Array.Exists(corner, circle => circle.Covers(box)), $"{marker.levelNumber} is under the medallion, left near {y}");
+            }
+        }
+    }
+
     [Fact]
     public void AGateOpensItsStageOnceAndLeadsToItsStory()
     {
@@ -323,4 +353,10 @@ public sealed class WorldMapTests
 
     Host Open(int level, Action<PlayerData>? player = null, Action<PlayDataSP>? prepare = null) =>
         StandIn(host.StartOnMap(level, player, prepare));
+
+    readonly record struct Circle(Vector2 Centre, float Radius)
+    {
+        /// <summary>By more than a pixel.</summary>
+        public bool Covers(Box box) => box.Max.Y > box.Min.Y && Vector2.Distance(Vector2.Clamp(Centre, box.Min, box.Max), Centre) < Radius - 1;
+    }
 }

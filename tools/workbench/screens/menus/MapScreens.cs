@@ -17,6 +17,9 @@ static class MapScreens
         new("map/dock-wild", host => host.StartOnMap(133, MixedResults).Press("Level132").Wait(1)),
         new("map/dock-beyond", host => host.StartOnMap(143).Press("Level143").Wait(1)),
         new("map/arrows", host => host.StartOnMap(39, MixedResults).Wait(1).Press(Key.Left).Press(Key.Left).Press(Key.Down).Wait(1)),
+
+        // Left where the ninth marker would lie under the medallion.
+        new("map/corner", host => host.StartOnMap(12, data => (data.scrollType[0], data.scrollValue[0]) = (0, 0.25f)).Wait(1)),
         new("map/gate-shut", host => host.StartOnMap(14, MixedResults).Wait(1)),
         new("map/gate-open", host => host.StartOnMap(15, MixedResults + Won(15)).Wait(1)),
         new("map/boss-asleep", host => host.StartOnMap(44, MixedResults).Wait(1)),
