@@ -9,6 +9,13 @@ namespace Quorlix.Workbench;
 static class SceneBench
 {
     const int Changes = 200;
+
+    /// <summary>
+    /// The laps before growth is counted. The first compiles each scene's code, which the shipped game has done ahead. In the second,
+    /// much of the code that runs often is compiled again for speed, and Skia's caches of glyphs and of reduced images fill with the
+    /// sizes that texts and pictures are drawn at; over a longer tour the memory stays level from the third lap on.
+    /// </summary>
+    const int WarmingLaps = 2;
     const int FramesInAScene = 6;
     const double Megabyte = 1 << 20;
 
@@ -48,7 +55,7 @@ static class SceneBench
         SKPicture? frame = null;
         var tour = Tour(host.Game.Scenes).ToArray();
         var (loads, resident) = (new Dictionary<string, Timings>(), new List<double>());
-        for (var change = 0; change < Changes + tour.Length; change++)
+        for (var change = 0; change < WarmingLaps * tour.Length + Changes; change++)
         {
             var (scene, level) = tour[change % tour.Length];
             host.Choose(level);
@@ -69,6 +76,7 @@ static class SceneBench
             new ArtLibrary(later) { Cache = new(new FolderFiles(packaged)) }.SketchAllInBackground(), Task.Run(new Mixer(later).Preload)));
 
         var (slowest, slowestLoads) = loads.MaxBy(pair => pair.Value.Median);
+        var warm = resident[(WarmingLaps * tour.Length)..((WarmingLaps + 1) * tour.Length)];
         return
         [
             new("scenes: all pictures recorded and sketched, as in packaging", recording.Mean, "ms"),
@@ -77,7 +85,7 @@ static class SceneBench
             new($"scenes: the slowest load, up to its first frame ({slowest})", slowestLoads.Median, "ms") { AtMost = 100 },
             new("scenes: most memory resident", resident.Max(), "MB") { AtMost = 400 },
             new($"scenes: growth over {Changes} changes",
-                resident[^tour.Length..].Average() - resident[tour.Length..(2 * tour.Length)].Average(), "MB") { AtMost = 10 },
+                resident[^tour.Length..].Average() - warm.Average(), "MB") { AtMost = 10 },
         ];
 
         // Recorded, so that the time is the load's and not the painting's, which is measured with the screens.
