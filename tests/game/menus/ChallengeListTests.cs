@@ -101,6 +101,22 @@ public sealed class ChallengeListTests
         Assert.Equal(10, host.Data.sCCurrentSection);
     }
 
+    [Fact]
+    public void EnterStillOpensThePickedChallengeOnceTheWheelHasScrolledItAway()
+    {
+        Open(149, _ => { }).Wait(1);
+        host.Game.Scenes.Register(SceneName.WorldMap, () => new Node("Map"));
+        host.Press(Key.Left).Press(Key.Left);
+        var picked = host.Node("Picked").Parent!.Name;
+        for (var notches = 0; notches < 20 && host.CanPress(picked); notches++)
+            host.Wheel(host.Game.Screen.Size / 2, 1).Wait(0.3);
+        Assert.False(host.CanPress(picked));
+
+        var clicks = host.Game.Audio.TimesPlayed(Sounds.Interface.Click);
+        host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 0.2);
+        Assert.Equal(($"Challenge{host.Data.sCCurrentSection}", clicks + 1), (picked, host.Game.Audio.TimesPlayed(Sounds.Interface.Click)));
+    }
+
     Host Open(int level, Action<PlayerData> player) =>
         host.StartIn(SceneName.MainMenu, Saves.Veteran(level) + (data => data.animSCVue = true) + player).PressWhenReady("Challenges");
 }
