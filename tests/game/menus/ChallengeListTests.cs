@@ -92,8 +92,10 @@ public sealed class ChallengeListTests
             [(Key.Down, 12), (Key.Right, 12), (Key.Left, 11), (Key.Up, 7), (Key.Up, 3), (Key.Left, 2), (Key.Down, 6), (Key.Down, 10)];
         foreach (var (arrow, challenge) in walk)
         {
+            var (before, ticks) = (host.IsShown("Picked") ? Picked() : 0, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
             host.Press(arrow);
             Assert.Equal(challenge, Picked());
+            Assert.Equal(challenge == before ? ticks : ticks + 1, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
             Assert.True(host.CanPress($"Challenge{challenge}"), $"Challenge {challenge} is out of reach.");
         }
 

@@ -1,5 +1,6 @@
 using Quorlix.Look;
 using Quorlix.Player;
+using Quorlix.Services;
 
 namespace Quorlix.WorldMap;
 
@@ -71,6 +72,9 @@ public sealed class SCMenuGeneral(Node starsCurrent, Node starsTotal) : Componen
         if (entry is null)
             return;
 
+        // A pick is what a pointer's hover would be, and ticks as it does; the same entry again is silent.
+        if (entry != picked)
+            SfxController.control.Play(Sounds.Interface.Hover);
         picked?.Pick(false);
         picked = entry;
         entry.Pick(true);
