@@ -35,20 +35,19 @@ public sealed class SCMenuGeneral(Node starsCurrent, Node starsTotal) : Componen
     protected override void Frame()
     {
         var arrow = ArrowKeys.Pressed(Game.Input);
-        if (!ArrowKeys.Reach(Node, Scroller.Node.ScreenPosition))
+        var isMainKey = picked is not null && (Game.Input.WasPressed(Key.Enter) || Game.Input.WasPressed(Key.Space));
+        if ((arrow == Vector2.Zero && !isMainKey) || !ArrowKeys.Reach(Node, Scroller.Node.ScreenPosition))
             return;
 
         if (arrow != Vector2.Zero)
             Pick(Beside(arrow));
-        else if (picked is { } entry && IsMainKeyPressed && !ArrowKeys.Reach(entry.Node, entry.Node.ScreenPosition))
+        else if (picked is { } entry && !ArrowKeys.Reach(entry.Node, entry.Node.ScreenPosition))
         {
             // The wheel or a drag has taken the picked entry out of sight, where Enter cannot reach it: it comes back and is pressed.
             Pick(entry);
             entry.SectionPressed();
         }
     }
-
-    bool IsMainKeyPressed => Game.Input.WasPressed(Key.Enter) || Game.Input.WasPressed(Key.Space);
 
     /// <summary>The open entry that an arrow leads to from the picked one; with none picked, the newest.</summary>
     SCMenuPastilleScript? Beside(Vector2 arrow)
