@@ -90,6 +90,19 @@ public sealed class StartScreenTests
         Assert.Equal((PowerUp.Wave, 2), (later.Master.bonusGauche, later.Master.nbBonusGauche));
     }
 
+    [Fact]
+    public void TheArrowKeysMoveChargesAsTheArrowsDoUntilPlayIsPressed()
+    {
+        host.StartLevel(20, Armed).Wait(1).Press(Key.Right).Press(Key.Right);
+        Assert.Equal(("1", "3"), Charges);
+
+        host.Press(Key.Left).Press(Key.Left);
+        Assert.Equal(("3", "1"), Charges);
+
+        host.Press("Play").Press(Key.Right).Wait(0.5);
+        Assert.Equal((3, 1), (host.Master.nbBonusGauche, host.Master.nbBonusDroite));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

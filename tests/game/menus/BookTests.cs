@@ -49,6 +49,23 @@ public sealed class BookTests
     }
 
     [Fact]
+    public void TheArrowKeysTurnThePagesOfAnOpenTabButNotWhileACoinIsTaken()
+    {
+        host.OpenBook(data => data.decouvInfo[1][2] = Discovery.Announced).Press(Key.Right).Wait(0.6);
+        Assert.Equal(MenuDecouvertes.Cover, Book.currentOnglet);
+
+        host.Press("Tab1").Wait(0.6);
+        Assert.Equal(2, Book.currentFiche);
+        host.PressWhenReady(Coin).Press(Key.Right).Press(Key.Left).Wait(0.3);
+        Assert.Equal(2, Book.currentFiche);
+
+        host.Wait(1).Press(Key.Right).Wait(0.6);
+        Assert.Equal(3, Book.currentFiche);
+        host.Press(Key.Left).Wait(0.6).Press(Key.Left).Wait(0.6);
+        Assert.Equal((1, 3), (Book.currentFiche, host.Game.Audio.TimesPlayed(Sounds.Collections.PageTurn)));
+    }
+
+    [Fact]
     public void ACoinDoesNotFollowTheReaderToAnUnknownPage()
     {
         host.OpenBook(data => data.decouvInfo[1][1] = Discovery.Found, level: 10).Press("Tab1").Wait(0.6);

@@ -92,13 +92,31 @@ public sealed class ChallengeListTests
             [(Key.Down, 12), (Key.Right, 12), (Key.Left, 11), (Key.Up, 7), (Key.Up, 3), (Key.Left, 2), (Key.Down, 6), (Key.Down, 10)];
         foreach (var (arrow, challenge) in walk)
         {
+            var (before, ticks) = (host.IsShown("Picked") ? Picked() : 0, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
             host.Press(arrow);
             Assert.Equal(challenge, Picked());
+            Assert.Equal(challenge == before ? ticks : ticks + 1, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
             Assert.True(host.CanPress($"Challenge{challenge}"), $"Challenge {challenge} is out of reach.");
         }
 
         host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 0.2);
         Assert.Equal(10, host.Data.sCCurrentSection);
+    }
+
+    [Fact]
+    public void EnterStillOpensThePickedChallengeOnceTheWheelHasScrolledItAway()
+    {
+        Open(149, _ => { }).Wait(1);
+        host.Game.Scenes.Register(SceneName.WorldMap, () => new Node("Map"));
+        host.Press(Key.Left).Press(Key.Left);
+        var picked = host.Node("Picked").Parent!.Name;
+        for (var notches = 0; notches < 20 && host.CanPress(picked); notches++)
+            host.Wheel(host.Game.Screen.Size / 2, 1).Wait(0.3);
+        Assert.False(host.CanPress(picked));
+
+        var clicks = host.Game.Audio.TimesPlayed(Sounds.Interface.Click);
+        host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 0.2);
+        Assert.Equal(($"Challenge{host.Data.sCCurrentSection}", clicks + 1), (picked, host.Game.Audio.TimesPlayed(Sounds.Interface.Click)));
     }
 
     Host Open(int level, Action<PlayerData> player) =>

@@ -206,6 +206,7 @@ public sealed class StoryTests
         Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
 
         host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
+        Assert.True(Fader.control.Alpha > 0.9f);
         var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
         Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
         Assert.Equal(3, host.Saved.stat_intro_step);

@@ -19,6 +19,7 @@ sealed class PowerUpBlock : Component
     readonly Node picture = new Node("Picture", new Sprite("")).Sized(80, 80);
     readonly Node badge = Surface(Surfaces.BadgeGold, 50, 46, Text("", TextStyles.Number, 40, 36).At(0, 1)).Named("Charges");
     readonly Node? arrow;
+    readonly Action? pushed;
     readonly Animator slider;
 
     /// <summary>The wreath of a mastered power-up, and the charge that it adds.</summary>
@@ -29,7 +30,7 @@ sealed class PowerUpBlock : Component
     /// <param name="pushed">Moves a charge to this side; with none, the block has no arrow.</param>
     public PowerUpBlock(PowerUpSlots slots, Side side, Action? pushed)
     {
-        (this.slots, this.side) = (slots, side);
+        (this.slots, this.side, this.pushed) = (slots, side, pushed);
         var (sign, letter) = ((int)side, side == Side.Left ? 'G' : 'D');
         var setting = new Node($"Bonus{letter}_slider", new Node("Setting", Motions.Bob(4, 2.6f, phase: sign * 0.2f),
             Image("hud/hud#power-up-aura").Add(Motions.Glimmer(0.5f, 2.6f)),
@@ -76,6 +77,14 @@ sealed class PowerUpBlock : Component
         if (written != Slot.Charges)
             badge.Punch(0.5f);
         Write(Slot.Charges);
+    }
+
+    /// <summary>The arrow key of its side presses its arrow, where a click on the arrow would land.</summary>
+    protected override void Frame()
+    {
+        if (arrow is { IsLive: true } && Game.Input.WasPressed(side == Side.Left ? Key.Left : Key.Right)
+            && arrow.Get<Button>().IsInteractable && ArrowKeys.Reach(arrow, arrow.ScreenPosition))
+            pushed!();
     }
 
     static Node Pedestal() => Image(Art.Pedestal).At(0, -92);

@@ -21,6 +21,7 @@ sealed class BookPages
         [("forest", new(-500, 1290)), ("city", new(-560, 1770)), ("wild", new(-540, 500))];
 
     readonly Node[] pastilles = [.. BookEntry.Groups.MaxBy(group => group.Count)!.Select(_ => Widgets.Image("book/book#dot"))];
+    readonly Node previous, next;
     readonly Node scenery, figure, bandeau, titreOnglet, number, titreFiche, description, objectif, decouverte, validation;
     readonly Particles burst = Effects.Fanfare.Create();
 
@@ -35,7 +36,7 @@ sealed class BookPages
             Widgets.Image("book/book#banner").At(0, -204).As(out bandeau),
             Widgets.Text("", Lettering with { Size = 28, Color = Palette.Ink }, 230, 40).At(0, -200).As(out titreOnglet),
             new Node("Burst", burst).At(0, 44),
-            Arrow(Icons.Left, () => menu.ChangeFiche(MenuDecouvertes.Backward)).Named("Previous").At(-212, -268));
+            Arrow(Icons.Left, () => menu.ChangeFiche(MenuDecouvertes.Backward)).Named("Previous").At(-212, -268).As(out previous));
 
         coinBloc = new Node("CoinBlock", Widgets.Sunburst(260, Palette.Bronze),
             Widgets.Pressable(Widgets.Icon(Icons.Coin, 124).Add(Motions.Pulse(0.07f, 0.9f)), menu.CheckFiche, Shortcut.Main).Named("Coin"),
@@ -70,7 +71,7 @@ sealed class BookPages
             Widgets.Text("", Script with { Size = 22, SmallestShare = 0.75f }, 330, 30).Named("Objective").At(0, -194)
                 .As(out objectif),
             new Node("Dots", pastilles).At(0, -266),
-            Arrow(Icons.Right, () => menu.ChangeFiche(MenuDecouvertes.Forward)).Named("Next").At(212, -268),
+            Arrow(Icons.Right, () => menu.ChangeFiche(MenuDecouvertes.Forward)).Named("Next").At(212, -268).As(out next),
             photoBouton,
             coinBloc);
 
@@ -98,6 +99,9 @@ sealed class BookPages
 
     /// <summary>The coin of a new entry.</summary>
     public Node coinBloc { get; }
+
+    /// <summary>The button that turns back, or on, a page.</summary>
+    public Node PageArrow(int direction) => direction == MenuDecouvertes.Forward ? next : previous;
 
     public Node photoBouton { get; }
 

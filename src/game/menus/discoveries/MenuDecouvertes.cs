@@ -114,6 +114,19 @@ public sealed class MenuDecouvertes : Component
         pages.photoBouton.Hide();
     }
 
+    /// <summary>The left and right arrow keys turn the pages, as their buttons would, and only while a press could reach them.</summary>
+    protected override void Frame()
+    {
+        var arrow = ArrowKeys.Pressed(Game.Input).X;
+        if (arrow == 0 || currentOnglet == Cover)
+            return;
+
+        var direction = arrow > 0 ? Forward : Backward;
+        var button = pages.PageArrow(direction);
+        if (ArrowKeys.Reach(button, button.ScreenPosition))
+            ChangeFiche(direction);
+    }
+
     static bool IsNew(Discovery state) => state is Discovery.Found or Discovery.Announced;
 
     /// <summary>Marks the tabs that have new entries.</summary>

@@ -1,5 +1,6 @@
 using Quorlix.Look;
 using Quorlix.Player;
+using Quorlix.Services;
 
 namespace Quorlix.WorldMap;
 
@@ -34,8 +35,18 @@ public sealed class SCMenuGeneral(Node starsCurrent, Node starsTotal) : Componen
     protected override void Frame()
     {
         var arrow = ArrowKeys.Pressed(Game.Input);
-        if (arrow != Vector2.Zero && ArrowKeys.Reach(Node, Scroller.Node.ScreenPosition))
+        var isMainKey = picked is not null && (Game.Input.WasPressed(Key.Enter) || Game.Input.WasPressed(Key.Space));
+        if ((arrow == Vector2.Zero && !isMainKey) || !ArrowKeys.Reach(Node, Scroller.Node.ScreenPosition))
+            return;
+
+        if (arrow != Vector2.Zero)
             Pick(Beside(arrow));
+        else if (picked is { } entry && !ArrowKeys.Reach(entry.Node, entry.Node.ScreenPosition))
+        {
+            // The wheel or a drag has taken the picked entry out of sight, where Enter cannot reach it: it comes back and is pressed.
+            Pick(entry);
+            entry.SectionPressed();
+        }
     }
 
     /// <summary>The open entry that an arrow leads to from the picked one; with none picked, the newest.</summary>
@@ -60,6 +71,9 @@ public sealed class SCMenuGeneral(Node starsCurrent, Node starsTotal) : Componen
         if (entry is null)
             return;
 
+        // A pick is what a pointer's hover would be, and ticks as it does; the same entry again is silent.
+        if (entry != picked)
+            SfxController.control.Play(Sounds.Interface.Hover);
         picked?.Pick(false);
         picked = entry;
         entry.Pick(true);
