@@ -10,6 +10,8 @@ sealed class InputReader(Game game, Window window)
 {
     static readonly Vector2 Nowhere = new(-1, -1);
 
+    readonly ClickEchoes echoes = new();
+
     static unsafe bool IsDragging => SDL_GetMouseState(null, null) != 0;
 
     public void Read(in SDL_Event happening)
@@ -77,6 +79,9 @@ sealed class InputReader(Game game, Window window)
             return;
 
         var button = click.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
+        if (echoes.IsEcho(button, click.down, click.timestamp))
+            return;
+
         var position = MouseAt(click.x, click.y);
         Push(click.down ? InputEvent.MouseDown(button, position) : InputEvent.MouseUp(button, position));
     }
