@@ -13,7 +13,11 @@ sealed record Raster(SKImage Image, SKRect Bounds, float Scale)
     public Raster Halved(GRContext? gpu = null)
     {
         var half = Image.Info.WithSize((Image.Width + 1) / 2, (Image.Height + 1) / 2);
-        using var surface = Image.IsTextureBacked && gpu is not null ? SKSurface.Create(gpu, budgeted: false, half) : SKSurface.Create(half);
+
+        // Every card can draw into this order of channels.
+        using var surface = Image.IsTextureBacked && gpu is not null
+            ? SKSurface.Create(gpu, budgeted: false, half.WithColorType(SKColorType.Rgba8888))
+            : SKSurface.Create(half);
         surface.Canvas.DrawImage(Image, surface.Canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear));
         return new Raster(surface.Snapshot(), Bounds, Scale / 2);
     }
