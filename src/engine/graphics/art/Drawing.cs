@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -38,8 +37,8 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     Raster? magnified;
 
     // The window's thread may be drawing these pixels when another replaces them, so only that thread can free them; it alone may
-    // touch those on the graphics card.
-    readonly ConcurrentQueue<Raster> replaced = new();
+    // touch those on the graphics card. Held under the gate, and made only when needed: there are thousands of drawings.
+    List<Raster>? replaced;
 
     /// <summary>The size of the picture's box.</summary>
     public Vector2 Size { get; init; }
@@ -66,7 +65,7 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             if (raster?.Scale != scale)
             {
                 if (Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)) is { } old)
-                    replaced.Enqueue(old);
+                    (replaced ??= []).Add(old);
 
                 // A large picture is never magnified, so its vectors are wanted again only at another size of the window.
                 if (IsLarge)
@@ -186,17 +185,26 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             if (!Unsafe.IsNullRef(ref held))
             {
                 held = null;
-                replaced.Enqueue(raster);
+                (replaced ??= []).Add(raster);
             }
         }
 
         return RasterFor(pixelScale, magnification);
     }
 
-    /// <summary>Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up.</summary>
+    /// <summary>
+    /// Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up. Those of a drawing that
+    /// is being rasterised are left for the next time, rather than waited for.
+    /// </summary>
     public void ForgetReplaced()
     {
-        while (replaced.TryDequeue(out var raster))
+        if (replaced is null || !gate.TryEnter())
+            return;
+
+        var freed = replaced;
+        replaced = null;
+        gate.Exit();
+        foreach (var raster in freed ?? [])
             raster.Image.Dispose();
     }
 
