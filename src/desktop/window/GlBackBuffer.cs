@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,7 +14,11 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     /// <summary>Room for all of a scene's pictures at 4K; under Skia's default they would be sent again every frame.</summary>
     const long TextureBytes = 1L << 30;
 
+    /// <summary>Textures that no frame has drawn with for this long are let go.</summary>
+    const long UnusedMilliseconds = 1000;
+
     readonly SDL_Window* window;
+    readonly Stopwatch sinceLastPurge = Stopwatch.StartNew();
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
     SKSurface? surface;
@@ -73,6 +78,14 @@ sealed unsafe class GlBackBuffer : IBackBuffer
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+
+        // The layers of a fade that has ended, and the textures that freed pictures leave for use again, would otherwise stay until
+        // the scene changes.
+        if (sinceLastPurge.ElapsedMilliseconds >= UnusedMilliseconds)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+            sinceLastPurge.Restart();
+        }
     }
 
     public void Dispose()

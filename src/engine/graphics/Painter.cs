@@ -30,9 +30,13 @@ public sealed class Painter : IDisposable
     readonly Dictionary<int, SKColorFilter> tintFilters = [];
     readonly Dictionary<uint, SKColorFilter> darkenings = [];
     readonly Run run = new();
+
+    // Copies read back from the graphics card for a canvas without it, kept until the frame is drawn.
+    readonly List<SKImage> readBack = [];
     Atlas? atlas;
     Atlas? frameAtlas;
     SKCanvas canvas = null!;
+    GRContext? gpu;
     Matrix3x2 screenToCanvas;
     Matrix3x2 toScreen;
     Box screenBox;
@@ -47,6 +51,12 @@ public sealed class Painter : IDisposable
 
     /// <summary>Draws whatever pixels a picture has at hand, instead of waiting for the right ones.</summary>
     internal bool MakesDo { get; set; }
+
+    /// <summary>
+    /// Moves the pixels that it draws on the graphics card there for good, and has the CPU's copy let go. Only for the one game that
+    /// has a window, whose pictures no other thread draws.
+    /// </summary>
+    internal bool MovesToCard { get; set; }
 
     SKBlendMode Blend => IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
@@ -67,6 +77,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        ForgetReadBack();
         run.Dispose();
         atlas?.Dispose();
         imagePaint.Dispose();
@@ -85,9 +96,10 @@ public sealed class Painter : IDisposable
     /// </param>
     internal void BeginFrame(SKCanvas target, Matrix3x2 screenToTarget, Screen screen, float rasterScale, bool copiesPictures = true)
     {
-        (canvas, screenToCanvas, pixelScale) = (target, screenToTarget, rasterScale);
+        (canvas, screenToCanvas, pixelScale, gpu) = (target, screenToTarget, rasterScale, target.Context as GRContext);
         frameAtlas = null;
-        if (target.Context is GRContext gpu && (copiesPictures || atlas?.Context.Handle == gpu.Handle))
+        ForgetReadBack();
+        if (gpu is not null && (copiesPictures || atlas?.Context.Handle == gpu.Handle))
         {
             if (atlas?.Context.Handle != gpu.Handle)
             {
@@ -212,7 +224,7 @@ public sealed class Painter : IDisposable
         // Sliced sideways only, a picture is a bar with shaped ends, which must keep their proportions at any height.
         var upright = top + bottom == 0 ? size.Y / drawing.Size.Y : Math.Min(1, size.Y / (top + bottom));
         var shrink = Math.Min(upright, size.X / Math.Max(1, left + right));
-        if (shrink <= 0 || RasterOf(drawing, shrink) is not { } raster)
+        if (shrink <= 0 || RasterOf(drawing, shrink, isReduced: false) is not { } raster)
             return;
 
         var sliceToScreen = Matrix3x2.CreateScale(shrink) * toScreen;
@@ -346,10 +358,10 @@ public sealed class Painter : IDisposable
 
         var across = new Vector2(drawingToScreen.M11, drawingToScreen.M12).Length();
         var down = new Vector2(drawingToScreen.M21, drawingToScreen.M22).Length();
-        if (RasterOf(drawing, Math.Min(across, down)) is not { } raster)
+        var isReduced = Math.Max(across, down) < MipmapBelow;
+        if (RasterOf(drawing, Math.Min(across, down), isReduced) is not { } raster)
             return;
 
-        var isReduced = Math.Max(across, down) < MipmapBelow;
         if (frameAtlas?.Find(raster.Image, isReduced) is var (page, corner))
         {
             Add(page, isReduced, SKRect.Create(corner.X, corner.Y, raster.Image.Width, raster.Image.Height), raster.Bounds, drawingToScreen, color);
@@ -377,8 +389,38 @@ public sealed class Painter : IDisposable
             run.Flush(canvas);
     }
 
-    Raster? RasterOf(Drawing drawing, float magnification) =>
-        MakesDo ? drawing.RasterAtHand(pixelScale, magnification) : drawing.RasterFor(pixelScale, magnification);
+    Raster? RasterOf(Drawing drawing, float magnification, bool isReduced)
+    {
+        var raster = MakesDo ? drawing.RasterAtHand(pixelScale, magnification) : drawing.RasterFor(pixelScale, magnification);
+        if (raster is null)
+            return null;
+
+        var isOnCard = raster.Image.IsTextureBacked;
+        if (gpu is not null)
+        {
+            // Pixels of another context cannot be drawn in this one.
+            if (isOnCard && !raster.Image.IsValid(gpu))
+                raster = drawing.OffCard(raster, pixelScale, magnification);
+            return MovesToCard && raster is not null ? drawing.ToCard(raster, gpu, isReduced) : raster;
+        }
+
+        if (!isOnCard)
+            return raster;
+
+        // A canvas without the card, as for a photo, draws a copy read back from there, or pixels made again if that cannot be had.
+        if (raster.Image.ToRasterImage(ensurePixelData: true) is not { } copy)
+            return drawing.OffCard(raster, pixelScale, magnification);
+
+        readBack.Add(copy);
+        return raster with { Image = copy };
+    }
+
+    void ForgetReadBack()
+    {
+        foreach (var image in readBack)
+            image.Dispose();
+        readBack.Clear();
+    }
 
     // Skia's y points down, so every node's space is handed to it upside down.
     void SetMatrix(Matrix3x2 nodeToScreen)

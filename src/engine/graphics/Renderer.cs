@@ -62,14 +62,14 @@ public sealed class Renderer(Game game) : IDisposable
         if (preparedScene != game.Scenes.Root || (scale != preparedScale && framesAtLastScale >= SettlingFrames))
         {
             (preparedScene, preparedScale) = (game.Scenes.Root, scale);
-            Task.WaitAny([game.Art.Prepare(game.Scenes, scale)], PatienceMilliseconds);
+            Task.WaitAny([game.Art.Prepare(game.Scenes, scale, canvas.Context as GRContext)], PatienceMilliseconds);
 
             // On GL, the last scene's textures would otherwise be kept until the cache is full.
             painter.ForgetCopies();
             (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
         }
 
-        painter.MakesDo = game.Art.IsStreamed;
+        painter.MakesDo = painter.MovesToCard = game.Art.IsStreamed;
         DrawLayers(canvas, game.Screen.ToWindow, preparedScale, canvas.Context as GRContext);
     }
 

@@ -357,6 +357,40 @@ public sealed class DrawingTests
         Assert.InRange(gl.CachedBytes() - settled, long.MinValue, 16 << 20);
     }
 
+    /// <summary>The window's game keeps the pixels that it has drawn on the card only there, and halves a large one there between scenes.</summary>
+    [Theory]
+    [InlineData("cast/ogg", "hub/sky")]
+    [InlineData("hub/sky", "cast/ogg")]
+    public void OnTheGraphicsCardPicturesKeptOnlyThereComeBackExactInFramesInPhotosAndAfterAnotherScene(string picture, string between)
+    {
+        using var card = GraphicsCard.Open(640, 360);
+        var (gl, surface, info) = (card.Gl, card.Surface, card.Info);
+        var window = new Vector2(info.Width, info.Height);
+        var streamed = Stage(new Host(window: window, art: new ArtLibrary(new FolderContent(Repository.Content)) { IsStreamed = true }), picture);
+        var patient = Stage(new Host(window: window), picture);
+        using var renderer = new Renderer(streamed.Game);
+        using var reference = new Renderer(patient.Game);
+        var exact = Paint(patient, reference);
+
+        Assert.True(SpinWait.SpinUntil(() => Paint(streamed, renderer).SequenceEqual(exact), TimeSpan.FromMinutes(1)));
+        using (var photo = Snapshot.Take(streamed.Game))
+        using (var patientPhoto = Snapshot.Take(patient.Game))
+            Assert.Equal(patientPhoto.ToPng(), photo.ToPng());
+
+        Paint(Stage(streamed, between), renderer);
+        Stage(streamed, picture);
+        Assert.True(SpinWait.SpinUntil(() => Paint(streamed, renderer).SequenceEqual(exact), TimeSpan.FromMinutes(1)));
+
+        static Host Stage(Host host, string picture) =>
+            host.Show(() => [new Node("Canvas", new Canvas(0), new Node("Picture", new Sprite(picture)).Scaled(1.5f))]);
+
+        SKColor[] Paint(Host host, Renderer renderer)
+        {
+            renderer.Draw(surface.Canvas);
+            return gl.Pixels(surface);
+        }
+    }
+
     [Fact]
     public void ParticlesDrawNoChanceFromTheRules()
     {

@@ -44,7 +44,11 @@ public sealed class ArtLibrary
         using var surface = SKSurface.Create(new SKImageInfo((int)drawing.Size.X, (int)drawing.Size.Y));
         surface.Canvas.Translate(drawing.Size.X / 2, drawing.Size.Y / 2);
         if (drawing.RasterFor(1, 1) is { } raster)
-            surface.Canvas.DrawImage(raster.Image, raster.Bounds, SKSamplingOptions.Default);
+        {
+            // Pixels that the window has moved to the graphics card are read back from there.
+            using var onCpu = raster.Image.IsTextureBacked ? raster.Image.ToRasterImage(ensurePixelData: true) : null;
+            surface.Canvas.DrawImage(onCpu ?? raster.Image, raster.Bounds, SKSamplingOptions.Default);
+        }
         return surface.Snapshot();
     }
 
@@ -71,8 +75,9 @@ public sealed class ArtLibrary
         typefaces.GetOrAdd(name, static (name, content) => new(() => new Typeface(content, name)), content).Value;
 
     /// <summary>Rasterises what a scene holds on other threads: first what is shown, then what may be shown later.</summary>
+    /// <param name="gpu">Where the window draws, on this thread, if on the graphics card.</param>
     /// <returns>A task that ends when what is shown is ready.</returns>
-    internal Task Prepare(Scenes scenes, float pixelScale)
+    internal Task Prepare(Scenes scenes, float pixelScale, GRContext? gpu = null)
     {
         var graphics = scenes.Root.All<Graphic>().Concat(scenes.PersistentRoot.All<Graphic>(shownOnly: true))
             .ToLookup(graphic => graphic.IsRunning);
@@ -82,7 +87,7 @@ public sealed class ArtLibrary
         Drawing[] hidden = [.. graphics[false].SelectMany(graphic => graphic.Drawings).Except(shown).Where(drawing => !drawing.IsLarge)];
         if (IsStreamed)
         {
-            MakeRoom(needed: [.. shown, .. hidden]);
+            MakeRoom(needed: [.. shown, .. hidden], gpu);
             lastShown = [.. shown];
         }
 
@@ -100,7 +105,7 @@ public sealed class ArtLibrary
         return Task.Run(() => Parallel.ForEach(Partitioner.Create(drawings, EnumerablePartitionerOptions.NoBuffering), spareCores, work));
     }
 
-    void MakeRoom(HashSet<Drawing> needed)
+    void MakeRoom(HashSet<Drawing> needed, GRContext? gpu)
     {
         foreach (var drawing in artworks.Values.SelectMany(artwork => artwork.KnownDrawings))
         {
@@ -110,7 +115,11 @@ public sealed class ArtLibrary
         }
 
         // A player goes to and fro between the map and a level, and should not find a mere sketch each time.
-        Parallel.ForEach(lastShown.Except(needed).Where(drawing => drawing.IsLarge), drawing => drawing.HalvePixels());
+        // Pixels on the graphics card are halved there, quickly, by this thread alone.
+        var kept = lastShown.Except(needed).Where(drawing => drawing.IsLarge).ToLookup(drawing => drawing.IsOnCard);
+        foreach (var drawing in kept[true])
+            drawing.HalvePixels(gpu);
+        Parallel.ForEach(kept[false], drawing => drawing.HalvePixels());
     }
 
     IEnumerable<string> FileNames() => content.List(Folder)

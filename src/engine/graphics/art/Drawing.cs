@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -35,8 +36,9 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
     Raster? plain;
     Raster? magnified;
 
-    // The window's thread may be drawing these pixels when another replaces them, so only that thread can free them.
-    Raster? replaced;
+    // The window's thread may be drawing these pixels when another replaces them, so only that thread can free them; it alone may
+    // touch those on the graphics card. Held under the gate, and made only when needed: there are thousands of drawings.
+    List<Raster>? replaced;
 
     /// <summary>The size of the picture's box.</summary>
     public Vector2 Size { get; init; }
@@ -62,7 +64,8 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
             var scale = ScaleFor(pixelScale, magnification);
             if (raster?.Scale != scale)
             {
-                Volatile.Write(ref replaced, Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)));
+                if (Interlocked.Exchange(ref raster, Rasterise(outline.Bounds, scale)) is { } old)
+                    (replaced ??= []).Add(old);
 
                 // A large picture is never magnified, so its vectors are wanted again only at another size of the window.
                 if (IsLarge)
@@ -124,19 +127,98 @@ sealed class Drawing(string name, Func<string> document, SKRect window, SKPoint 
         gate.Exit();
     }
 
+    /// <summary>The pixels to be drawn are on the graphics card, and only the thread that draws there may touch them.</summary>
+    public bool IsOnCard => plain?.Image.IsTextureBacked == true;
+
     /// <summary>Keeps a quarter of the pixels, to stand in when the drawing is next wanted.</summary>
-    public void HalvePixels()
+    /// <param name="gpu">Where pixels that are on the graphics card are halved; on the thread that draws there.</param>
+    public void HalvePixels(GRContext? gpu = null)
     {
         if (!gate.TryEnter())
             return;
 
-        using (var whole = plain?.Image)
-            plain = plain?.Halved();
+        if (plain is not null && (gpu is not null || !plain.Image.IsTextureBacked))
+        {
+            using (plain.Image)
+                plain = plain.Halved(gpu);
+        }
+
         gate.Exit();
     }
 
-    /// <summary>Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up.</summary>
-    public void ForgetReplaced() => Interlocked.Exchange(ref replaced, null)?.Image.Dispose();
+    /// <summary>
+    /// Moves pixels that are about to be drawn on the graphics card there for good, and lets go of the CPU's copy, which the card would
+    /// otherwise have copied into a texture of its own. To be called on the thread that draws there.
+    /// </summary>
+    /// <param name="isReduced">The pixels are drawn small, and the texture is to have reduced copies.</param>
+    /// <returns>The pixels to draw: those on the card, or the raster itself while another thread is at the drawing.</returns>
+    public Raster ToCard(Raster raster, GRContext gpu, bool isReduced)
+    {
+        if (raster.Image.IsTextureBacked || !gate.TryEnter())
+            return raster;
+
+        try
+        {
+            ref var held = ref Holder(raster);
+            if (Unsafe.IsNullRef(ref held) || raster.Image.ToTextureImage(gpu, isReduced, budgeted: false) is not { } texture)
+                return raster;
+
+            held = raster with { Image = texture };
+            raster.Image.Dispose();
+            return held;
+        }
+        finally
+        {
+            gate.Exit();
+        }
+    }
+
+    /// <summary>
+    /// Pixels on the graphics card that are wanted where the card cannot serve them: on the CPU, or in another context than their own.
+    /// They are made again from the recording, on the CPU.
+    /// </summary>
+    public Raster? OffCard(Raster raster, float pixelScale, float magnification)
+    {
+        lock (gate)
+        {
+            ref var held = ref Holder(raster);
+            if (!Unsafe.IsNullRef(ref held))
+            {
+                held = null;
+                (replaced ??= []).Add(raster);
+            }
+        }
+
+        return RasterFor(pixelScale, magnification);
+    }
+
+    /// <summary>
+    /// Frees the pixels of an earlier scale. The collector does not see their weight, and would let them pile up. Those of a drawing that
+    /// is being rasterised are left for the next time, rather than waited for.
+    /// </summary>
+    public void ForgetReplaced()
+    {
+        if (replaced is null || !gate.TryEnter())
+            return;
+
+        var freed = replaced;
+        replaced = null;
+        gate.Exit();
+        foreach (var raster in freed ?? [])
+            raster.Image.Dispose();
+    }
+
+    /// <summary>The field that holds this raster, or a null reference if none does any more.</summary>
+    ref Raster? Holder(Raster raster)
+    {
+        if (ReferenceEquals(raster, plain))
+            return ref plain;
+        if (ReferenceEquals(raster, magnified))
+            return ref magnified;
+
+        // The sketch stays on the CPU: it stands in for a moment, and is the drawing's outline for good.
+        return ref Unsafe.NullRef<Raster?>();
+    }
 
     static byte[] Pack(SKPicture picture)
     {

@@ -9,9 +9,15 @@ sealed record Raster(SKImage Image, SKRect Bounds, float Scale)
 
     public SKRect FromPixels(SKRect area) => Map(area, SKRect.Create(Image.Width, Image.Height), Bounds);
 
-    public Raster Halved()
+    /// <param name="gpu">The graphics card's context, for pixels that are there.</param>
+    public Raster Halved(GRContext? gpu = null)
     {
-        using var surface = SKSurface.Create(Image.Info.WithSize((Image.Width + 1) / 2, (Image.Height + 1) / 2));
+        var half = Image.Info.WithSize((Image.Width + 1) / 2, (Image.Height + 1) / 2);
+
+        // Every card can draw into this order of channels.
+        using var surface = Image.IsTextureBacked && gpu is not null
+            ? SKSurface.Create(gpu, budgeted: false, half.WithColorType(SKColorType.Rgba8888))
+            : SKSurface.Create(half);
         surface.Canvas.DrawImage(Image, surface.Canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear));
         return new Raster(surface.Snapshot(), Bounds, Scale / 2);
     }
