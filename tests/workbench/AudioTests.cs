@@ -29,6 +29,12 @@ public sealed class AudioTests
         Assert.Equal(fault, string.Join(", ", SoundLevels.Measure("tone", Tone(level, hertz, firstTurn), loops).Faults));
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoundWithoutSamplesIsSilent(bool loops) =>
+        Assert.Equal("is silent", string.Join(", ", SoundLevels.Measure("tone", new Waveform(0), loops).Faults));
+
+    [Theory]
     [InlineData("a loop too quiet for the floor of a click", "clicks at its seam")]
     [InlineData("a louder left", "leans left by 6.0 dB")]
     [InlineData("an offset", "is off centre, with a DC offset")]

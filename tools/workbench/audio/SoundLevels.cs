@@ -74,7 +74,7 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
             (loops && wave.Length > 0 && wave.Channels.Any(SeamClicks), "clicks at its seam"),
             (loops && wave.Length > 0 && Seam.Stands(wave.Left, wave.Right, 0), "clicks at its seam"),
             (Math.Abs(balance) > WidestBalance, $"leans {(balance > 0 ? "left" : "right")} by {Math.Abs(balance):0.0} dB"),
-            (wave.Channels.Any(samples => Math.Abs(samples.Average()) > MostOffset), "is off centre, with a DC offset"),
+            (wave.Channels.Any(samples => samples.Length > 0 && Math.Abs(samples.Average()) > MostOffset), "is off centre, with a DC offset"),
             (!loops && loudness >= Silence && FirstOver(wave, Audible) > Waveform.Frames(LatestStart), "starts late"),
             (isSlowForAPress, "comes too slowly for a press"),
             (rumble > MostRumble, "is mostly rumble"),
@@ -94,7 +94,7 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
         return Math.Max(Bend(-1), Bend(0)) > Math.Max(Click, nearby * SeamTolerance);
     }
 
-    static double Rms(float[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample) + 1e-20);
+    static double Rms(float[] samples) => Math.Sqrt(samples.Sum(sample => (double)sample * sample) / Math.Max(1, samples.Length) + 1e-20);
 
     static int FirstOver(Waveform wave, float level)
     {
