@@ -38,6 +38,13 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
+    /// <summary>Pixels made while the text was changing size, as a window shrinks away, would otherwise be kept while it is unseen.</summary>
+    protected override void Hidden()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
     protected override void Removed()
     {
         layout?.Dispose();
