@@ -293,7 +293,7 @@ public sealed class Painter : IDisposable
 
         // Letters are never made at less than their size: the pixels of a shrinking window's texts are its own at rest.
         var rasterScale = pixelScale * (magnification > Drawing.MagnifiedAbove ? 2 : 1);
-        var raster = pixels.Find(text, ink, rasterScale) ?? pixels.Keep(RasteriseText(text, ink, rasterScale), text, ink);
+        var raster = pixels.Find(text, ink, rasterScale) ?? pixels.Keep(RasteriseText(text, ink, rasterScale), text, ink, rasterScale);
         SetMatrix(toScreen);
         var sampling = magnification * pixelScale / rasterScale < MipmapBelow ? Reduced : Plain;
         canvas.DrawImage(raster.Image, raster.Bounds, sampling, ImagePaint(tint));
@@ -334,6 +334,9 @@ public sealed class Painter : IDisposable
         var reach = text.Bounds;
         reach.Inflate(ink.Stroke / 2 + 1 / scale, ink.Stroke / 2 + 1 / scale);
         reach.Bottom += ink.Drop;
+
+        // A text too long for the most pixels is made with less detail, rather than cut off.
+        scale = Math.Min(scale, MostTextPixels / Math.Max(reach.Width, reach.Height));
         var (width, height) = (Math.Clamp((int)MathF.Ceiling(reach.Width * scale), 1, MostTextPixels),
             Math.Clamp((int)MathF.Ceiling(reach.Height * scale), 1, MostTextPixels));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -308,6 +308,38 @@ public sealed class DrawingTests
         }
     }
 
+    /// <summary>On a wide window a magnified text's pixels would be wider than a texture may be, and were cut off at its right.</summary>
+    [Fact]
+    public void OnTheGraphicsCardAGrowingTextTooLongForItsOwnPixelsIsDrawnWhole()
+    {
+        using var card = GraphicsCard.Open(3360, 1440);
+        var style = new TextStyle("Dosis-ExtraBold", 44, Color.White);
+        var (direct, grown) = (Paint(isGrowing: false), Paint(isGrowing: true));
+
+        var inked = direct.Count(pixel => pixel.Red > 128);
+        var lost = direct.Zip(grown, (a, b) => a.Red > 200 && b.Red < 60).Count(isLost => isLost);
+        Assert.InRange(inked, 20000, direct.Length / 4);
+        Assert.InRange(lost, 0, inked / 50);
+
+        SKColor[] Paint(bool isGrowing)
+        {
+            var host = new Host(window: new(card.Info.Width, card.Info.Height));
+            var label = new Label(style, "Every marker on the map is open, and the medallion shines at the corner");
+            var text = new Node("Text", new Canvas(1), label).Sized(1240, 60);
+            host.Show(new Node("Behind", new Canvas(0), new Panel(Color.Black)).Stretched(), text);
+            using var renderer = new Renderer(host.Game);
+            if (isGrowing)
+            {
+                text.Scale = new Vector2(1.35f);
+                renderer.Draw(card.Surface.Canvas);
+            }
+
+            text.Scale = new Vector2(1.4f);
+            renderer.Draw(card.Surface.Canvas);
+            return card.Gl.Pixels(card.Surface);
+        }
+    }
+
     [Fact]
     public void OnTheGraphicsCardAVeilInAGroupThatFadesAsOneDimsAsIfDrawnSharp()
     {

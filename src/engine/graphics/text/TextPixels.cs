@@ -48,11 +48,11 @@ sealed class TextPixels : IDisposable
     public Raster? Find(SKTextBlob text, in TextInk ink, float scale) =>
         raster is not null && ReferenceEquals(madeFor.Text, text) && madeFor.Ink == ink && madeFor.Scale == scale ? raster : null;
 
-    /// <summary>Keeps these pixels instead of the last.</summary>
-    public Raster Keep(Raster made, SKTextBlob text, in TextInk ink)
+    /// <summary>Keeps these pixels, made for this scale, instead of the last.</summary>
+    public Raster Keep(Raster made, SKTextBlob text, in TextInk ink, float scale)
     {
         Forget();
-        (raster, madeFor) = (made, (text, ink, made.Scale));
+        (raster, madeFor) = (made, (text, ink, scale));
         return made;
     }
 
