@@ -32,7 +32,7 @@ public sealed class Painter : IDisposable
     readonly Run run = new();
 
     // Copies read back from the graphics card for a canvas without it, kept until the frame is drawn.
-    readonly List<SKImage> readBack = [];
+    readonly Dictionary<SKImage, SKImage> readBack = [];
     Atlas? atlas;
     Atlas? frameAtlas;
     SKCanvas canvas = null!;
@@ -410,17 +410,21 @@ public sealed class Painter : IDisposable
         if (!isOnCard)
             return raster;
 
-        // A canvas without the card, as for a photo, draws a copy read back from there, or pixels made again if that cannot be had.
-        if (raster.Image.ToRasterImage(ensurePixelData: true) is not { } copy)
-            return drawing.OffCard(raster, pixelScale, magnification);
+        // A canvas without the card, as for a photo, draws a copy read back from there once a frame, or pixels made again if that
+        // cannot be had.
+        if (!readBack.TryGetValue(raster.Image, out var copy))
+        {
+            if (raster.Image.ToRasterImage(ensurePixelData: true) is not { } made)
+                return drawing.OffCard(raster, pixelScale, magnification);
+            readBack[raster.Image] = copy = made;
+        }
 
-        readBack.Add(copy);
         return raster with { Image = copy };
     }
 
     void ForgetReadBack()
     {
-        foreach (var image in readBack)
+        foreach (var image in readBack.Values)
             image.Dispose();
         readBack.Clear();
     }

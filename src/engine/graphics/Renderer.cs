@@ -121,6 +121,10 @@ public sealed class Renderer(Game game) : IDisposable
     /// <summary>The colour of a veil that is one plain panel, which may darken the background as it is stretched instead.</summary>
     static Color? Darkening(Node veil)
     {
+        // Children faded as one with the panel would be laid over nothing, and then over the darkened background.
+        if (veil.FadesAsOne && veil.ChildSpan.Length > 0)
+            return null;
+
         Color? found = null;
         foreach (var component in veil.Components)
         {

@@ -14,10 +14,11 @@ sealed record Raster(SKImage Image, SKRect Bounds, float Scale)
     {
         var half = Image.Info.WithSize((Image.Width + 1) / 2, (Image.Height + 1) / 2);
 
-        // Every card can draw into this order of channels.
-        using var surface = Image.IsTextureBacked && gpu is not null
+        // Every card can draw into this order of channels. A card that has no room for it leaves the halving to the CPU, which reads
+        // the pixels back.
+        using var surface = (Image.IsTextureBacked && gpu is not null
             ? SKSurface.Create(gpu, budgeted: false, half.WithColorType(SKColorType.Rgba8888))
-            : SKSurface.Create(half);
+            : null) ?? SKSurface.Create(half);
         surface.Canvas.DrawImage(Image, surface.Canvas.DeviceClipBounds, new SKSamplingOptions(SKFilterMode.Linear));
         return new Raster(surface.Snapshot(), Bounds, Scale / 2);
     }
