@@ -280,6 +280,8 @@ public sealed class DrawingTests
             Shadow = 0.1f,
             ShadowColor = Color.Black,
         };
+        SKColor[] Paint(bool isGrowing) => PaintText(card, () => new Node("Text", new Canvas(1), new Label(style, "Quorlix, stage cleared!"))
+            .Sized(900, 100).Faded(0.9f), new Color(0.5f, 0.5f, 0.5f), isGrowing ? 0.9f : null, 1.05f);
         var (direct, grown) = (Paint(isGrowing: false), Paint(isGrowing: true));
 
         var differences = direct.Zip(grown, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)).ToArray();
@@ -289,23 +291,6 @@ public sealed class DrawingTests
         Assert.InRange(inked, 2000, 20000);
         Assert.InRange(differences.Count(difference => difference > 0), 1, 2 * inked);
         Assert.InRange(differences.Count(difference => difference > 150), 0, inked / 16);
-
-        SKColor[] Paint(bool isGrowing)
-        {
-            var host = new Host(window: new(card.Info.Width, card.Info.Height));
-            var text = new Node("Text", new Canvas(1), new Label(style, "Quorlix, stage cleared!")).Sized(900, 100).Faded(0.9f);
-            host.Show(new Node("Behind", new Canvas(0), new Panel(new Color(0.5f, 0.5f, 0.5f))).Stretched(), text);
-            using var renderer = new Renderer(host.Game);
-            if (isGrowing)
-            {
-                text.Scale = new Vector2(0.9f);
-                renderer.Draw(card.Surface.Canvas);
-            }
-
-            text.Scale = new Vector2(1.05f);
-            renderer.Draw(card.Surface.Canvas);
-            return card.Gl.Pixels(card.Surface);
-        }
     }
 
     /// <summary>On a wide window a magnified text's pixels would be wider than a texture may be, and were cut off at its right.</summary>
@@ -314,30 +299,33 @@ public sealed class DrawingTests
     {
         using var card = GraphicsCard.Open(3360, 1440);
         var style = new TextStyle("Dosis-ExtraBold", 44, Color.White);
+        SKColor[] Paint(bool isGrowing) => PaintText(card, () => new Node("Text", new Canvas(1),
+            new Label(style, "Every marker on the map is open, and the medallion shines at the corner")).Sized(1240, 60), Color.Black,
+            isGrowing ? 1.35f : null, 1.4f);
         var (direct, grown) = (Paint(isGrowing: false), Paint(isGrowing: true));
 
         var inked = direct.Count(pixel => pixel.Red > 128);
         var lost = direct.Zip(grown, (a, b) => a.Red > 200 && b.Red < 60).Count(isLost => isLost);
         Assert.InRange(inked, 20000, direct.Length / 4);
         Assert.InRange(lost, 0, inked / 50);
+    }
 
-        SKColor[] Paint(bool isGrowing)
+    /// <summary>A text over a plain background, drawn at a scale, after a frame at another if it is growing.</summary>
+    static SKColor[] PaintText(GraphicsCard card, Func<Node> makeText, Color behind, float? growingFrom, float scale)
+    {
+        var host = new Host(window: new(card.Info.Width, card.Info.Height));
+        var text = makeText();
+        host.Show(new Node("Behind", new Canvas(0), new Panel(behind)).Stretched(), text);
+        using var renderer = new Renderer(host.Game);
+        if (growingFrom is { } before)
         {
-            var host = new Host(window: new(card.Info.Width, card.Info.Height));
-            var label = new Label(style, "Every marker on the map is open, and the medallion shines at the corner");
-            var text = new Node("Text", new Canvas(1), label).Sized(1240, 60);
-            host.Show(new Node("Behind", new Canvas(0), new Panel(Color.Black)).Stretched(), text);
-            using var renderer = new Renderer(host.Game);
-            if (isGrowing)
-            {
-                text.Scale = new Vector2(1.35f);
-                renderer.Draw(card.Surface.Canvas);
-            }
-
-            text.Scale = new Vector2(1.4f);
+            text.Scale = new Vector2(before);
             renderer.Draw(card.Surface.Canvas);
-            return card.Gl.Pixels(card.Surface);
         }
+
+        text.Scale = new Vector2(scale);
+        renderer.Draw(card.Surface.Canvas);
+        return card.Gl.Pixels(card.Surface);
     }
 
     [Fact]
