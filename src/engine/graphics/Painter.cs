@@ -15,6 +15,9 @@ public sealed class Painter : IDisposable
     /// <summary>The widest and tallest that a text's own pixels may be.</summary>
     const int MostTextPixels = 4096;
 
+    /// <summary>Room round a text's own pixels for the smoothing of its edges.</summary>
+    const float TextMarginPixels = 1;
+
     static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
 
     /// <summary>The nearest reduced copy: blending two of them takes the CPU five times as long.</summary>
@@ -332,7 +335,8 @@ public sealed class Painter : IDisposable
     Raster RasteriseText(SKTextBlob text, in TextInk ink, float scale)
     {
         var reach = text.Bounds;
-        reach.Inflate(ink.Stroke / 2 + 1 / scale, ink.Stroke / 2 + 1 / scale);
+        var margin = ink.Stroke / 2 + TextMarginPixels / scale;
+        reach.Inflate(margin, margin);
         reach.Bottom += ink.Drop;
 
         // A text too long for the most pixels is made with less detail, rather than cut off.
