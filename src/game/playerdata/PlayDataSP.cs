@@ -125,6 +125,11 @@ public sealed class PlayDataSP(Platform platform) : PlayerData
         foreach (var member in SaveMembers.All)
             member.Set(this, member.Get(saved));
         vSaveFile = SaveMembers.FormatVersion;
+
+        // A language that this build has no texts for, perhaps that of a later one, gives way to the system's. Only a known
+        // name is ever made into a path.
+        if (!Language.All.Contains(langue))
+            langue = Language.OfSystem(platform);
     }
 
     public void SetInitialValues()

@@ -42,7 +42,7 @@ public sealed class SaveFormatTests
         { "coins", "10" },
         { "coins", 10L },
         { "music", null },
-        { "langue", "../../secrets" },
+        { "langue", 7 },
         { "progressList", new int[148] },
         { "progressList", new bool[149] },
         { "progressList", null },

@@ -158,6 +158,24 @@ public sealed class StartUpTests
         Assert.Equal("not a save", machine.Files.ReadText(SaveFile.SavePath + ".rejected-1"));
     }
 
+    [Theory]
+    [InlineData("klingon")]
+    [InlineData("../../secrets")]
+    public void ASaveInALanguageWithNoTextsKeepsItsProgressAndReadsTheSystemsTexts(string language)
+    {
+        machine.SystemLanguage = "fr";
+        var host = new Host(machine).Launch(Saves.Veteran(60) + (data => (data.langue, data.coins) = (language, 321)));
+
+        host.WaitForScene(SceneName.MainMenu);
+
+        Assert.Equal((321, 132, 42), (host.Data.coins, host.Data.cristaux, host.Data.cristaux2));
+        Assert.Equal((Progress.Open, Progress.ThreeStars), (host.Data.progressList[59], host.Data.progressList[58]));
+        Assert.DoesNotContain(machine.Files.Paths, path => path.Contains("rejected"));
+        Assert.DoesNotContain(true, host.Data.saveLoadError);
+        Assert.Equal((Language.French, Language.French), (host.Data.langue, host.Saved.langue));
+        Assert.Contains("Découvertes", host.Texts);
+    }
+
     [Fact]
     public void AFailedSaveKeepsTheDataForTheNextOne()
     {

@@ -4,7 +4,7 @@ namespace Quorlix.Player;
 
 /// <summary>
 /// Reads a save as data only: no type that the file names is ever loaded, and a member is taken only if it has the very type
-/// and lengths of a new player's.
+/// and lengths of a new player's. The language is taken as it was stored: the player's data keeps only one that it knows.
 /// </summary>
 public static class SaveReader
 {
@@ -44,7 +44,7 @@ public static class SaveReader
     static object? Accept(object? stored, object model) => (stored, model) switch
     {
         (int, int) or (bool, bool) or (DateTime, DateTime) => stored,
-        (string language, string) when Language.All.Contains(language) => language,
+        (string, string) => stored,
         (ArrayRecord array, Array modelArray) when HaveSameLengths(array, modelArray) => AcceptArray(array, modelArray),
         _ => null,
     };
