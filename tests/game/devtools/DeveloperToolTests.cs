@@ -18,6 +18,30 @@ public sealed class DeveloperToolTests
         Assert.Equal(Progress.Open, host.Saved.progressList[45]);
     }
 
+    [Theory]
+    [InlineData("Collections")]
+    [InlineData("Discoveries")]
+    [InlineData("Shop")]
+    public void TheQuickClicksAreCountedOverAWindowOfTheMenuToo(string window)
+    {
+        var host = Menu().PressWhenReady(window).Wait(1);
+
+        Assert.True(host.TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
+    }
+
+    [Fact]
+    public void RefreshShowsTheDataAsItNowStandsAndLeavesThePanelOpen()
+    {
+        var host = new Host().StartInMenu(20).Wait(0.8).OpenDeveloperPanel();
+        Assert.True(host.IsShown("Padlock"));
+        host.Data.coins = 432;
+        Array.Fill(host.Data.sCprogress, ChallengeProgress.Open, 0, 2);
+
+        host.Press("Refresh").Step();
+
+        Assert.Equal(("432", false, true), (host.TextOf("CoinCounter"), host.IsShown("Padlock"), host.IsShown("DeveloperPanel")));
+    }
+
     [Fact]
     public void TheSameLeagueAndSeedPlayTheSameLevel()
     {

@@ -39,6 +39,7 @@ sealed class DeveloperPanelView
                 Small("No coin", tools.NoCoin),
                 Small("No charge", tools.NoLife),
                 Small("Completion", tools.CompletionOnOff),
+                Small("Refresh", tools.ResetMenu),
                 Command("Restart", tools.CleanStart, Rank.Coral, SmallCell)),
             Section("Daily challenge: league and seed", Columns,
                 league, seed, Command("Draw", tools.RandomDC), Command("Play seed", tools.StartChallenge, Rank.Main)));
