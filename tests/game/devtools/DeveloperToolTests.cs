@@ -18,6 +18,18 @@ public sealed class DeveloperToolTests
         Assert.Equal(Progress.Open, host.Saved.progressList[45]);
     }
 
+    [Fact]
+    public void AClickCountsEvenOnTheFrameWhereTheCountStartsAgain()
+    {
+        // Between clicks the count starts again every half second; one of these pauses ends on that very frame.
+        var host = Menu();
+        for (var pause = 0; pause < 20; pause++)
+        {
+            Assert.True(host.Wait(1).Step(pause).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"), $"{pause} frames");
+            host.Press("Close");
+        }
+    }
+
     [Theory]
     [InlineData("Collections")]
     [InlineData("Discoveries")]

@@ -173,6 +173,7 @@ public sealed class TempFastAccess : Component
         if (view.tempMenu.IsShown)
             return;
 
+        // A click on the very frame where the count starts again is the first of the new count, not lost.
         if (timeLastTap >= tapDeltaTime)
             (timeLastTap, nbTap) = (0, 0);
 
