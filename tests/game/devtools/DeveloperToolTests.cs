@@ -34,11 +34,12 @@ public sealed class DeveloperToolTests
     [InlineData("Collections")]
     [InlineData("Discoveries")]
     [InlineData("Shop")]
-    public void TheQuickClicksAreCountedOverAWindowOfTheMenuToo(string window)
+    public void QuickClicksInAWindowThatAsksForThemDoNotOpenThePanel(string window)
     {
         var host = Menu().PressWhenReady(window).Wait(1);
 
-        Assert.True(host.TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
+        Assert.False(host.TapCorner(3 * TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
+        Assert.True(host.Press(Key.Escape).Wait(1).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
     }
 
     [Fact]

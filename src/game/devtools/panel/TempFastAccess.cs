@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorlix.Economy;
 using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Reporting;
@@ -6,7 +7,7 @@ using Quorlix.Services;
 
 namespace Quorlix.DevTools;
 
-/// <summary>The developer's panel, which eleven quick clicks open anywhere in the main menu.</summary>
+/// <summary>The developer's panel, which eleven quick clicks open in the main menu.</summary>
 public sealed class TempFastAccess : Component
 {
     public const int TapsToOpen = 11;
@@ -28,6 +29,11 @@ public sealed class TempFastAccess : Component
     public TempFastAccess(MenuGeneralScript menuControl) => (this.menuControl, view) = (menuControl, new DeveloperPanelView(this));
 
     static PlayDataSP Data => PlayDataSP.control;
+
+    /// <summary>A player who turns over cards or pages, or fills his bag, must not fall on buttons that rewrite his save.</summary>
+    bool AreQuickClicksExpected =>
+        Game.Scenes.Find<MenuCollections>() is not null || Game.Scenes.Find<MenuDecouvertes>() is not null
+        || ShopScript.control.contenu.IsShown;
 
     public void Exit()
     {
@@ -177,7 +183,7 @@ public sealed class TempFastAccess : Component
         if (timeLastTap >= tapDeltaTime)
             (timeLastTap, nbTap) = (0, 0);
 
-        if (Game.Input.Tap is not null && Game.Input.Touches.Length <= 1)
+        if (Game.Input.Tap is not null && Game.Input.Touches.Length <= 1 && !AreQuickClicksExpected)
             (timeLastTap, nbTap) = (0, nbTap + 1);
         else
             timeLastTap += Time.Delta;
