@@ -106,6 +106,16 @@ public sealed class DeveloperToolTests
         Assert.Equal((1, 1, OldTestScene.Name), (host.Data.currentLevelNumber, host.Data.currentWorldNumber, host.Data.currentOrigineMenu));
     }
 
+    [Fact]
+    public void TheTutorialOfTheOldTestScreenIsLeftForIt()
+    {
+        var host = new Host().StartOnOldTestScreen(Saves.Newcomer);
+
+        host.Node("Level1").Get<LoadOnClick>().LoadLevel();
+        host.WaitForScene(SceneName.Tutorial);
+        host.Wait(3).Press(Key.Escape).PressWhenReady("Quit").WaitForScene(OldTestScene.Name);
+    }
+
     [Theory]
     [InlineData(null, 111, 1)]
     [InlineData(0, 5, 1)]
