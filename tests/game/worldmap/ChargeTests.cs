@@ -140,6 +140,7 @@ public sealed class ChargeTests
         Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));
     }
 
+    // A gem that comes back under the player's eyes sends the medallion away without its sound.
     [Theory]
     [InlineData("coin", 5, "Play")]
     [InlineData("time", 1, "Replay")]
@@ -161,6 +162,7 @@ public sealed class ChargeTests
         host.Wait(9);
         Assert.Equal((charges, true, false), (host.Saved.nbFuel, host.CanPress(next), host.IsShown("Medaillon")));
         Assert.DoesNotContain("77", host.Texts);
+        Assert.Equal(way == "time" ? 0 : 1, host.Game.Audio.TimesPlayed(Sounds.Interface.PanelOut));
     }
 
     Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>
