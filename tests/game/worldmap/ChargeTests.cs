@@ -165,6 +165,19 @@ public sealed class ChargeTests
         Assert.Equal(way == "time" ? 0 : 1, host.Game.Audio.TimesPlayed(Sounds.Interface.PanelOut));
     }
 
+    [Fact]
+    public void AGemThatComesDuringTheCartoonLeavesReplayUsableAfterIt()
+    {
+        host.StartLevel(20, TestLevels.Plain(1), host.Charges(1)).PlayAndLose();
+        host.Data.refDate = host.Data.UtcNow - TimeSpan.FromSeconds(30 * 60 - 8);
+        host.PressWhenReady("Replay").Wait(2).Press("VideoButton").Wait(8);
+        Assert.Equal((1, false), (host.Data.nbFuel, host.IsShown("Medaillon")));
+
+        host.WaitUntil(() => host.Data.nbFuel == 5, mostSeconds: 12);
+        host.Wait(4);
+        Assert.Equal((1, SceneName.Level, true), (host.Saved.nbPubsVues, host.Scene, host.CanPress("Replay")));
+    }
+
     Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>
         (isMoon ? host.StartOnChallenge(3, host.MoonSpent() + player) : host.StartOnMap(12, host.Charges(0) + player)).Wait(2);
 

@@ -118,8 +118,6 @@ public sealed class MedaillonMenuScript : RefillPanel
         if (!SfxController.control.TakePress(ref boutonClicked))
             return;
 
-        // A charge that came back behind the video would send the medallion away, and start the replay, unseen.
-        Countdown.Stop();
         AdsManager.control.ShowAd(VideoAddReward, refused: Init);
     }
 
