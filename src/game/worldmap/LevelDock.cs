@@ -88,12 +88,11 @@ sealed class LevelDock : Component
     static void ShowType(Node half, Node tag, int type)
     {
         var (symbol, colour) = Types[type];
-        half.Tint = colour;
+        // The caption wears the type's own colour, on a cloth of the same hue in the shade.
+        half.Tint = Color.Lerp(colour, Color.Black, 0.62f);
         tag.SetIcon(symbol);
         tag.SetText(Texts.Key($"dock_type_{type}"));
-
-        // The cloth behind it has the type's own colour, so the caption wears a paler shade.
-        tag.Get("Text").Get<Label>().Color = Color.Lerp(colour, Color.White, 0.7f);
+        tag.Get("Text").Get<Label>().Color = colour;
     }
 
     IEnumerable<Wait> OutChangeAndIn(ContenuBoules level)

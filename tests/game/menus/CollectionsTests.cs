@@ -13,16 +13,26 @@ public sealed class CollectionsTests
     int[] Codes => [.. Menu.Puzzle.Pieces.Select(piece => piece.Code)];
 
     [Theory]
-    [InlineData(-1, 0, "0/15")]
-    [InlineData(0, 17, "2/10")]
-    public void AGaugeCountsFromTheLastObjective(int announced, int stars, string figures)
+    [InlineData(-1, 0, "0/15", 0)]
+    [InlineData(0, 17, "2/10", 0.2f)]
+    public void AGaugeCountsFromTheLastObjective(int announced, int stars, string figures, float filled)
     {
         host.OpenCollections(data => (data.rewardNotif[0], data.rewardCollect[0], data.cristaux) = (announced, announced, stars), level: 2);
         Assert.Equal(figures, host.TextOf("Track0/Figures"));
+        Assert.Equal(filled, BarFilled(0), 0.01);
 
         host.Press("Pile0");
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));
         Assert.Equal(announced, host.Data.rewardCollect[0]);
+    }
+
+    [Fact]
+    public void ATotalPastAnObjectiveNotYetAnnouncedRunsTheBarBeyondItsGroove()
+    {
+        // The menu's notices announce one objective at a time: 25 stars now, 35 at the next check.
+        host.OpenCollections(data => (data.rewardNotif[0], data.rewardCollect[0], data.cristaux) = (0, 0, 50), level: 2);
+        Assert.Equal(("25/10", 1), (host.TextOf("Track0/Figures"), host.Data.rewardNotif[0]));
+        Assert.Equal(2.5, BarFilled(0), 0.01);
     }
 
     [Theory]
@@ -173,5 +183,13 @@ public sealed class CollectionsTests
         Assert.True(host.IsShown("Page4") && !host.IsShown("CollectionsInfo/Content/Frame/Next"));
         host.Press(Key.Escape).Wait(0.5).Press("Info").Wait(0.6);
         Assert.True(host.IsShown("Page1") && !host.IsShown("Page4"));
+    }
+
+    /// <summary>How much of its groove a star gauge's bar covers.</summary>
+    float BarFilled(int kind)
+    {
+        var bar = host.Node($"Track{kind}").Branch().Single(node => node.Name == "Bar");
+        var groove = bar.Parent!.Size;
+        return bar.Size.X / (groove.X - groove.Y / 3);
     }
 }

@@ -12,24 +12,27 @@ public sealed class ChargeTests
 
     int GemsShown => Enumerable.Range(1, 5).Count(number => host.IsShown($"Gem_petite{number}"));
 
+    // The countdown rounds the time left down: "30 mn 00 s" only at the very start of a period.
     [Theory]
-    [InlineData(3, 95, 5, 5)]
-    [InlineData(1, 30, 2, 0)]
-    [InlineData(0, 149, 4, 29)]
-    [InlineData(0, 150, 5, 150)]
-    [InlineData(2, -600, 2, 0)]
-    public void TimeBringsChargesBack(int left, int minutesGone, int charges, int minutesOnTheClock)
+    [InlineData(3, 95, 5, 5, null)]
+    [InlineData(1, 30, 2, 0, "29 mn 59 s")]
+    [InlineData(0, 149, 4, 29, "00 mn 59 s")]
+    [InlineData(0, 150, 5, 150, null)]
+    [InlineData(2, -600, 2, 0, "30 mn 00 s")]
+    public void TimeBringsChargesBack(int left, int minutesGone, int charges, int minutesOnTheClock, string? countdown)
     {
         host.StartOnMap(12, host.Charges(left, TimeSpan.FromMinutes(minutesGone)));
-        Assert.Equal((charges, charges, charges < 5), (host.Saved.nbFuel, GemsShown, host.IsShown("Chrono")));
+        Assert.Equal((charges, charges, countdown is not null), (host.Saved.nbFuel, GemsShown, host.IsShown("Chrono")));
         Assert.Equal(minutesOnTheClock, (host.Data.UtcNow - host.Saved.refDate).TotalMinutes, 0.01);
+        if (countdown is not null)
+            Assert.Equal(countdown, host.TextOf("Chrono"));
     }
 
     [Fact]
     public void GoIsRefusedUntilTheCountdownGivesAChargeBack()
     {
         host.StartOnMap(12, host.Charges(0, new TimeSpan(0, 29, 59)));
-        Assert.Equal("00 mn 01 s", host.TextOf("Chrono"));
+        Assert.Equal("00 mn 00 s", host.TextOf("Chrono"));
 
         host.Press("Level12").Wait(0.4).Press("Go").Press("Go");
         Assert.Equal(2, host.Game.Audio.TimesPlayed(Sounds.Interface.Refused));
@@ -131,12 +134,13 @@ public sealed class ChargeTests
     public void TheMoonComesBackAfterAnHour()
     {
         host.StartOnChallenge(3, host.MoonSpent(TimeSpan.FromSeconds(3600 - 3))).Wait(0.4).Press("PastilleStart").Wait(1);
-        Assert.Equal((SceneName.WorldMap, "00 mn 02 s", false), (host.Scene, host.TextOf("Chrono"), host.IsShown("Lune")));
+        Assert.Equal((SceneName.WorldMap, "00 mn 01 s", false), (host.Scene, host.TextOf("Chrono"), host.IsShown("Lune")));
 
         host.Wait(1.7);
         Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));
     }
 
+    // A gem that comes back under the player's eyes sends the medallion away without its sound.
     [Theory]
     [InlineData("coin", 5, "Play")]
     [InlineData("time", 1, "Replay")]
@@ -158,6 +162,20 @@ public sealed class ChargeTests
         host.Wait(9);
         Assert.Equal((charges, true, false), (host.Saved.nbFuel, host.CanPress(next), host.IsShown("Medaillon")));
         Assert.DoesNotContain("77", host.Texts);
+        Assert.Equal(way == "time" ? 0 : 1, host.Game.Audio.TimesPlayed(Sounds.Interface.PanelOut));
+    }
+
+    [Fact]
+    public void AGemThatComesDuringTheCartoonLeavesReplayUsableAfterIt()
+    {
+        host.StartLevel(20, TestLevels.Plain(1), host.Charges(1)).PlayAndLose();
+        host.Data.refDate = host.Data.UtcNow - TimeSpan.FromSeconds(30 * 60 - 8);
+        host.PressWhenReady("Replay").Wait(2).Press("VideoButton").Wait(8);
+        Assert.Equal((1, false), (host.Data.nbFuel, host.IsShown("Medaillon")));
+
+        host.WaitUntil(() => host.Data.nbFuel == 5, mostSeconds: 12);
+        host.Wait(4);
+        Assert.Equal((1, SceneName.Level, true), (host.Saved.nbPubsVues, host.Scene, host.CanPress("Replay")));
     }
 
     Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>

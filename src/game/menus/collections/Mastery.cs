@@ -21,9 +21,6 @@ public sealed record Mastery(string Keys, Picture Painting, Color ShareColor)
 
     public Phrase Title => Text(1);
 
-    /// <summary>The name of the painting.</summary>
-    public Phrase Caption => Text(2);
-
     public Phrase Subtitle => Text(3);
 
     /// <summary>What the page says until the puzzle is solved.</summary>

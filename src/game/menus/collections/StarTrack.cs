@@ -34,7 +34,9 @@ sealed class StarTrack
             Widgets.Bubble(Texts.Key("mc_dernieres"), 190, 54, 60).Named("LastCards").At(40, 80).Add(Motions.Bob(3))
                 .Hidden().As(out bubble))
             .Named($"Track{kind}");
+        // A total that has passed an objective not yet announced runs past the end of the groove.
         gauge = groove.Get<Gauge>();
+        gauge.MayOverflow = true;
     }
 
     public Node Node { get; }

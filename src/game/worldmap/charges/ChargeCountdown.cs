@@ -23,7 +23,7 @@ public sealed class ChargeCountdown : Component
     /// <summary>The charge has been added and saved.</summary>
     public event Action? ChargeRegained;
 
-    /// <summary>Writes whole minutes and seconds, as in "07 mn 05 s".</summary>
+    /// <summary>Writes the whole minutes and seconds of a time, its fraction dropped, as in "07 mn 05 s".</summary>
     public static string Write(double secondsLeft)
     {
         var (minutes, seconds) = Math.DivRem((int)Math.Max(0, secondsLeft), 60);
@@ -60,6 +60,6 @@ public sealed class ChargeCountdown : Component
         GraphUpdateTimer();
     }
 
-    // Only whole seconds count as gone, so that it never reads zero while the charge is still wanting.
-    void GraphUpdateTimer() => chrono.Text = Write(clock.Period.TotalSeconds - (int)timer);
+    // The time left, rounded down: the last second before the charge reads zero.
+    void GraphUpdateTimer() => chrono.Text = Write(clock.Period.TotalSeconds - timer);
 }

@@ -118,8 +118,6 @@ public sealed class MedaillonMenuScript : RefillPanel
         if (!SfxController.control.TakePress(ref boutonClicked))
             return;
 
-        // A charge that came back behind the video would send the medallion away, and start the replay, unseen.
-        Countdown.Stop();
         AdsManager.control.ShowAd(VideoAddReward, refused: Init);
     }
 
@@ -230,15 +228,17 @@ public sealed class MedaillonMenuScript : RefillPanel
         }
 
         if (!IsOnMap)
-            yield return Wait.For(WaitAndPanelMedOut(isRefill));
+            yield return Wait.For(WaitAndPanelMedOut(isRefill, isQuiet: !isRefill));
         boutonClicked = false;
     }
 
     /// <summary>However the charge came, the lose screen gets its replay button back.</summary>
-    IEnumerable<Wait> WaitAndPanelMedOut(bool isRefill)
+    /// <param name="isQuiet">A gem that has just come back by time: the medallion slides away without its sound.</param>
+    IEnumerable<Wait> WaitAndPanelMedOut(bool isRefill, bool isQuiet = false)
     {
         CompteurJetons.control.DepartCompteurMedaillon();
-        JingleController.control.Play(Sounds.Interface.PanelOut);
+        if (!isQuiet)
+            JingleController.control.Play(Sounds.Interface.PanelOut);
         view.SlideOut();
         yield return Wait.Seconds(MedaillonView.SlideSeconds);
 

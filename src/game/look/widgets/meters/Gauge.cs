@@ -7,7 +7,10 @@ public sealed class Gauge(Node bar, Vector2 fullSize) : Component
     float from, target;
     float duration, elapsed;
 
-    /// <summary>From 0 to 1: what is shown, or what the glide is heading for. Setting it shows it at once.</summary>
+    /// <summary>Past 1 the bar runs on beyond its groove, rather than stopping full.</summary>
+    public bool MayOverflow { get; set; }
+
+    /// <summary>From 0 to 1, or above where it may overflow: what is shown, or what the glide is heading for. Setting it shows it at once.</summary>
     public float Value
     {
         get => target;
@@ -18,7 +21,7 @@ public sealed class Gauge(Node bar, Vector2 fullSize) : Component
 
     public void GlideTo(float value, float seconds = 0.5f)
     {
-        (from, target) = (Current, Math.Clamp(value, 0, 1));
+        (from, target) = (Current, Math.Clamp(value, 0, MayOverflow ? float.MaxValue : 1));
         (duration, elapsed) = (IsRunning ? seconds : 0, 0);
         Display();
     }

@@ -15,7 +15,7 @@ sealed class PuzzlePageView
     static readonly Vector2 Board = CardView.Cell * new Vector2(Puzzle.Columns, Puzzle.Rows);
 
     readonly Node[] miniCompteurs;
-    readonly Node title, subtitle, promise, tale, caption, emblem, imageHeros, shine, cadreGold, plaqueGold, panelFlash;
+    readonly Node title, subtitle, promise, tale, emblem, imageHeros, shine, cadreGold, plaqueGold, panelFlash;
     readonly Node board, side, revealing, arranging, mastered, glory, rera, party;
     readonly Node photoBouton, exit, fondMaitreShare;
 
@@ -34,7 +34,7 @@ sealed class PuzzlePageView
                 .Add(new Mask(), Widgets.Image("collections/frames#shine").At(-520, 0).As(out shine)),
             Widgets.Image("collections/frames#large-gold").Named("CadreGold").Hidden().As(out cadreGold),
             Widgets.Image("collections/frames#plaque").Named("PlaqueGold").At(0, -286).Hidden().As(out plaqueGold)
-                .Add(Widgets.Text("", TextStyles.Ink with { Size = 25, Color = Palette.Bronze }, 290, 34).At(0, 1).As(out caption)))
+                .Add([.. Enumerable.Range(-1, 3).Select(place => Widgets.Icon(Icons.Star, 30).At(place * 44, 1))]))
             .At(BoardX, 0).Scaled(BoardScale);
 
         side = Widgets.Frame(520, 600,
@@ -103,7 +103,6 @@ sealed class PuzzlePageView
         subtitle.SetText(mastery.Subtitle);
         promise.SetText(mastery.Promise);
         tale.SetText(mastery.Tale);
-        caption.SetText(mastery.Caption);
         emblem.SetIcon(puzzle.PowerUp.Picture);
         imageHeros.SetIcon(mastery.Painting);
         fondMaitreShare.Tint = mastery.ShareColor;
@@ -155,7 +154,7 @@ sealed class PuzzlePageView
         Clip Stage(string name) => new Clip(name, 0.3f).Event(0, photoBouton.Hide);
     }
 
-    /// <summary>The cards melt into one picture in the middle of the screen; it is framed and named, and then its tale is told.</summary>
+    /// <summary>The cards melt into one picture in the middle of the screen; it is framed, and then its tale is told.</summary>
     Clip FinaleClip()
     {
         const float Whole = 1.8f, Framed = 4, Named = 5.4f, Back = 7, Told = 8.4f, End = MenuCollections.FinaleSeconds;
