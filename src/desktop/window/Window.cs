@@ -1,3 +1,4 @@
+using System.Reflection;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -58,7 +59,8 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, SmallestSize.Width, SmallestSize.Height);
     }
 
-    public static string? Version => typeof(Window).Assembly.GetName().Version?.ToString(3);
+    public static string? Version =>
+        typeof(Window).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
 
     public IBackBuffer BackBuffer { get; }
 

@@ -6,14 +6,14 @@ namespace Quorlix.Tests;
 
 public sealed class VersionTests
 {
-    static readonly string Told = $"{PlayDataSP.vAppScript}.0.0";
+    static readonly string Told = $"{PlayDataSP.vAppScript}";
 
     [Fact]
     public void TheExecutableAndTheAssembliesGiveTheVersionThatTheServerIsTold()
     {
         var game = typeof(PlayDataSP).Assembly;
 
-        Assert.Equal(Version.Parse(Told + ".0"), game.GetName().Version);
+        Assert.Equal(new Version(PlayDataSP.vAppScript, 0, 0, 0), game.GetName().Version);
         Assert.Equal(Told, game.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion);
         Assert.Equal(Told, Run(Executable(), "--version").Trim());
     }
