@@ -67,4 +67,14 @@ public sealed class GeneratorTests
         Assert.False(host.Data.dCMode);
         Assert.Equal(charges, host.Saved.nbFuel);
     }
+
+    [Fact]
+    public void ADailyChallengesChronoNeverShowsATimeBelowZeroWhenTheClockIsSetBack()
+    {
+        var host = new Host().StartDailyChallenge(league: 2, seed: 3).BeginPlay();
+        host.Machine.Clock.Advance(TimeSpan.FromSeconds(-93));
+        host.Master.UpdateDCTimer();
+        host.Master.menuControl.SetDCCompteurs();
+        Assert.Equal("00:00", host.TextOf("Daily_mover/Column/Chrono"));
+    }
 }
