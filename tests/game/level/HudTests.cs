@@ -111,4 +111,19 @@ public sealed class HudTests
             Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{display} leaves the screen: {box}");
         }
     }
+
+    [Fact]
+    public void AThrowThatEndsAfterItsPhaseIsLostSaysNoGo()
+    {
+        var sides = TestLevels.Of([TestLevels.Phase(ThrowType.Sides, Enumerable.Repeat(BallType.White, 8))]);
+        host.StartLevel(20, sides).BeginPlay();
+        var jeu = host.Master.jeu;
+        host.WaitUntil(() => jeu.listeBoule[1].IsRunning);
+
+        // The first orva drops out of the field while the others are still coming in.
+        jeu.listeBoule[0].Throw(new(new(2, -4), new(0, -12)));
+        host.WaitUntil(() => jeu.isDead, 1);
+        host.Wait(2);
+        Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
+    }
 }
