@@ -44,6 +44,17 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ADoubleComboThatOverflowsTheBarStillLightsTheStarAtItsTop()
+    {
+        host.StartLevel(20, TestLevels.Plain(5) with { comboPalier3 = 5 }).Master.doubleCombo = true;
+        host.BeginPlay().WinPhases(2);
+        Assert.Equal(2, GoldStars);
+
+        host.WinPhases(1).Wait(2);
+        Assert.Equal((3, true), (GoldStars, host.IsShown("ComboBarTop")));
+    }
+
+    [Fact]
     public void TheShieldTakesABlowAndComesBackOnlyWithTheNextLife()
     {
         var phase = TestLevels.Phase(ThrowType.Centre, BallType.Black, BallType.White);
