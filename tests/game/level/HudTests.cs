@@ -123,17 +123,25 @@ public sealed class HudTests
         }
     }
 
-    [Fact]
-    public void AThrowThatEndsAfterItsPhaseIsLostSaysNoGo()
+    [Theory]
+    [InlineData(ThrowType.Sides)]
+    [InlineData(ThrowType.Bottom)]
+    public void AThrowThatEndsAfterItsPhaseIsLostSaysNoGo(ThrowType from)
     {
-        var sides = TestLevels.Of([TestLevels.Phase(ThrowType.Sides, Enumerable.Repeat(BallType.White, 8))]);
-        host.StartLevel(20, sides).BeginPlay();
+        var phase = TestLevels.Of([TestLevels.Phase(from, Enumerable.Repeat(BallType.White, 8))]);
+        host.StartLevel(20, phase).BeginPlay();
         var jeu = host.Master.jeu;
         host.WaitUntil(() => jeu.listeBoule[1].IsRunning);
 
-        // The first orva drops out of the field while the others are still coming in.
+        // The last orva is held back while the first drops out of the field, then comes in after all.
+        var last = jeu.listeBoule[^1];
+        if (from == ThrowType.Bottom)
+            last.HoldAt(new(3, -9));
+        host.WaitUntil(() => jeu.listeBoule[0].Entrance.IsIn, 1);
         jeu.listeBoule[0].Throw(new(new(2, -4), new(0, -12)));
         host.WaitUntil(() => jeu.isDead, 1);
+        if (from == ThrowType.Bottom)
+            last.Throw(new(new(3, -8), new(0, 18)));
         host.Wait(2);
         Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
     }
