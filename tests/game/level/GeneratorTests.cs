@@ -64,7 +64,7 @@ public sealed class GeneratorTests
         Assert.Equal(("1", "62:05"), (host.TextOf("Daily_mover/Column/Phases"), host.TextOf("Daily_mover/Column/Chrono")));
 
         host.WaitForScene(SceneName.MainMenu, 120);
-        Assert.False(host.Data.dCMode);
+        Assert.False(host.Data.dCMode || host.Game.Input.IsMultiTouchOn);
         Assert.Equal(charges, host.Saved.nbFuel);
     }
 
