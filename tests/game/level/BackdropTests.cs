@@ -84,6 +84,20 @@ public sealed class BackdropTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChallengeTintsTheSkyTheStripsAndTheFallingPiecesBlueUnderTheStagesOwnLight(bool isChallenge)
+    {
+        var backdrop = BackdropScreens.Show(host, Stage.CityDawn, isChallenge);
+        var tint = isChallenge ? new Color(0, 0.21176f, 1) : Color.White;
+
+        Node[] tinted = [backdrop.fondDecor.Get("Sky/Fond_1"), backdrop.fondDecor.Get("Fond_2"), backdrop.arbresDecor];
+        Assert.All(tinted, node => Assert.Equal(tint, node.Tint));
+        Assert.Equal(Color.White, backdrop.fondDecor.Get("Shafts").Tint);
+        Assert.Equal(isChallenge, backdrop.fondDecor.Find("ParticlesFondSC") is not null);
+    }
+
+    [Theory]
     [InlineData("Level61", null, "city-evening")]
     [InlineData(PlayDataSP.BossLevelName, null, null)]
     [InlineData(PlayDataSP.DailyChallengeLevelName, 3, "wild-heights")]

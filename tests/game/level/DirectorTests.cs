@@ -1,6 +1,7 @@
 using Quorlix.Level;
 using Quorlix.Pieces;
 using Quorlix.Player;
+using Quorlix.Reporting;
 using Quorlix.Services;
 
 namespace Quorlix.Tests;
@@ -146,5 +147,32 @@ public sealed class DirectorTests
 
         host.Master.ExitPanSage();
         Assert.Equal(3.9, host.WaitUntil(() => host.IsShown("ScreenInOut_H")), 0.05);
+    }
+
+    [Fact]
+    public void AQuickWinOfTheLastPhaseIsPicturedFiveSecondsIntoItAsAnyOther()
+    {
+        host.StartLevel(20, TestLevels.Plain(2)).BeginPlay().WinPhases(1);
+        var start = host.Game.Time.RealNow;
+        var won = host.CatchAll().Game.Time.RealNow - start;
+        Assert.InRange(won, 0, 3);
+        Assert.Equal(5 - won, host.WaitUntil(HasPicture), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void APlayThatTakesNoPictureDoesNotShowThePictureOfTheOneBefore()
+    {
+        host.StartLevel(20, TestLevels.Plain(2)).BeginPlay().WinPhases(1).WaitUntil(HasPicture);
+
+        host.WithLevel("Level21", TestLevels.Plain(1)).Choose(21);
+        host.Game.Scenes.Load(SceneName.Level);
+        host.Step().BeginPlay().WinPhases(1).WaitUntil(() => host.IsShown("ScreenInOut_H"));
+        Assert.Null(ShareManager.control.shareXtraSprite);
+    }
+
+    static bool HasPicture()
+    {
+        ShareManager.control.SetXtraSprite();
+        return ShareManager.control.shareXtraSprite is not null;
     }
 }

@@ -64,7 +64,17 @@ public sealed class GeneratorTests
         Assert.Equal(("1", "62:05"), (host.TextOf("Daily_mover/Column/Phases"), host.TextOf("Daily_mover/Column/Chrono")));
 
         host.WaitForScene(SceneName.MainMenu, 120);
-        Assert.False(host.Data.dCMode);
+        Assert.False(host.Data.dCMode || host.Game.Input.IsMultiTouchOn);
         Assert.Equal(charges, host.Saved.nbFuel);
+    }
+
+    [Fact]
+    public void ADailyChallengesChronoNeverShowsATimeBelowZeroWhenTheClockIsSetBack()
+    {
+        var host = new Host().StartDailyChallenge(league: 2, seed: 3).BeginPlay();
+        host.Machine.Clock.Advance(TimeSpan.FromSeconds(-93));
+        host.Master.UpdateDCTimer();
+        host.Master.menuControl.SetDCCompteurs();
+        Assert.Equal("00:00", host.TextOf("Daily_mover/Column/Chrono"));
     }
 }

@@ -44,6 +44,17 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ADoubleComboThatOverflowsTheBarStillLightsTheStarAtItsTop()
+    {
+        host.StartLevel(20, TestLevels.Plain(5) with { comboPalier3 = 5 }).Master.doubleCombo = true;
+        host.BeginPlay().WinPhases(2);
+        Assert.Equal(2, GoldStars);
+
+        host.WinPhases(1).Wait(2);
+        Assert.Equal((3, true), (GoldStars, host.IsShown("ComboBarTop")));
+    }
+
+    [Fact]
     public void TheShieldTakesABlowAndComesBackOnlyWithTheNextLife()
     {
         var phase = TestLevels.Phase(ThrowType.Centre, BallType.Black, BallType.White);
@@ -110,5 +121,28 @@ public sealed class HudTests
             Assert.False(box.Overlaps(field), $"{display} covers the field: {box}");
             Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{display} leaves the screen: {box}");
         }
+    }
+
+    [Theory]
+    [InlineData(ThrowType.Sides)]
+    [InlineData(ThrowType.Bottom)]
+    public void AThrowThatEndsAfterItsPhaseIsLostSaysNoGo(ThrowType from)
+    {
+        var phase = TestLevels.Of([TestLevels.Phase(from, Enumerable.Repeat(BallType.White, 8))]);
+        host.StartLevel(20, phase).BeginPlay();
+        var jeu = host.Master.jeu;
+        host.WaitUntil(() => jeu.listeBoule[1].IsRunning);
+
+        // The last orva is held back while the first drops out of the field, then comes in after all.
+        var last = jeu.listeBoule[^1];
+        if (from == ThrowType.Bottom)
+            last.HoldAt(new(3, -9));
+        host.WaitUntil(() => jeu.listeBoule[0].Entrance.IsIn, 1);
+        jeu.listeBoule[0].Throw(new(new(2, -4), new(0, -12)));
+        host.WaitUntil(() => jeu.isDead, 1);
+        if (from == ThrowType.Bottom)
+            last.Throw(new(new(3, -8), new(0, 18)));
+        host.Wait(2);
+        Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
     }
 }

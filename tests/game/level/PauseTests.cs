@@ -1,4 +1,5 @@
 using Quorlix.Level;
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -49,6 +50,16 @@ public sealed class PauseTests
         host.Master.InitialisationRejouer();
         Assert.Equal((3, "1"), (host.BeginPlay().LitHearts(), host.TextOf("CurrentLevel")));
         Assert.Equal(Progress.Perfect, host.WinPhases(3).Saved.progressList[3]);
+    }
+
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Resume")]
+    public void APressInTheMomentThatThePauseLingersAfterGivingUpChangesNothing(string second)
+    {
+        host.StartLevel(6, TestLevels.Plain(3)).BeginPlay().WinPhases(1).Press(Key.Escape).PressWhenReady("Quit").Press(second).Wait(2);
+        Assert.Equal((1, false), (host.Game.Audio.TimesPlayed(Jingles.Defeat), host.Game.Input.IsMultiTouchOn));
+        Assert.True(host.IsShown("ScreenInOut_H") && !host.IsShown("ScreenPause"));
     }
 
     [Fact]

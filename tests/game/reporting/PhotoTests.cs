@@ -15,7 +15,7 @@ public sealed class PhotoTests
     [InlineData(2520, 1080, 1645)]
     public void ThePhotoOfAQuickPerfectIsAPngWithItsStarsAtAnyWindowSize(int width, int height, int photoWidth)
     {
-        var host = new Host(window: new(width, height)).StartLevel(20, TestLevels.Plain(1)).PlayAndWin().DismissNotices();
+        var host = new Host(window: new(width, height)).StartLevel(20, TestLevels.Plain(2)).PlayAndWin().DismissNotices();
         host.PressWhenReady("Share").Wait(1);
         Assert.Equal(height, ShareManager.control.shareXtraSprite?.Height);
 

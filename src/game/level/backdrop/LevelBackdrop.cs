@@ -9,20 +9,18 @@ public sealed class LevelBackdrop
     /// <summary>World units a second: the sky takes two minutes to sink, and the boughs pass faster than the strips behind them.</summary>
     const float SkySpeed = Scenery.SkyTravel / 120, ReachSpeed = -2.1f, DriftSpeed = -0.9f;
 
-    static readonly Color ChallengeTint = new(0, 0.21176f, 1);
-
-    /// <summary>At full strength the tint leaves warm scenery black, so this much of its own colour shows through.</summary>
-    const float UntintedShare = 0.33f;
+    /// <summary>A challenge is played by night: the sky, the strips and the falling pieces all take this blue.</summary>
+    public static readonly Color ChallengeTint = new(0, 0.21176f, 1);
 
     readonly SpriteScroller3 sinking = new(SkySpeed, -Scenery.SkyTravel);
 
     public LevelBackdrop(Stage stage, PlayDataSP data)
     {
-        var tint = data.sCMode ? Color.Lerp(ChallengeTint, Color.White, UntintedShare) : Color.White;
+        var tint = data.sCMode ? ChallengeTint : Color.White;
         var mist = Scenery.Mist();
         fondDecor = new Node("DecorFond", new Layer(DrawOrder.Backdrop), new EffetsInGameScript(data, mist.Get<Particles>()),
             new Node("Sky", sinking, Scenery.Sky(stage).Named("Fond_1").Tinted(tint)),
-            data.sCMode ? Moonlight() : Scenery.Shafts(stage),
+            Scenery.Shafts(stage),
             mist,
             new Node("Fond_2", Scenery.MiddleStrips(stage, rises: true), Scenery.NearStrips(stage, rises: true)).Tinted(tint),
             data.sCMode ? Scenery.Air(Weather.Starfall).Named("ParticlesFondSC") : Scenery.Air(stage.Air));
@@ -57,16 +55,6 @@ public sealed class LevelBackdrop
 
     /// <summary>Starts the sky's descent again.</summary>
     public void ResetPosition() => sinking.ResetPosition();
-
-    /// <summary>The night of a challenge. Its glow sets off a black orva.</summary>
-    static Node Moonlight() => Node.InPixels("Moonlight",
-        new Node("Glow", new Sprite("backdrops/light#moonlight")).Scaled(9.5f, 11),
-        new Node("Stars", new Sprite("backdrops/night#stars"), Motions.Glimmer(0.65f, 5)).At(0, 170),
-        new Node("Aurora", new Sprite("backdrops/night#aurora")).Scaled(1.7f).At(0, 200),
-        new Animator(new Clip("ripple", 24).Loop()
-            .Sway("Aurora", Property.X, 40)
-            .Sway("Aurora", Property.ScaleY, 0.1f, cycles: 3)
-            .Sway("Aurora", Property.Alpha, 0.15f, cycles: 4, about: 0.85f)));
 
     static Node Foreground(Land? land, PlayDataSP data)
     {

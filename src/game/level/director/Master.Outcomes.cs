@@ -98,7 +98,6 @@ public sealed partial class Master
         }
 
         EndPlay();
-        LockPause();
         Start(WaitAndExitBoss());
     }
 

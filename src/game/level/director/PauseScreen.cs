@@ -28,7 +28,6 @@ public sealed class PauseScreen(PlayDataSP data) : Component
         (currentTimeScale, Time.Scale) = (Time.Scale, 0);
         Node.Show();
         PauseRefreshAudio();
-        SfxController.control.Play(Sounds.Interface.WindowOpen);
     }
 
     /// <summary>Gives time and the music back. The screen stays until it is hidden.</summary>

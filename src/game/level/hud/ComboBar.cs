@@ -97,10 +97,7 @@ sealed class ComboBar
     public void Break()
     {
         if (pillar.Level > 0 && Node.IsShown)
-        {
-            source.PlayOneShot(Sounds.Phases.ComboBroken);
             Node.Shake(6);
-        }
 
         Empty();
         if (master.currentComboMax > 0 && !comboTaquet.IsShown)

@@ -44,7 +44,6 @@ sealed class ContinueOffer
     {
         master.pauseButton.IsInteractable = false;
         Counter.ArriveeCentre();
-        SfxController.control.Play(Sounds.Interface.WindowOpen);
 
         var isFirst = !data.tutoContinueVu;
         view.Offer(master.Slots, PriceAfter(master.continueUsed), isFirst, isGift: !isFirst && data.zadavGift[Gift.Continue]);

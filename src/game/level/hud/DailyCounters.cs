@@ -13,8 +13,10 @@ sealed class DailyCounters
 
     public Node Node { get; }
 
+    /// <summary>The time is read off the wall clock, which the player may set back: it is never shown below zero.</summary>
     public void Set(int phasesWon, TimeSpan time)
     {
+        time = time < TimeSpan.Zero ? TimeSpan.Zero : time;
         dCLancerText.Text = $"{phasesWon}";
         dCChronoText.Text = $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
         Node.Punch(0.12f);

@@ -96,11 +96,7 @@ public sealed class GestionInGameMenu2 : Component, IPlayHud
     /// <summary>The orvas collected turn into a coin.</summary>
     public void GainCoin() => orvas.GainCoin();
 
-    public void LifeDown()
-    {
-        hearts.Lose(mControl.nbVies, withShield: mControl.bouclierActif);
-        source.PlayOneShot(Sounds.Phases.HeartLost);
-    }
+    public void LifeDown() => hearts.Lose(mControl.nbVies, withShield: mControl.bouclierActif);
 
     /// <summary>The shield of the current life breaks.</summary>
     public void BouclierDown() => hearts.BreakShield(mControl.nbVies);

@@ -29,12 +29,6 @@ public static partial class Sounds
         /// <summary>The "x2" stamp lands.</summary>
         public static readonly Sound DoubleComboStamp = new("effects/double-combo-stamp");
 
-        /// <summary>The combo bar empties.</summary>
-        public static readonly Sound ComboBroken = new("effects/combo-broken");
-
-        /// <summary>A heart leaves the row of lives.</summary>
-        public static readonly Sound HeartLost = new("effects/heart-lost");
-
         /// <summary>The shield's hearts arrive.</summary>
         public static readonly Sound ShieldHearts = new("effects/shield-hearts");
 

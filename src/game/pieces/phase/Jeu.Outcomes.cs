@@ -1,6 +1,5 @@
 using Quorlix.Look;
 using Quorlix.Player;
-using Quorlix.Reporting;
 using Quorlix.Services;
 
 namespace Quorlix.Pieces;
@@ -13,7 +12,6 @@ public sealed partial class Jeu
     const int StarlessWorld = 4;
 
     const float FadeSeconds = 0.2f;
-    const float SecondsToCheer = 1.2f;
 
     static PlayDataSP Data => PlayDataSP.control;
 
@@ -28,11 +26,6 @@ public sealed partial class Jeu
             mControl.LockPause();
         SfxController.control.Play(Sounds.Phases.Yeah, IsLastPhase ? 1 : 0.8f);
         base.Victoire();
-
-        // A last phase won before its picture was taken gives the cheer instead.
-        if (IsLastPhase)
-            After(SecondsToCheer, ShareManager.control.InGameScreenShot);
-
         if (Data.IsBossLevel)
         {
             StrikeBoss();
