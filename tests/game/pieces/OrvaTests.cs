@@ -20,6 +20,7 @@ public sealed class OrvaTests : FieldTest
         DropOnHead(2);
         Host.WaitUntil(() => Arena.Won == 1, 1);
         Assert.Equal((2, 0), (Arena.Caught, Arena.Lost));
+        Assert.Equal(2, TimesPlayed(Sounds.Orvas.Catch));
     }
 
     [Theory]
