@@ -25,15 +25,28 @@ public sealed class ThrowTests : FieldTest
         Assert.InRange(Host.Hold(Key.Down).WaitUntil(() => Hero.State != HeroState.Waiting), least, most);
     }
 
-    [Theory]
-    [InlineData(-1.7f, 1.8f)]
-    [InlineData(1.6f, 1.8f)]
-    [InlineData(-0.6f, 1.2f)]
-    public void AnEarlyOrvaOfALongSideThrowReachesTheLineNoSoonerThanTheHeroCan(float height, float seconds)
+    [Fact]
+    public void ASideThrowUsesEveryPlaceOnceAndThrowsEachOrvaInwardWithinItsSpread()
     {
-        Play(White);
-        Ball(0).Throw(new Launch(new(2, height), new(0, 3)).StayingUpFor(seconds));
-        Assert.Equal(seconds, Host.WaitUntil(() => Ball(0).Position.Y < Tuning.LineTop + Tuning.BallRadius), 0.05);
+        Open(new Arena(TestLevels.Phase(ThrowType.Sides, [.. Enumerable.Repeat(White, 8)])));
+        var launches = new Dictionary<int, Launch>();
+        while (launches.Count < 8)
+        {
+            Host.Step();
+            for (var i = 0; i < 8; i++)
+            {
+                if (Ball(i).Node.IsShown && !Ball(i).rb.IsFrozen)
+                    launches.TryAdd(i, new(Ball(i).Position, Ball(i).rb.Velocity));
+            }
+        }
+
+        Assert.Equal(8, launches.Values.Select(launch => launch.Position).Distinct().Count());
+        foreach (var (place, speed) in launches.Values)
+        {
+            Assert.Equal(4.4f, Math.Abs(place.X));
+            Assert.InRange(-Math.Sign(place.X) * speed.X, 3, 7);
+            Assert.InRange(speed.Y, 3, 7);
+        }
     }
 
     [Fact]
