@@ -49,6 +49,21 @@ public sealed class ThrowTests : FieldTest
         }
     }
 
+    /// <summary>Seven or eight orvas from below knock one another on the way in, and without a lift a third of such throws were void.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void ALongThrowFromBelowGetsInWhateverItsOrvasKnock(int count)
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            var host = new Host(seed: seed);
+            var arena = new Arena(TestLevels.Phase(ThrowType.Bottom, [.. Enumerable.Repeat(White, count)])).Open(host);
+            host.WaitUntil(() => arena.Field.Jeu.nbPasseTrigger == count, 2.5);
+            Assert.Equal(0, arena.VoidThrows);
+        }
+    }
+
     [Fact]
     public void AThrowThatDoesNotGetInIsMadeAgainForNothing()
     {
