@@ -136,6 +136,21 @@ public sealed class OrvaTests : FieldTest
         Assert.False(Host.Game.Audio.IsPlaying(Sounds.Orvas.CountDownAlarm));
     }
 
+    /// <summary>Until it has sunk out of reach a run-out count-down may meet the line again, and must not count below nought.</summary>
+    [Fact]
+    public void ACountDownThatHasRunOutTicksNoMoreOnASecondTouchOfTheLine()
+    {
+        Play(White with { chrono = 1 });
+        Host.Hold(Key.Down).WaitUntil(() => Hero.isLining, 1);
+        Ball(0).Throw(new(new(2.5f, -2.3f), new(0, -6)));
+        Host.WaitUntil(() => Ball(0).rb.Velocity.Y > 0 && Ball(0).Position.Y > -2.45f, 1);
+        Ball(0).Throw(new(Ball(0).Position, new(0, -6)));
+        Host.Step(6);
+
+        Assert.True(Ball(0).rb.Velocity.Y > 0);
+        Assert.Equal((0, 1, 0), (Orva(0).CountDown.chronoLevel, TimesPlayed(Sounds.Orvas.CountDownLastTick), TimesPlayed(Sounds.Orvas.CountDownTick)));
+    }
+
     [Fact]
     public void ASplitOfLevelTwoEndsAsFourThatMustAllBeCaught()
     {
