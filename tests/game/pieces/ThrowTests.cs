@@ -65,6 +65,18 @@ public sealed class ThrowTests : FieldTest
     }
 
     [Fact]
+    public void AnOrvaKnockedBackOnItsWayInFromTheSideStillGetsIn()
+    {
+        Open(new Arena(TestLevels.Phase(ThrowType.Sides, White)));
+        Host.WaitUntil(() => Ball(0).Node.IsShown && !Ball(0).rb.IsFrozen, 2);
+        var outward = Math.Sign(Ball(0).Position.X);
+        Ball(0).rb.Velocity = new(outward * 4, 2);
+
+        Host.WaitUntil(() => Ball(0).Entrance.IsIn, 1);
+        Assert.InRange(Ball(0).Position.X, -Tuning.WallX, Tuning.WallX);
+    }
+
+    [Fact]
     public void AThrowThatDoesNotGetInIsMadeAgainForNothing()
     {
         Open(new Arena(TestLevels.Phase(ThrowType.Bottom, White)));
