@@ -60,7 +60,7 @@ public sealed class AudioTests
 
     /// <summary>
     /// Busy moments as the sound card hears them, music and effects together. A sum of voices at full scale comes out of the mixer's
-    /// knee at 0.95. These peak at 0.76, 0.87 and 0.74, and the crowded level has 26 samples in the knee, where 10 ms is allowed.
+    /// knee at 0.95. These peak at 0.76, 0.78 and 0.74, so that none reaches the knee, where 10 ms is allowed.
     /// </summary>
     [Theory]
     [InlineData("a boss's phases won")]

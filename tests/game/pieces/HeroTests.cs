@@ -42,16 +42,17 @@ public sealed class HeroTests : FieldTest
         Assert.Equal(-1, Hero.velocite);
     }
 
+    /// <summary>A finger that goes on rising fast fires again once the wave is over.</summary>
     [Theory]
     [InlineData(0.25f, 0)]
-    [InlineData(0.5f, 1)]
+    [InlineData(0.5f, 2)]
     [InlineData(4, 1)]
-    public void OnlyAQuickRiseOfAFingerFiresAndOnlyOnce(float heightsPerSecond, int fired)
+    public void OnlyAQuickRiseOfAFingerFiresAndALongOneFiresAgain(float heightsPerSecond, int fired)
     {
         Play(PowerUp.Wave, White);
         var finger = RightThumb with { Y = 20 };
         Host.Do(InputEvent.FingerDown(1, finger));
-        while (finger.Y < 500)
+        while (finger.Y < 740)
             Host.Do(InputEvent.FingerMoved(1, finger += new Vector2(0, heightsPerSecond * Screen.Height / 60)));
 
         Host.Wait(2);

@@ -20,6 +20,7 @@ public sealed class OrvaTests : FieldTest
         DropOnHead(2);
         Host.WaitUntil(() => Arena.Won == 1, 1);
         Assert.Equal((2, 0), (Arena.Caught, Arena.Lost));
+        Assert.Equal(2, TimesPlayed(Sounds.Orvas.Catch));
     }
 
     [Theory]
@@ -133,6 +134,21 @@ public sealed class OrvaTests : FieldTest
         Ball(0).Throw(new(new(0.1f, -1), default));
         Host.Hold(Key.Down).WaitUntil(() => Jeu.typeOfDeath == Death.LostOnRight, 2);
         Assert.False(Host.Game.Audio.IsPlaying(Sounds.Orvas.CountDownAlarm));
+    }
+
+    /// <summary>Until it has sunk out of reach a run-out count-down may meet the line again, and must not count below nought.</summary>
+    [Fact]
+    public void ACountDownThatHasRunOutTicksNoMoreOnASecondTouchOfTheLine()
+    {
+        Play(White with { chrono = 1 });
+        Host.Hold(Key.Down).WaitUntil(() => Hero.isLining, 1);
+        Ball(0).Throw(new(new(2.5f, -2.3f), new(0, -6)));
+        Host.WaitUntil(() => Ball(0).rb.Velocity.Y > 0 && Ball(0).Position.Y > -2.45f, 1);
+        Ball(0).Throw(new(Ball(0).Position, new(0, -6)));
+        Host.Step(6);
+
+        Assert.True(Ball(0).rb.Velocity.Y > 0);
+        Assert.Equal((0, 1, 0), (Orva(0).CountDown.chronoLevel, TimesPlayed(Sounds.Orvas.CountDownLastTick), TimesPlayed(Sounds.Orvas.CountDownTick)));
     }
 
     [Fact]

@@ -25,15 +25,55 @@ public sealed class ThrowTests : FieldTest
         Assert.InRange(Host.Hold(Key.Down).WaitUntil(() => Hero.State != HeroState.Waiting), least, most);
     }
 
-    [Theory]
-    [InlineData(-1.7f, 1.8f)]
-    [InlineData(1.6f, 1.8f)]
-    [InlineData(-0.6f, 1.2f)]
-    public void AnEarlyOrvaOfALongSideThrowReachesTheLineNoSoonerThanTheHeroCan(float height, float seconds)
+    [Fact]
+    public void ASideThrowUsesEveryPlaceOnceAndThrowsEachOrvaInwardWithinItsSpread()
     {
-        Play(White);
-        Ball(0).Throw(new Launch(new(2, height), new(0, 3)).StayingUpFor(seconds));
-        Assert.Equal(seconds, Host.WaitUntil(() => Ball(0).Position.Y < Tuning.LineTop + Tuning.BallRadius), 0.05);
+        Open(new Arena(TestLevels.Phase(ThrowType.Sides, [.. Enumerable.Repeat(White, 8)])));
+        var launches = new Dictionary<int, Launch>();
+        while (launches.Count < 8)
+        {
+            Host.Step();
+            for (var i = 0; i < 8; i++)
+            {
+                if (Ball(i).Node.IsShown && !Ball(i).rb.IsFrozen)
+                    launches.TryAdd(i, new(Ball(i).Position, Ball(i).rb.Velocity));
+            }
+        }
+
+        Assert.Equal(8, launches.Values.Select(launch => launch.Position).Distinct().Count());
+        foreach (var (place, speed) in launches.Values)
+        {
+            Assert.Equal(4.4f, Math.Abs(place.X));
+            Assert.InRange(-Math.Sign(place.X) * speed.X, 3, 7);
+            Assert.InRange(speed.Y, 3, 7);
+        }
+    }
+
+    /// <summary>Seven or eight orvas from below knock one another on the way in, and without a lift a third of such throws were void.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void ALongThrowFromBelowGetsInWhateverItsOrvasKnock(int count)
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            var host = new Host(seed: seed);
+            var arena = new Arena(TestLevels.Phase(ThrowType.Bottom, [.. Enumerable.Repeat(White, count)])).Open(host);
+            host.WaitUntil(() => arena.Field.Jeu.nbPasseTrigger == count, 2.5);
+            Assert.Equal(0, arena.VoidThrows);
+        }
+    }
+
+    [Fact]
+    public void AnOrvaKnockedBackOnItsWayInFromTheSideStillGetsIn()
+    {
+        Open(new Arena(TestLevels.Phase(ThrowType.Sides, White)));
+        Host.WaitUntil(() => Ball(0).Node.IsShown && !Ball(0).rb.IsFrozen, 2);
+        var outward = Math.Sign(Ball(0).Position.X);
+        Ball(0).rb.Velocity = new(outward * 4, 2);
+
+        Host.WaitUntil(() => Ball(0).Entrance.IsIn, 1);
+        Assert.InRange(Ball(0).Position.X, -Tuning.WallX, Tuning.WallX);
     }
 
     [Fact]

@@ -80,11 +80,11 @@ public sealed class TutorialTests
     public void ThePlayMeantToBeLostIsThrownAgainIfItIsWon()
     {
         new Pupil(host.StartTutorial()).PlayTo(TwoWhitesWithoutLine);
-        var lastCatches = host.Game.Audio.TimesPlayed(Sounds.Orvas.CatchLast);
+        var catches = host.Game.Audio.TimesPlayed(Sounds.Orvas.Catch);
         Drop(0, OverHead);
         Drop(1, OverHead);
         Assert.True(Master.jeu.isVictorious);
-        Assert.Equal(lastCatches + 1, host.Game.Audio.TimesPlayed(Sounds.Orvas.CatchLast));
+        Assert.Equal(catches + 2, host.Game.Audio.TimesPlayed(Sounds.Orvas.Catch));
 
         host.Wait(3.5);
         Assert.Equal((TwoWhitesWithoutLine, true, false), (Master.stepTuto, Master.jeu.IsRunning, Master.jeu.IsOver));

@@ -11,9 +11,6 @@ public static partial class Sounds
         /// <summary>An orva drops through the ring.</summary>
         public static readonly Sound Catch = new("effects/catch");
 
-        /// <summary>The phase's last orva drops through the ring.</summary>
-        public static readonly Sound CatchLast = new("effects/catch-last");
-
         /// <summary>A numbered orva is caught in its turn.</summary>
         public static readonly Sound CatchNumber = new("effects/catch-number");
 

@@ -7,9 +7,6 @@ namespace Quorlix.Pieces;
 /// <summary>An orva that has to be caught. It may wear a capsule and a count-down, and the phase is lost if it falls out.</summary>
 public abstract class CouleurScript : BouleScript
 {
-    /// <summary>The catches of a phase climb a major scale, in semitones, and stay at its top.</summary>
-    static readonly int[] CatchScale = [0, 2, 4, 5, 7, 9, 11, 12];
-
     /// <summary>It met the head while the line was up, and will be dealt with if it is still there when the line drops.</summary>
     bool kickLoaded;
 
@@ -93,14 +90,11 @@ public abstract class CouleurScript : BouleScript
     /// <summary>The kind's own rule, for an orva that reaches the head with nothing round it while the phase is undecided.</summary>
     protected abstract void MeetHead();
 
-    /// <summary>Goes into the ring.</summary>
+    /// <summary>Goes into the ring. Every catch sounds the same, the phase's last as well.</summary>
     protected void Catch(bool isSilent = false)
     {
-        var (sound, semitones) = jeu.nbBouleActiveEnJeu == 1
-            ? (Sounds.Orvas.CatchLast, 0)
-            : (Sounds.Orvas.Catch, CatchScale[Math.Min(jeu.Caught, CatchScale.Length - 1)]);
         if (!isSilent)
-            rH.persoSource.PlayOneShot(sound, pitch: MathF.Pow(2, semitones / 12f));
+            rH.persoSource.PlayOneShot(Sounds.Orvas.Catch);
         jeu.Captation(this);
         LeavePlay();
     }

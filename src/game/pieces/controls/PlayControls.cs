@@ -49,12 +49,8 @@ public sealed class PlayControls
     /// <summary>Something is on a half, even a finger that steers nothing.</summary>
     public bool IsTouched(Side side) => HalfOf(side).IsTouched;
 
-    /// <summary>The hero has dealt with a side's request: one press or one swipe never fires twice.</summary>
-    public void Consume(Side side)
-    {
-        HalfOf(side).AskedAt = null;
-        fingers.Spend(side);
-    }
+    /// <summary>The hero has dealt with a side's press, which never fires twice. A swipe is read afresh on every frame.</summary>
+    public void Consume(Side side) => HalfOf(side).AskedAt = null;
 
     internal void Reset()
     {

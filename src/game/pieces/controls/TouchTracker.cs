@@ -19,19 +19,10 @@ sealed class TouchTracker
 
     public bool Holds(Side side) => Any(side, static finger => !finger.IsMoving);
 
-    public bool Swipes(Side side) => Any(side, static finger => finger is { IsMoving: true, IsSpent: false, Rise: > distanceBonusLimit });
+    /// <summary>A finger that goes on rising fast swipes on every frame, and fires again as soon as the power-up can.</summary>
+    public bool Swipes(Side side) => Any(side, static finger => finger is { IsMoving: true, Rise: > distanceBonusLimit });
 
     public void Clear() => fingers.Clear();
-
-    /// <summary>The swipes under way on a side have had their effect.</summary>
-    public void Spend(Side side)
-    {
-        for (var i = 0; i < fingers.Count; i++)
-        {
-            if (fingers[i].Side == side)
-                fingers[i] = fingers[i] with { IsSpent = fingers[i].IsMoving };
-        }
-    }
 
     public void Track(ReadOnlySpan<Touch> touches, Vector2 screen, double now)
     {
@@ -72,7 +63,7 @@ sealed class TouchTracker
     }
 
     /// <param name="Rise">How far it has come since it was last still.</param>
-    readonly record struct Finger(int Id, Side Side, float StillHeight, double StillTime, float Rise = 0, bool IsSpent = false)
+    readonly record struct Finger(int Id, Side Side, float StillHeight, double StillTime, float Rise = 0)
     {
         public bool IsMoving => Rise > 0;
     }

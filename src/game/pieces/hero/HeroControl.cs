@@ -220,10 +220,7 @@ public abstract partial class HeroControl : Component
     void HoldLine()
     {
         if (!isLining && Gauge.CanRaiseLine)
-        {
             rH.lignePerso.Node.Show();
-            rH.persoSource.PlayOneShot(Sounds.Hero.LineRaised);
-        }
 
         if (isLining && IsLineHeld && Gauge.jaugeLevel > 0)
         {
@@ -232,7 +229,6 @@ public abstract partial class HeroControl : Component
         }
 
         rH.lignePerso.Node.Hide();
-        rH.persoSource.PlayOneShot(Sounds.Hero.LineDropped);
         Enter(HeroState.GoingUp, HeroCue.IsGoingUp);
     }
 

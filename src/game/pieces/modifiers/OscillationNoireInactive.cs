@@ -9,13 +9,19 @@ public sealed class OscillationNoireInactive(Body rb) : Component
     /// <summary>How long the flutter takes to reach its full strength.</summary>
     const float enveloppeTime = 1;
 
-    /// <summary>The seconds of falling since the flutter began; negative before that.</summary>
-    float elapsed;
+    /// <summary>The seconds of falling before the flutter begins.</summary>
+    float startingTime;
+
+    /// <summary>The seconds into the present swing.</summary>
+    float periodTime;
+
+    float enveloppeFactor;
 
     /// <summary>The side of the first swing, against the way it was going.</summary>
     int? sensDepart;
 
-    protected override void Shown() => (elapsed, sensDepart) = (-Game.Chance.Rules.Between(0.1f, 0.5f), null);
+    protected override void Shown() =>
+        (periodTime, startingTime, sensDepart, enveloppeFactor) = (0, Game.Chance.Rules.Between(0.1f, 0.5f), null, 0);
 
     protected override void PhysicsStep()
     {
@@ -23,8 +29,24 @@ public sealed class OscillationNoireInactive(Body rb) : Component
             return;
 
         sensDepart ??= rb.Velocity.X > 0 ? -1 : 1;
-        elapsed += Time.PhysicsStep;
-        var swing = elapsed % period <= period / 2 ? sensDepart.Value : -sensDepart.Value;
-        rb.AddForce(new(swing * driftAmp * Math.Clamp(elapsed / enveloppeTime, 0, 1), 0));
+        if (startingTime > 0)
+        {
+            startingTime -= Time.PhysicsStep;
+            return;
+        }
+
+        periodTime += Time.PhysicsStep;
+        if (enveloppeFactor < 1)
+            enveloppeFactor += Time.PhysicsStep / enveloppeTime;
+
+        // Each swing begins with a step at rest.
+        if (periodTime > period)
+        {
+            periodTime = 0;
+            return;
+        }
+
+        var swing = periodTime <= period / 2 ? sensDepart.Value : -sensDepart.Value;
+        rb.AddForce(new(swing * enveloppeFactor * driftAmp, 0));
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
 {
     const float SideInterval = 0.2f;
     const float SideGateSeconds = 0.5f;
-    const float DuckingSeconds = 0.2f;
     const float ThrowVolume = 0.8f;
     const float ShieldBurstForce = 400;
     const float BannerHeight = -1.7f;
@@ -164,8 +163,7 @@ public sealed partial class Jeu(RefHolder field, IPlayDirector mControl, IPlayHu
 
         for (var i = 0; i < nbBoule; i++)
         {
-            // The hero cannot duck until the last is thrown, so the first must stay up until he has had the time to.
-            listeBoule[i].Throw(launches[i].StayingUpFor((nbBoule - i) * SideInterval + DuckingSeconds));
+            listeBoule[i].Throw(launches[i]);
             listeBoule[i].View.Appear();
             rH.Fx.Play(Effects.Sparkle, launches[i].Position);
             SfxController.control.Play(Sounds.Orvas.Throw, ThrowVolume);

@@ -124,10 +124,8 @@ public sealed class Bonus : Component
             ball.IsFrozen = true;
         yield return Wait.Seconds(dureeFreeze);
 
-        var frozen = Black.Where(ball => ball.View.IsFrozen).ToList();
-        frozen.ForEach(ball => ball.IsFrozen = false);
-        if (frozen.Count > 0)
-            JingleController.control.Play(Sounds.PowerUps.Thaw);
+        foreach (var ball in Black.Where(ball => ball.View.IsFrozen).ToList())
+            ball.IsFrozen = false;
         nextFreezeOK = true;
     }
 
