@@ -31,15 +31,15 @@ public sealed class PhotoTests
     [InlineData(1366, "en")]
     [InlineData(1366, "fr")]
     [InlineData(1792, "fr")]
-    public void TheMessageThatFollowsASharingHidesNeitherButtonOfThePhoto(int width, string language)
+    public void TheMessageThatFollowsASharingHidesNeitherThePhotoNorItsButtons(int width, string language)
     {
         var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(width, 768))
             .StartLevel(20, TestLevels.Plain(1)).PlayAndWin().DismissNotices();
         host.PressWhenReady("Share").PressWhenReady("SharePhoto").Wait(0.5);
 
         var message = host.Node("BriefMessage/Spot").Children.Single().ScreenBounds;
-        foreach (var button in (string[])["SharePhoto", "ShareClose"])
-            Assert.False(message.Overlaps(host.Node(button).ScreenBounds), $"The message hides {button}: {message}");
+        foreach (var part in (string[])["SharePhoto", "ShareClose", "Paper"])
+            Assert.False(message.Overlaps(host.Node(part).ScreenBounds), $"The message hides {part}: {message}");
     }
 
     [Fact]
