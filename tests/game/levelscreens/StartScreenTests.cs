@@ -178,5 +178,17 @@ public sealed class StartScreenTests
         Assert.Equal((level == 149, level != 149), (host.IsShown("TitreMonde4"), host.IsShown(Combo)));
     }
 
+    [Theory]
+    [InlineData(140, 25, null)]
+    [InlineData(134, 24, null)]
+    [InlineData(129, 24, "5")]
+    public void TheNextCardsTabletIsLeftOutWhenNothingIsLeftToWin(int perfects, int lastAnnounced, string? missing)
+    {
+        host.StartLevel(135, player: data =>
+            (data.progressList[134], data.perfect, data.rewardNotif[CardKind.Perfects]) = (Progress.ThreeStars, perfects, lastAnnounced)).Wait(1);
+
+        Assert.Equal((missing is not null, missing), (host.IsShown("BlocObjectifs"), missing is null ? null : host.TextOf("PerfectObjectif")));
+    }
+
     string StockOf(string block) => host.Node(block).Get("Stock").All<Label>(shownOnly: true).Single().Text;
 }
