@@ -110,7 +110,7 @@ public sealed class StartScreenTests
     {
         host.StartLevel(6, player: data => data.ecranScreenInVu[1] = isTaught).Wait(1);
 
-        Assert.Equal((isTaught, false), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
+        Assert.Equal((isTaught, isTaught), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
     }
 
     [Fact]
