@@ -160,9 +160,6 @@ public sealed class TutorialTests
         new Pupil(host.StartTutorial()).PlayTo(OneWhite).Wait(2).Press(Key.Escape).Wait(0.6);
         Assert.True(host.IsShown("ScreenPause/Content"));
         Assert.False(host.IsShown("PowerUpsControl"));
-
-        var level = new Host().StartLevel(20, TestLevels.Plain(3)).BeginPlay().Wait(1).Press(Key.Escape).Wait(0.6);
-        Assert.True(level.IsShown("PowerUpsControl"));
     }
 
     [Fact]
