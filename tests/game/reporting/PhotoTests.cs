@@ -1,3 +1,4 @@
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Reporting;
@@ -40,6 +41,17 @@ public sealed class PhotoTests
         var message = host.Node("BriefMessage/Spot").Children.Single().ScreenBounds;
         foreach (var part in (string[])["SharePhoto", "ShareClose", "Paper"])
             Assert.False(message.Overlaps(host.Node(part).ScreenBounds), $"The message hides {part}: {message}");
+    }
+
+    [Fact]
+    public void AMessageOfThreeLinesStillLeavesThePaperClear()
+    {
+        var host = new Host(window: new(1366, 768)).StartLevel(20, TestLevels.Plain(1)).PlayAndWin().DismissNotices();
+        host.PressWhenReady("Share").PressWhenReady("SharePhoto");
+        BriefMessage.Show("Picture saved and copied\n/Users/someone/Library/Application Support/Quorlix/images/SavedScreen.png");
+
+        var message = host.Wait(0.5).Node("BriefMessage/Spot").Children.Single().ScreenBounds;
+        Assert.False(message.Overlaps(host.Node("Paper").ScreenBounds), $"The message hides the paper: {message}");
     }
 
     [Fact]

@@ -15,10 +15,10 @@ sealed class ShareView
     const float PreviewZoom = 1.14f;
 
     /// <summary>
-    /// Kept clear above the paper, close button included: once the Share button holds the foot of the screen, the message that says
-    /// where the picture went stands at the top, in two lines.
+    /// Kept clear above the paper: once the Share button holds the foot of the screen, the message that says where the picture went
+    /// stands at the top, and a long folder can make it three lines high.
     /// </summary>
-    const float RoomAtTop = 150;
+    const float RoomAtTop = 170;
 
     /// <summary>The paper's lowest edge, from the middle of the screen: above the Share button, and above a line of message at the foot.</summary>
     const float LowestEdge = -234;
