@@ -38,7 +38,7 @@ public sealed class LevelScene
             sControl.Node.Hidden(),
             new Node("PanneauAntiTouch", new Canvas(DrawOrder.Windows - 1), new Blocker()).Hidden().As(out var blocker),
             new Node("Windows", new Canvas(DrawOrder.Windows + 10),
-                PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var pause),
+                PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var pause, HasPowerUps(master.currentLevel)),
                 PauseView.QuitWarning(master).As(out var warning)),
             interlude,
 
@@ -46,6 +46,9 @@ public sealed class LevelScene
             new Node("Master", master));
         (panneauAntiTouch, screenPause, sCQuitterWarning) = (blocker, pause, warning.Get<Window>());
     }
+
+    /// <summary>The first levels have none, and their pause says nothing of them.</summary>
+    static bool HasPowerUps(LevelClass level) => level.bonusDroite != PowerUp.None || level.bonusGauche != PowerUp.None;
 
     /// <summary>The HUD.</summary>
     internal GestionInGameMenu2 menuControl { get; }

@@ -1,5 +1,4 @@
 using Quorlix.Look;
-using Quorlix.Services;
 using static Quorlix.Look.Widgets;
 
 namespace Quorlix.Tutorial;
@@ -32,6 +31,5 @@ sealed class Tally
 
         heldSeconds = 0;
         ticks[count++].Show();
-        SfxController.control.Play(Sounds.Orvas.Catch, 0.5f, pitch: 1 + 0.125f * count);
     }
 }

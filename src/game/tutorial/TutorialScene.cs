@@ -40,7 +40,7 @@ sealed class TutorialScene
                 tutoDG, tutoBlanc.Node, tutoLigne1.Node, tutoLigne2, tutoLigne3.Node, oneLastThing.Node, tutoNoir.Node,
                 pause),
             new Node("Windows", new Canvas(DrawOrder.Windows),
-                PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var screen)),
+                PauseView.Pause(data, master.OnPauseExit, master.OnPauseQuit, out var screen, powerUps: false)),
 
             // Last, so that all the rest has been created when the director starts on it.
             new Node("Master", master));

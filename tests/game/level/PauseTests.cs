@@ -40,6 +40,15 @@ public sealed class PauseTests
         int Hums() => host.Node("Field/Lines").All<AudioSource>().Count(source => source is { IsPlaying: true, IsMuted: false });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePauseRemindsOfThePowerUpsOnlyWhereThereAreSome(bool isReminded)
+    {
+        host.StartLevel(20, TestLevels.Plain(1) with { bonusDroite = isReminded ? PowerUp.Wave : PowerUp.None, bonusGauche = PowerUp.None });
+        Assert.Equal(isReminded, InPlay(host).Press(Key.Escape).Wait(0.6).IsShown("PowerUpsControl"));
+    }
+
     [Fact]
     public void GivingUpIsALostPlayThatCanBePlayedAgain()
     {

@@ -43,6 +43,17 @@ public sealed class OutcomeScreenTests
     }
 
     [Fact]
+    public void AnObjectiveReachedButNotYetAnnouncedCountsAsReached()
+    {
+        host.StartLevel(8, Three, Holding(stars: 13) + (data => data.cristaux = 17)).Wait(1);
+        Assert.Equal("8", host.TextOf("EtoileObjectif"));
+
+        host.PlayAndWin();
+        Assert.Equal("2/10", host.TextOf(StarGauge));
+        Assert.Equal("5/10", host.Wait(4).TextOf(StarGauge));
+    }
+
+    [Fact]
     public void TheLastObjectiveLeavesTheGaugeAtItsMaximum()
     {
         host.StartLevel(8, Three, Holding(stars: 401)).PlayAndWin();

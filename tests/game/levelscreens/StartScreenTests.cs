@@ -110,7 +110,7 @@ public sealed class StartScreenTests
     {
         host.StartLevel(6, player: data => data.ecranScreenInVu[1] = isTaught).Wait(1);
 
-        Assert.Equal((isTaught, false), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
+        Assert.Equal((isTaught, isTaught), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
     }
 
     [Fact]
@@ -176,6 +176,18 @@ public sealed class StartScreenTests
             (host.TextOf("NiveauBloc"), host.IsShown("EtoileObjectif"), host.IsShown("PerfectObjectif")));
         Assert.Equal(grade.Stars, Enumerable.Range(1, 3).Count(star => host.IsShown($"Etoile{star}")));
         Assert.Equal((level == 149, level != 149), (host.IsShown("TitreMonde4"), host.IsShown(Combo)));
+    }
+
+    [Theory]
+    [InlineData(140, 25, null)]
+    [InlineData(134, 24, null)]
+    [InlineData(129, 24, "5")]
+    public void TheNextCardsTabletIsLeftOutWhenNothingIsLeftToWin(int perfects, int lastAnnounced, string? missing)
+    {
+        host.StartLevel(135, player: data =>
+            (data.progressList[134], data.perfect, data.rewardNotif[CardKind.Perfects]) = (Progress.ThreeStars, perfects, lastAnnounced)).Wait(1);
+
+        Assert.Equal((missing is not null, missing), (host.IsShown("BlocObjectifs"), missing is null ? null : host.TextOf("PerfectObjectif")));
     }
 
     string StockOf(string block) => host.Node(block).Get("Stock").All<Label>(shownOnly: true).Single().Text;

@@ -33,7 +33,9 @@ public sealed class NoticeTests
         Assert.Equal(Lines("notif_carte_perfect", "notif_new_challenge"), Cards(host.Wait(2)));
         Assert.Equal([Color.White, NoticeCard.redSC], host.Node("Cards").Children.Select(card => card.Get("Fiche_fond").Tint));
 
-        host.Press("NoticeSee").WaitForScene(SceneName.MainMenu, 1);
+        // Nothing on the win screen may be pressed while the music turns to the menu's.
+        Assert.False(host.Press("NoticeSee").Wait(0.4).CanPress("Retry"));
+        host.WaitForScene(SceneName.MainMenu, 1);
         host.Data.decouvInfo[DiscoveryGroup.Characters][Character.Ogg] = Discovery.Found;
         NotificationController.control.CheckNotifOK(0);
         Assert.False(host.PressWhenReady("NoticeOk", 2).Wait(0.4).IsShown("NoticePanel"));

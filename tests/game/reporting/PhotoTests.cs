@@ -1,3 +1,4 @@
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Reporting;
@@ -31,15 +32,26 @@ public sealed class PhotoTests
     [InlineData(1366, "en")]
     [InlineData(1366, "fr")]
     [InlineData(1792, "fr")]
-    public void TheMessageThatFollowsASharingHidesNeitherButtonOfThePhoto(int width, string language)
+    public void TheMessageThatFollowsASharingHidesNeitherThePhotoNorItsButtons(int width, string language)
     {
         var host = new Host(new FakePlatform { SystemLanguage = language }, window: new(width, 768))
             .StartLevel(20, TestLevels.Plain(1)).PlayAndWin().DismissNotices();
         host.PressWhenReady("Share").PressWhenReady("SharePhoto").Wait(0.5);
 
         var message = host.Node("BriefMessage/Spot").Children.Single().ScreenBounds;
-        foreach (var button in (string[])["SharePhoto", "ShareClose"])
-            Assert.False(message.Overlaps(host.Node(button).ScreenBounds), $"The message hides {button}: {message}");
+        foreach (var part in (string[])["SharePhoto", "ShareClose", "Paper"])
+            Assert.False(message.Overlaps(host.Node(part).ScreenBounds), $"The message hides {part}: {message}");
+    }
+
+    [Fact]
+    public void AMessageOfThreeLinesStillLeavesThePaperClear()
+    {
+        var host = new Host(window: new(1366, 768)).StartLevel(20, TestLevels.Plain(1)).PlayAndWin().DismissNotices();
+        host.PressWhenReady("Share").PressWhenReady("SharePhoto");
+        BriefMessage.Show("Picture saved and copied\n/Users/someone/Library/Application Support/Quorlix/images/SavedScreen.png");
+
+        var message = host.Wait(0.5).Node("BriefMessage/Spot").Children.Single().ScreenBounds;
+        Assert.False(message.Overlaps(host.Node("Paper").ScreenBounds), $"The message hides the paper: {message}");
     }
 
     [Fact]

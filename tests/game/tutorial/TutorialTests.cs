@@ -155,6 +155,14 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void ItsPauseRemindsOfNoPowerUpsSinceItHasNone()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(OneWhite).Wait(2).Press(Key.Escape).Wait(0.6);
+        Assert.True(host.IsShown("ScreenPause/Content"));
+        Assert.False(host.IsShown("PowerUpsControl"));
+    }
+
+    [Fact]
     public void PlayingItAgainChangesNoProgress()
     {
         var before = host.StartTutorial(Saves.Veteran(5)).Saved.progressList;

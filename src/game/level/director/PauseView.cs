@@ -11,7 +11,8 @@ static class PauseView
 {
     const float CardWidth = 194;
 
-    public static Node Pause(PlayDataSP data, Action resume, Action quit, out PauseScreen pause)
+    /// <summary>The window of a play; one with no power-ups leaves out their reminder.</summary>
+    public static Node Pause(PlayDataSP data, Action resume, Action quit, out PauseScreen pause, bool powerUps = true)
     {
         pause = new PauseScreen(data);
         var music = RoundButton(Icons.Music, pause.MusicBouton, size: 76).Named("Music");
@@ -25,19 +26,7 @@ static class PauseView
         return Window("ScreenPause", width: 740, height: 490,
             Title(Texts.Key("pause_title"), 420, Surfaces.RibbonAzure),
             Row(10, music, Text(NameOfPlay(data), TextStyles.Heading with { Size = 42 }, 420, 60), effects).At(0, 128),
-            Row(14,
-                Control(Texts.Key("pause_walk"), Texts.Help("pause_walk_how"),
-                    Row(6, ArrowCap(Icons.Left), ArrowCap(Icons.Right)),
-                    Row(0, Icon(Icons.MouseLeft, 60), Icon(Icons.MouseRight, 60)),
-                    Row(0, Icon(Icons.Left, 30), Icon(Icons.Finger, 60), Icon(Icons.Right, 30))),
-                Control(Texts.Key("pause_line"), Texts.Help("pause_line_how"),
-                    ArrowCap(Icons.Down),
-                    Icon(Icons.MouseBoth, 60),
-                    Row(0, Icon(Icons.Finger, 60).Scaled(-1, 1), Icon(Icons.Finger, 60))),
-                Control(Texts.Key("pause_power_ups"), Texts.Help("pause_power_ups_how"),
-                    Row(6, KeyCap(DeviceHint.KeyOf(Side.Left)), KeyCap(DeviceHint.KeyOf(Side.Right))),
-                    Row(0, Socket(PowerUp.Wave.Picture, 60), Icon(Icons.MouseLeft, 60)),
-                    Row(0, Icon(Icons.Finger, 60), Icon(Icons.Up, 40)))).At(0, -42),
+            Row(14, [.. Controls(powerUps)]).At(0, -42),
             Footer(
                 Button(Texts.Key("pause_quit"), quit, rank: Rank.Coral, width: 280, icon: Icons.Flag).Named("Quit"),
                 Button(Texts.Key("pause_resume"), resume, Shortcut.Main | Shortcut.Back, Rank.Main, 280, icon: Icons.Play)
@@ -57,6 +46,25 @@ static class PauseView
         data.IsBossLevel ? Texts.Key("pause_boss", data.currentWorldNumber)
         : data.sCMode ? Texts.Key("pause_challenge", data.sCCurrentSection)
         : Texts.Key("pause_level", LevelNumeral.Of(data.currentLevelNumber));
+
+    static IEnumerable<Node> Controls(bool powerUps)
+    {
+        yield return Control(Texts.Key("pause_walk"), Texts.Help("pause_walk_how"),
+            Row(6, ArrowCap(Icons.Left), ArrowCap(Icons.Right)),
+            Row(0, Icon(Icons.MouseLeft, 60), Icon(Icons.MouseRight, 60)),
+            Row(0, Icon(Icons.Left, 30), Icon(Icons.Finger, 60), Icon(Icons.Right, 30)));
+        yield return Control(Texts.Key("pause_line"), Texts.Help("pause_line_how"),
+            ArrowCap(Icons.Down),
+            Icon(Icons.MouseBoth, 60),
+            Row(0, Icon(Icons.Finger, 60).Scaled(-1, 1), Icon(Icons.Finger, 60)));
+        if (powerUps)
+            yield return PowerUpsControl();
+    }
+
+    static Node PowerUpsControl() => Control(Texts.Key("pause_power_ups"), Texts.Help("pause_power_ups_how"),
+        Row(6, KeyCap(DeviceHint.KeyOf(Side.Left)), KeyCap(DeviceHint.KeyOf(Side.Right))),
+        Row(0, Socket(PowerUp.Wave.Picture, 60), Icon(Icons.MouseLeft, 60)),
+        Row(0, Icon(Icons.Finger, 60), Icon(Icons.Up, 40))).Named("PowerUpsControl");
 
     /// <summary>A reminder of one control, for the device last used.</summary>
     static Node Control(Phrase name, Phrase how, Node keyboard, Node mouse, Node touch) => Well(CardWidth, 214,

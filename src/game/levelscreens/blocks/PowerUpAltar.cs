@@ -35,7 +35,7 @@ sealed class PowerUpAltar
     public void SetBonusScreenIn()
     {
         Node.Show();
-        swap.IsShown = canSwap && !(slots.Left.IsEmpty && slots.Right.IsEmpty);
+        swap.IsShown = canSwap;
         Draw(block => block.Arrive());
     }
 

@@ -53,6 +53,10 @@ sealed class PowerUpBlock : Component
 
     PowerUpSlot Slot => slots[side];
 
+    /// <summary>The wave's first level keeps its right-hand arrow back until the swap has been taught.</summary>
+    bool IsArrowKeptBack =>
+        side == Side.Right && PlayDataSP.control.currentLevelNumber == Lesson.Charges.Level && !Lesson.Swap.IsSeen;
+
     public static Node Empty(Side side) =>
         new Node(side == Side.Left ? "BonusVideG" : "BonusVideD", Pedestal(), Image("hud/hud#power-up-sealed").Scaled(0.86f).At(0, -12))
             .At((int)side * X, Y).Hidden();
@@ -102,7 +106,7 @@ sealed class PowerUpBlock : Component
         picture.SetIcon(Slot.Kind.Picture);
         maitreBonus.IsShown = PlayDataSP.control.maitriseBonus[Slot.Kind.MasterySlot];
         plusUnMaitreBonus.Hide();
-        arrow?.IsShown = !slots.Left.IsEmpty && !slots.Right.IsEmpty;
+        arrow?.IsShown = !IsArrowKeptBack;
         Write(Slot.Charges);
         Node.Show();
         slider.Play(entrance, normalisedTime);

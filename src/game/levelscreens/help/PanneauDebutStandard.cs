@@ -94,7 +94,6 @@ public sealed class PanneauDebutStandard : Component
 
     protected override void Created()
     {
-        JingleController.control.PanelIn();
         Start(WaitAndBouton());
         if (orvasCollectes is not null)
             Start(AnimCompteurOrvas(orvasCollectes));

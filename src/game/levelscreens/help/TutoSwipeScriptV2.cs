@@ -111,8 +111,11 @@ public sealed class TutoSwipeScriptV2 : Component
     {
         bouleScript.LibereBoule();
         pointSwipe.Hide();
-        plate.Hide();
-        if (!firstSwipe)
+
+        // The second request stays up until the congratulation takes its place.
+        if (firstSwipe)
+            plate.Hide();
+        else
             Start(WaitAndBravo());
         firstSwipe = false;
     }
@@ -124,7 +127,6 @@ public sealed class TutoSwipeScriptV2 : Component
         yield return Wait.Seconds(VanishSeconds);
         blocBouleTrigger.Hide();
         Say(5);
-        SfxController.control.Play(Sounds.Phases.Great);
         yield return Wait.Seconds(1);
         boutonNext.SetText(Texts.Key("help_got_it"));
         boutonNext.SetIcon(Icons.Tick);
@@ -133,6 +135,7 @@ public sealed class TutoSwipeScriptV2 : Component
 
     void BoutonExit()
     {
+        SfxController.control.PlayBoutonStandard();
         mControl.menuControl.PowerUpContainer(FirstTimeHelp.WaveSide(PlayDataSP.control)).Show();
         mControl.ExitInfoDebut();
         Node.Remove();

@@ -14,7 +14,19 @@ sealed class ShareView
     /// <summary>The previews are laid out for a small screen; a window has room for more.</summary>
     const float PreviewZoom = 1.14f;
 
+    /// <summary>
+    /// Kept clear above the paper: once the Share button holds the foot of the screen, the message that says where the picture went
+    /// stands at the top, and a long folder can make it three lines high.
+    /// </summary>
+    const float RoomAtTop = 170;
+
+    /// <summary>The paper's lowest edge, from the middle of the screen: above the Share button, and above a line of message at the foot.</summary>
+    const float LowestEdge = -234;
+
     readonly Node paper;
+
+    /// <summary>Where the paper stands, which its own motions leave alone.</summary>
+    readonly Node place;
 
     public ShareView(ShareManager rules)
     {
@@ -22,7 +34,8 @@ sealed class ShareView
             new Node("Preview", sharedImg).Stretched(PaperMargin),
             Widgets.Image("ui/photo#tape").At(Anchors.TopLeft, 26, -14).Rotated(34),
             Widgets.Image("ui/photo#tape").At(Anchors.BottomRight, -26, 14).Rotated(34),
-            Widgets.CloseButton(rules.ExitShare).Named("ShareClose")).At(0, 50);
+            Widgets.CloseButton(rules.ExitShare).Named("ShareClose")).Named("Paper");
+        place = new Node("Place", paper);
         shareBouton = new Node("Offer", Motions.PopIn(),
             Widgets.Button(Texts.Key("screen_share"), rules.ShareButton, Shortcut.Main, width: 300, icon: Icons.Share).Named("SharePhoto"))
             .At(0, -296).Hidden();
@@ -39,7 +52,7 @@ sealed class ShareView
             .Alpha(dimmer, (0.15f, 1), (ExitSeconds, 0))
             .Y(paper, (0, 0), (0.12f, 24, Ease.Out), (ExitSeconds, -960, Ease.In))
             .Rotate(paper, (0, 0), (ExitSeconds, -14, Ease.In));
-        sharedObj = new Node("SharePanel", new Animator(arrival, exit) { IsUnscaled = true }, dimmer, paper, shareBouton, flash)
+        sharedObj = new Node("SharePanel", new Animator(arrival, exit) { IsUnscaled = true }, dimmer, place, shareBouton, flash)
             .Stretched().Hidden();
 
         boutonPhotoAnim = PhotoButton("BoutonPhotoAnim", rules, delay: 1);
@@ -65,12 +78,15 @@ sealed class ShareView
     /// <summary>Takes all presses while the panel comes and goes.</summary>
     public Node antitouch { get; } = new Node("ShareBlocker", new Blocker()).Stretched().Hidden();
 
-    /// <summary>Opens the panel on a photo, which takes the place of the last one.</summary>
+    /// <summary>Opens the panel on a photo, which takes the place of the last one. A low screen makes the paper smaller.</summary>
     public void Present(Snapshot photo, Vector2 previewSize)
     {
         sharedImg.Snapshot?.Dispose();
         sharedImg.Snapshot = photo;
-        paper.Size = previewSize * PreviewZoom + new Vector2(2 * PaperMargin);
+        var highest = Node.Get<Canvas>().Size.Y / 2 - RoomAtTop;
+        var zoom = MathF.Min(PreviewZoom, (highest - LowestEdge - 2 * PaperMargin) / previewSize.Y);
+        paper.Size = previewSize * zoom + new Vector2(2 * PaperMargin);
+        place.Y = (highest + LowestEdge) / 2;
         sharedObj.Show();
     }
 
