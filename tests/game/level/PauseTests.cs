@@ -24,20 +24,34 @@ public sealed class PauseTests
         Assert.NotEqual(place, host.Master.pControl.Node.Position + ball.Position);
     }
 
-    [Fact]
-    public void NoHumDronesOnThroughThePause()
+    /// <summary>Looped sounds go on in real time: muted, the line's hum and a power-up's are not heard over the still field.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoHumDronesOnThroughThePause(bool underTheChallengesWarning)
     {
         var level = TestLevels.Plain(3) with { bonusDroite = PowerUp.FixedLine, nbBonusDroiteDefault = 1 };
-        InPlay(host.StartLevel(20, level)).Press(Key.E).Wait(0.5).Hold(Key.Down).Wait(0.2);
-        Assert.Equal(2, Hums());
+        _ = underTheChallengesWarning ? host.StartChallengeLevel(110, 1, level) : host.StartLevel(20, level);
+        host.Data.music = false;
+        InPlay(host).Press(Key.E).Wait(0.5).Hold(Key.Down).Wait(0.2);
+        Assert.Equal(2, Hums(heard: true));
 
-        host.Press(Key.Escape).Wait(0.5);
-        Assert.Equal(0, Hums());
+        host.Press(Key.Escape);
+        if (underTheChallengesWarning)
+            host.PressWhenReady("Quit");
 
+        // The buttons' and the warning's own sounds die away first.
+        host.Wait(1.5);
+        var heard = host.Listen();
+        host.Wait(1);
+        Assert.Equal((0, 2), (heard.Wave.Peak, Hums(heard: false)));
+
+        if (underTheChallengesWarning)
+            host.PressWhenReady("No");
         host.PressWhenReady("Resume");
-        Assert.Equal(2, Hums());
+        Assert.Equal(2, Hums(heard: true));
 
-        int Hums() => host.Node("Field/Lines").All<AudioSource>().Count(source => source is { IsPlaying: true, IsMuted: false });
+        int Hums(bool heard) => host.Node("Field/Lines").All<AudioSource>().Count(source => source.IsPlaying && source.IsMuted != heard);
     }
 
     [Theory]

@@ -39,10 +39,16 @@ public sealed class PlayField
     /// <summary>The hum of the hero's line.</summary>
     public AudioSource ligneSource => rH.lineHolder.sonLigne;
 
-    /// <summary>Sounds do not stop with the game's time: unmuted, the hums and the alarms would drone on through a pause.</summary>
+    /// <summary>
+    /// Sounds do not stop with the game's time: the looped ones, the line's hum first, would drone on through a pause, so they are
+    /// muted. A one-shot that is sounding rings out.
+    /// </summary>
     public void Mute(bool isMuted)
     {
         foreach (var source in Node.All<AudioSource>())
-            source.IsMuted = isMuted;
+        {
+            if (source.Loop || !isMuted)
+                source.IsMuted = isMuted;
+        }
     }
 }
