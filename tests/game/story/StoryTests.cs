@@ -205,8 +205,9 @@ public sealed class StoryTests
         host.Click(skip).Click(skip).Press(Key.Escape);
         Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
 
+        // The map follows directly, with no fade through black.
         host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
-        Assert.True(Fader.control.Alpha > 0.9f);
+        Assert.Equal(0, Fader.control.Alpha);
         var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
         Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
         Assert.Equal(3, host.Saved.stat_intro_step);
