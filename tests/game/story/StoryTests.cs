@@ -277,9 +277,9 @@ public sealed class StoryTests
 
     [Theory]
     [InlineData("ADM1", 1792, 3.364, 0.33)]
-    [InlineData("ADM4", 1024, 4.35, 0.6)]
+    [InlineData("ADM4", 1024, 3.75, 0)]
     [InlineData("ADM4", 1365, 3.478, 0.133)]
-    [InlineData("AFM4", 1024, 4.275, 0.525)]
+    [InlineData("AFM4", 1024, 3.75, 0)]
     [InlineData("AFM4", 1365, 3.478, 0)]
     public void The_camera_moves_in_as_the_screen_widens(string scene, int width, double size, double y)
     {
@@ -290,6 +290,7 @@ public sealed class StoryTests
 
     [Theory]
     [InlineData(1024)]
+    [InlineData(1152)]
     [InlineData(1229)]
     [InlineData(1366)]
     [InlineData(1792)]
@@ -299,8 +300,8 @@ public sealed class StoryTests
         HideScenery(host);
 
         // Over black, only the cast is lit, until it gives way to the final screen.
-        for (var moment = 1; host.Wait(0.5).IsShown("Dolly"); moment++)
-            AssertNothingLitAtTheEdges(host, $"{moment / 2.0} s into the fall");
+        for (var moment = 1; host.Wait(0.25).IsShown("Dolly"); moment++)
+            AssertNothingLitAtTheEdges(host, $"{moment / 4.0} s into the fall");
     }
 
     [Theory]
