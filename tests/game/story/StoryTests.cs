@@ -255,6 +255,19 @@ public sealed class StoryTests
         Assert.True(host.Game.Audio.IsPlaying(Voices.Priestess));
     }
 
+    [Fact]
+    public void The_storm_lord_gapes_at_the_sunbeam_half_a_second_after_it_even_when_the_reader_has_moved_on()
+    {
+        var host = Open("ADM3").ReadTo(4).PressWhenReady(Dialogue.ButtonName);
+        var stormLord = host.Game.Scenes.All<SpeakerPanel>().First().Sitter.Animator;
+        host.Wait(0.2).Press(Key.Enter).Wait(0.2);
+        Assert.Equal(6, host.Get<Dialogue>().LineNumber);
+        Assert.NotEqual(Cue.Etonnement, stormLord.State);
+
+        host.Wait(0.2);
+        Assert.Equal(Cue.Etonnement, stormLord.State);
+    }
+
     [Theory]
     [InlineData("AFM1", 8)]
     [InlineData("AFM2", 6)]
