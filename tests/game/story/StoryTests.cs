@@ -205,8 +205,9 @@ public sealed class StoryTests
         host.Click(skip).Click(skip).Press(Key.Escape);
         Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
 
+        // The map follows directly, with no fade through black.
         host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
-        Assert.True(Fader.control.Alpha > 0.9f);
+        Assert.Equal(0, Fader.control.Alpha);
         var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
         Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
         Assert.Equal(3, host.Saved.stat_intro_step);
@@ -254,6 +255,19 @@ public sealed class StoryTests
         Assert.True(host.Game.Audio.IsPlaying(Voices.Priestess));
     }
 
+    [Fact]
+    public void The_storm_lord_gapes_at_the_sunbeam_half_a_second_after_it_even_when_the_reader_has_moved_on()
+    {
+        var host = Open("ADM3").ReadTo(4).PressWhenReady(Dialogue.ButtonName);
+        var stormLord = host.Game.Scenes.All<SpeakerPanel>().First().Sitter.Animator;
+        host.Wait(0.2).Press(Key.Enter).Wait(0.2);
+        Assert.Equal(6, host.Get<Dialogue>().LineNumber);
+        Assert.NotEqual(Cue.Etonnement, stormLord.State);
+
+        host.Wait(0.2);
+        Assert.Equal(Cue.Etonnement, stormLord.State);
+    }
+
     [Theory]
     [InlineData("AFM1", 8)]
     [InlineData("AFM2", 6)]
@@ -276,9 +290,9 @@ public sealed class StoryTests
 
     [Theory]
     [InlineData("ADM1", 1792, 3.364, 0.33)]
-    [InlineData("ADM4", 1024, 4.35, 0.6)]
+    [InlineData("ADM4", 1024, 3.75, 0)]
     [InlineData("ADM4", 1365, 3.478, 0.133)]
-    [InlineData("AFM4", 1024, 4.275, 0.525)]
+    [InlineData("AFM4", 1024, 3.75, 0)]
     [InlineData("AFM4", 1365, 3.478, 0)]
     public void The_camera_moves_in_as_the_screen_widens(string scene, int width, double size, double y)
     {
@@ -289,6 +303,7 @@ public sealed class StoryTests
 
     [Theory]
     [InlineData(1024)]
+    [InlineData(1152)]
     [InlineData(1229)]
     [InlineData(1366)]
     [InlineData(1792)]
@@ -298,8 +313,8 @@ public sealed class StoryTests
         HideScenery(host);
 
         // Over black, only the cast is lit, until it gives way to the final screen.
-        for (var moment = 1; host.Wait(0.5).IsShown("Dolly"); moment++)
-            AssertNothingLitAtTheEdges(host, $"{moment / 2.0} s into the fall");
+        for (var moment = 1; host.Wait(0.25).IsShown("Dolly"); moment++)
+            AssertNothingLitAtTheEdges(host, $"{moment / 4.0} s into the fall");
     }
 
     [Theory]

@@ -78,7 +78,6 @@ public sealed class ADM1Part1(Node aDM1Suite, Node fondGO) : Component
         SonCrac2ExclamationBruitOrvas();
         yield return Wait.Seconds(BurstTime - SecondCrackTime);
         SonCrac2Final();
-        SonEnvol();
         yield return Wait.Seconds(SwarmLeavesTime - BurstTime);
         Start(FadeOutLocalSource());
     }

@@ -25,9 +25,6 @@ public sealed class ADM1SkipScript(ADM1Part1 part1script, ADM1Part2 part2script)
         PlayDataSP.control.stat_intro_refDate = PlayDataSP.control.UtcNow;
         ADM1Part2.EndIntroStep(ADM1Part2.Skipped);
         MusicController.control.FadeToSilence(LeaveSeconds);
-
-        // As at the end of the intro, the map comes out of black rather than cutting in.
-        Fader.control.Transition(LeaveSeconds);
         After(LeaveSeconds, part2script.ToMap);
     }
 

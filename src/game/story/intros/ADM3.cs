@@ -84,14 +84,7 @@ sealed class ADM3(StorySet set, StormSky sky, SpeakerPanel panneauSage, SpeakerP
         sky.fondAnim.Trigger(StormSky.SemiClair);
         bossAnim.Trigger(Cue.StopRire);
         rera.Play(Cue.LeveTete);
-
-        // A quick reader has moved on by then, and would leave him gaping through the next lines.
-        var line = LineNumber + 1;
-        After(0.5f, () =>
-        {
-            if (LineNumber == line)
-                bossAnim.Trigger(Cue.Etonnement);
-        });
+        After(0.5f, () => bossAnim.Trigger(Cue.Etonnement));
     }
 
     /// <summary>The storm lord leaves with his weather, and the priestess takes his place.</summary>

@@ -48,11 +48,12 @@ public static class IntroScenes
 
     static Node ADM4()
     {
-        var set = new StorySet(Stage.WildStorm, reraX: 50) { Lens = CameraFit.ADM4CameraController };
-        var lali = set.Place(Role.Lali.Shrunk(0.84f), -125);
-        var priestess = set.Place(Role.Priestess.Shrunk(0.84f), -270);
-        var ogg = set.Place(Role.Ogg.Shrunk(0.84f), -420);
-        var passage = new Passage(set, doorX: 325, farSideX: -ReraX, HoverHeight);
+        // On a narrow screen the friends stand closer together, and nearer the door, from Ogg's far arm to the door's right spike.
+        var set = new StorySet(Stage.WildStorm, reraX: StorySet.Narrowed(50, 70)) { Lens = CameraFit.ADM4CameraController };
+        var lali = set.Place(Role.Lali.Shrunk(0.84f), StorySet.Narrowed(-125, -100));
+        var priestess = set.Place(Role.Priestess.Shrunk(0.84f), StorySet.Narrowed(-270, -225));
+        var ogg = set.Place(Role.Ogg.Shrunk(0.84f), StorySet.Narrowed(-420, -350));
+        var passage = new Passage(set, doorX: StorySet.Narrowed(325, 282), farSideX: -ReraX, HoverHeight);
         var shadow = Speaker(Portraits.Shadow(Cue.Rire).At(PortraitX, PortraitY), "speaker_shadow", Voices.Shadow, Surfaces.RibbonPlum);
         return set.Film(new ADM4(set, passage, priestess, lali, ogg, shadow), shadow.Node, new Node("Passage", passage));
     }

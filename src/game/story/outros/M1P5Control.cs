@@ -8,7 +8,9 @@ sealed class M1P5Control(StorySet set, Performer guardian, Performer zadav, Meda
 {
     protected override IEnumerable<Wait> Script()
     {
-        yield return WaitAndBulleInitial(arrival: 3.70833f);
+        // Rera is called for once the victory has sunk in, and flies in as on any stage.
+        yield return Pause(2.5f);
+        yield return WaitAndBulleInitial();
         Sage.Play(Cue.Salut);
         yield return Say(Sage, 1, 2);
         yield return Hush();

@@ -48,14 +48,14 @@ public static class OutroScenes
 
     static Node AFM4()
     {
-        var set = new StorySet(Stage.ForestNoon, reraX: 130) { Lens = CameraFit.AFM4CameraController };
+        var set = new StorySet(Stage.ForestNoon, reraX: StorySet.Narrowed(130, 95)) { Lens = CameraFit.AFM4CameraController };
         set.Dress(Runaways.Homing().At(0, 330), new Node("Feathers", Effects.FallingFeathers.CreatePlaying()).At(0, 500));
 
         // His bubble stands higher than usual, since he speaks on the wing. The guardian falls further than he, so the cast stands a
-        // little right of the middle.
-        var ridozu = set.Place(Role.Ridozu.Shrunk(0.8f) with { Head = new(66, 350) }, 390, Cue.Dort);
-        Performer[] friends = [set.Place(Role.Lali.Shrunk(0.74f), -30), set.Place(Role.Zadav.Shrunk(0.72f), -170)];
-        var guardian = set.Place(Role.Guardian.Shrunk(0.86f), -360);
+        // little right of the middle, and on a narrow screen its ends stand nearer the others.
+        var ridozu = set.Place(Role.Ridozu.Shrunk(0.8f) with { Head = new(66, 350) }, StorySet.Narrowed(390, 295), Cue.Dort);
+        Performer[] friends = [set.Place(Role.Lali.Shrunk(0.74f), StorySet.Narrowed(-30, -45)), set.Place(Role.Zadav.Shrunk(0.72f), -170)];
+        var guardian = set.Place(Role.Guardian.Shrunk(0.86f), StorySet.Narrowed(-360, -235));
 
         var dust = new Particles(Particle.Smoke([Color.Hex(0xF0F0C0).WithAlpha(0.5f)], 34, 64) with
         {

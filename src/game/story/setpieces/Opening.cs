@@ -69,7 +69,7 @@ static class Opening
 
     static void Break(Clip film)
     {
-        film.Event(LastCrackTime, Craquement)
+        film.Event(LastCrackTime, Craquement).Event(BurstTime, SonEnvol)
             .Curve("Vessel", Property.Rotation, time => time < BurstTime ? 1.6f * Unrest(time) * MathF.Sin(time * 34) : 0)
             .Shown("hollow", (0, true), (BurstTime, false)).Shown("glass", (0, true), (BurstTime, false))
             .Shown("stump", (0, false), (BurstTime, true))
