@@ -166,7 +166,7 @@ public sealed class ChargeTests
     }
 
     [Fact]
-    public void AGemThatComesDuringTheCartoonLeavesReplayUsableAfterIt()
+    public void AGemThatComesDuringTheCartoonStillLetsItsRefillGoOnToTheReplay()
     {
         host.StartLevel(20, TestLevels.Plain(1), host.Charges(1)).PlayAndLose();
         host.Data.refDate = host.Data.UtcNow - TimeSpan.FromSeconds(30 * 60 - 8);
@@ -175,7 +175,8 @@ public sealed class ChargeTests
 
         host.WaitUntil(() => host.Data.nbFuel == 5, mostSeconds: 12);
         host.Wait(4);
-        Assert.Equal((1, SceneName.Level, true), (host.Saved.nbPubsVues, host.Scene, host.CanPress("Replay")));
+        Assert.Equal((1, 5, SceneName.Level), (host.Saved.nbPubsVues, host.Saved.nbFuel, host.Scene));
+        Assert.True(host.CanPress("Play") && !host.IsShown("Medaillon"));
     }
 
     Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>

@@ -141,6 +141,16 @@ public sealed class MedaillonMenuScript : RefillPanel
     void VideoAddReward()
     {
         Clock.RefillWithVideo();
+
+        // A gem that came back during the cartoon has already taken the medallion off the lose screen: the refill goes on to
+        // the replay all the same.
+        if (!IsOnMap && !Node.IsShown)
+        {
+            boutonClicked = false;
+            replay!.Refilled();
+            return;
+        }
+
         Close(isRefill: true);
     }
 
