@@ -140,7 +140,7 @@ public sealed class ChargeTests
         Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));
     }
 
-    // A gem that comes back under the player's eyes sends the medallion away without its sound.
+    // A gem that comes back under the player's eyes sends the medallion away without its sound, and leaves the coins shown.
     [Theory]
     [InlineData("coin", 5, "Play")]
     [InlineData("time", 1, "Replay")]
@@ -161,7 +161,7 @@ public sealed class ChargeTests
         };
         host.Wait(9);
         Assert.Equal((charges, true, false), (host.Saved.nbFuel, host.CanPress(next), host.IsShown("Medaillon")));
-        Assert.DoesNotContain("77", host.Texts);
+        Assert.Equal(way == "time", host.Texts.Contains("77"));
         Assert.Equal(way == "time" ? 0 : 1, host.Game.Audio.TimesPlayed(Sounds.Interface.PanelOut));
     }
 

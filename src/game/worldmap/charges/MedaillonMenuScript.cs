@@ -243,12 +243,16 @@ public sealed class MedaillonMenuScript : RefillPanel
     }
 
     /// <summary>However the charge came, the lose screen gets its replay button back.</summary>
-    /// <param name="isQuiet">A gem that has just come back by time: the medallion slides away without its sound.</param>
+    /// <param name="isQuiet">A gem that has just come back by time: the medallion slides away without its sound, and leaves the coins
+    /// where they are.</param>
     IEnumerable<Wait> WaitAndPanelMedOut(bool isRefill, bool isQuiet = false)
     {
-        CompteurJetons.control.DepartCompteurMedaillon();
         if (!isQuiet)
+        {
+            CompteurJetons.control.DepartCompteurMedaillon();
             JingleController.control.Play(Sounds.Interface.PanelOut);
+        }
+
         view.SlideOut();
         yield return Wait.Seconds(MedaillonView.SlideSeconds);
 
