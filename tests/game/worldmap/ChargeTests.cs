@@ -140,7 +140,7 @@ public sealed class ChargeTests
         Assert.Equal((1, true, false), (host.Saved.nbFuelSC, host.IsShown("Lune"), host.CanPress("CoinButton")));
     }
 
-    // A gem that comes back under the player's eyes sends the medallion away without its sound.
+    // A gem that comes back under the player's eyes sends the medallion away without its sound, and leaves the coins shown.
     [Theory]
     [InlineData("coin", 5, "Play")]
     [InlineData("time", 1, "Replay")]
@@ -161,12 +161,12 @@ public sealed class ChargeTests
         };
         host.Wait(9);
         Assert.Equal((charges, true, false), (host.Saved.nbFuel, host.CanPress(next), host.IsShown("Medaillon")));
-        Assert.DoesNotContain("77", host.Texts);
+        Assert.Equal(way == "time", host.Texts.Contains("77"));
         Assert.Equal(way == "time" ? 0 : 1, host.Game.Audio.TimesPlayed(Sounds.Interface.PanelOut));
     }
 
     [Fact]
-    public void AGemThatComesDuringTheCartoonLeavesReplayUsableAfterIt()
+    public void AGemThatComesDuringTheCartoonStillLetsItsRefillGoOnToTheReplay()
     {
         host.StartLevel(20, TestLevels.Plain(1), host.Charges(1)).PlayAndLose();
         host.Data.refDate = host.Data.UtcNow - TimeSpan.FromSeconds(30 * 60 - 8);
@@ -175,7 +175,8 @@ public sealed class ChargeTests
 
         host.WaitUntil(() => host.Data.nbFuel == 5, mostSeconds: 12);
         host.Wait(4);
-        Assert.Equal((1, SceneName.Level, true), (host.Saved.nbPubsVues, host.Scene, host.CanPress("Replay")));
+        Assert.Equal((1, 5, SceneName.Level), (host.Saved.nbPubsVues, host.Saved.nbFuel, host.Scene));
+        Assert.True(host.CanPress("Play") && !host.IsShown("Medaillon"));
     }
 
     Host OpenEmpty(bool isMoon, Action<PlayerData>? player = null) =>

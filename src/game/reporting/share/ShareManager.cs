@@ -46,7 +46,7 @@ public sealed class ShareManager : Singleton<ShareManager>
         (shareXtraTexture, shareXtraSprite, isShotDue) = (null, null, true);
     }
 
-    /// <summary>Takes the picture of the last phase, unless this attempt has one: a quick victory asks for it before its time.</summary>
+    /// <summary>Takes the picture of the last phase, once for each attempt at it.</summary>
     public void InGameScreenShot()
     {
         if (isShotDue)

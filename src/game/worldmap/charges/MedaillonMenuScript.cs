@@ -141,6 +141,16 @@ public sealed class MedaillonMenuScript : RefillPanel
     void VideoAddReward()
     {
         Clock.RefillWithVideo();
+
+        // A gem that came back during the cartoon has already taken the medallion off the lose screen: the refill goes on to
+        // the replay all the same.
+        if (!IsOnMap && !Node.IsShown)
+        {
+            boutonClicked = false;
+            replay!.Refilled();
+            return;
+        }
+
         Close(isRefill: true);
     }
 
@@ -233,12 +243,16 @@ public sealed class MedaillonMenuScript : RefillPanel
     }
 
     /// <summary>However the charge came, the lose screen gets its replay button back.</summary>
-    /// <param name="isQuiet">A gem that has just come back by time: the medallion slides away without its sound.</param>
+    /// <param name="isQuiet">A gem that has just come back by time: the medallion slides away without its sound, and leaves the coins
+    /// where they are.</param>
     IEnumerable<Wait> WaitAndPanelMedOut(bool isRefill, bool isQuiet = false)
     {
-        CompteurJetons.control.DepartCompteurMedaillon();
         if (!isQuiet)
+        {
+            CompteurJetons.control.DepartCompteurMedaillon();
             JingleController.control.Play(Sounds.Interface.PanelOut);
+        }
+
         view.SlideOut();
         yield return Wait.Seconds(MedaillonView.SlideSeconds);
 
