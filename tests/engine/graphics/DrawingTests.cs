@@ -47,6 +47,36 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APicturesPixelsAreThoseThatTheGameDrawsGlowOutsideItsBoxAndAll()
+    {
+        const string orva = "orvas/orvas#white";
+        var host = new Host(window: new(683, 384));
+        host.Show(new Node("Canvas", new Canvas(0), new Node("Orva", new Sprite(orva))));
+        var (scale, half) = (host.Game.Screen.PixelScale, host.Game.Art.SizeOf(orva) / 2);
+        var (found, bounds) = host.Game.Art.ToPixels(orva, scale)!.Value;
+        using var image = found;
+        using var pixels = image.PeekPixels();
+        using var frame = host.Draw();
+
+        Assert.True(bounds.Left < -half.X && bounds.Right > half.X, $"{bounds} lies within the box");
+        Assert.Equal(((int)MathF.Round(bounds.Width * scale), (int)MathF.Round(bounds.Height * scale)), (image.Width, image.Height));
+
+        // Out from the box's edge through the glow, which is smooth enough that half a pixel of rounding does not tell, the frame shows
+        // what the pixels hold over black.
+        var middle = (X: frame.Width / 2, Y: frame.Height / 2);
+        for (var x = (int)(half.X * scale) + 2; x < (int)(bounds.Right * scale) - 2; x += 2)
+        {
+            var held = pixels.GetPixelColor((int)((x / scale - bounds.Left) * scale), (int)(-bounds.Top * scale));
+            var shown = frame.PixelAt(middle.X + x, middle.Y);
+            var over = held.Alpha / 255f;
+            Assert.Equal(held.Red / 255f * over, shown.R, 0.03);
+            Assert.Equal(held.Blue / 255f * over, shown.B, 0.03);
+        }
+
+        Assert.NotEqual(Color.Black, frame.PixelAt(middle.X + (int)(half.X * scale) + 2, middle.Y));
+    }
+
+    [Fact]
     public async Task TheSameSeedGivesTheSamePictureAloneOrBesideSevenOtherGames()
     {
         var alone = Play(seed: 5);

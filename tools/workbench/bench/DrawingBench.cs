@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quorlix.Workbench;
 
-/// <summary>A crowded frame through the engine, against the same pictures and texts put on a Skia canvas by hand.</summary>
+/// <summary>
+/// A crowded frame through the engine, against the same pictures and texts put on a Skia canvas by hand. The hand draws the pixels that
+/// the engine made of each picture, glow and all, so that both draw the same frame and only the engine's own work tells them apart.
+/// </summary>
 static class DrawingBench
 {
     const int Layers = 3, Sprites = 60, Sparks = 500, Texts = 20;
@@ -77,7 +80,7 @@ static class DrawingBench
     {
         static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-        readonly SKImage sky, orva, spark;
+        readonly (SKImage Pixels, SKRect Bounds) sky, orva, spark;
         readonly SKTextBlob caption;
         readonly SKPaint plain = new() { Color = SKColors.White };
         readonly SKPaint faded = new() { ColorF = new(1, 1, 1, LayerAlpha) };
@@ -85,7 +88,9 @@ static class DrawingBench
 
         public ByHand(Host host)
         {
-            (sky, orva, spark) = (host.Game.Art.ToImage(Sky), host.Game.Art.ToImage(Orva), host.Game.Art.ToImage(Spark));
+            var art = host.Game.Art;
+            var scale = host.Game.Screen.PixelScale;
+            (sky, orva, spark) = (art.ToPixels(Sky, scale)!.Value, art.ToPixels(Orva, scale)!.Value, art.ToPixels(Spark, scale)!.Value);
             using var face = SKTypeface.FromStream(host.Machine.Content.Open($"fonts/{Style.Font}.otf"));
             using var font = new SKFont(face, Style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
             caption = SKTextBlob.Create(Caption, font)!;
@@ -111,14 +116,14 @@ static class DrawingBench
 
         public void Dispose()
         {
-            foreach (var owned in (IDisposable[])[sky, orva, spark, caption, plain, faded, tinted])
+            foreach (var owned in (IDisposable[])[sky.Pixels, orva.Pixels, spark.Pixels, caption, plain, faded, tinted])
                 owned.Dispose();
         }
 
-        static void Put(SKCanvas canvas, SKImage image, Vector2 at, float scale, float degrees, SKPaint paint)
+        static void Put(SKCanvas canvas, (SKImage Pixels, SKRect Bounds) picture, Vector2 at, float scale, float degrees, SKPaint paint)
         {
             MoveTo(canvas, at, scale, degrees);
-            canvas.DrawImage(image, -image.Width / 2f, -image.Height / 2f, Smooth, paint);
+            canvas.DrawImage(picture.Pixels, picture.Bounds, Smooth, paint);
         }
 
         static void MoveTo(SKCanvas canvas, Vector2 at, float scale, float degrees)

@@ -52,6 +52,23 @@ public sealed class ArtLibrary
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// A picture's pixels as the game draws them at a display's scale, paint outside its box and all, and the rectangle that they cover
+    /// about its origin, with y pointing down; null for a picture without paint.
+    /// </summary>
+    /// <exception cref="ContentException">There is no such picture.</exception>
+    public (SKImage Pixels, SKRect Bounds)? ToPixels(Picture picture, float pixelScale)
+    {
+        if (Get(picture).Drawing.RasterFor(pixelScale, 1) is not { } raster)
+            return null;
+
+        using var onCpu = raster.Image.IsTextureBacked ? raster.Image.ToRasterImage(ensurePixelData: true) : null;
+        using var surface = SKSurface.Create(new SKImageInfo(raster.Image.Width, raster.Image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(onCpu ?? raster.Image, 0, 0, SKSamplingOptions.Default);
+        return (surface.Snapshot(), raster.Bounds);
+    }
+
     /// <summary>Reads and sketches some pictures on other threads, in this order.</summary>
     public Task SketchInBackground(IEnumerable<Picture> pictures) =>
         InBackground(pictures.SelectMany(picture => Get(picture).AllDrawings), drawing => drawing.Sketch());
