@@ -32,6 +32,18 @@ public sealed class ShopCallersTests
         Assert.Equal("/125", host.TextOf("OrvaCounter/Objective"));
     }
 
+    [Fact]
+    public void AShopClosedDuringAContinueWithNothingTakenLeavesTheOrvaCounterStill()
+    {
+        var host = InTheShopFromAContinue();
+        host.Press(Key.Escape);
+
+        var largest = 1f;
+        for (var frame = 0; frame < 40; frame++)
+            largest = Math.Max(largest, host.Step().Node("OrvaCounter").Children[0].Scale.X);
+        Assert.Equal(1, largest, 0.001);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

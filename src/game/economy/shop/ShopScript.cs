@@ -14,6 +14,9 @@ public sealed partial class ShopScript : Singleton<ShopScript>
     DateTime shopOpeningTime;
     int localLayOut;
 
+    /// <summary>How many orvas made a coin when the shop opened.</summary>
+    int orvasPerCoinAtOpening;
+
     /// <summary>Which of the special offers' pages is in use.</summary>
     int currentOffre;
 
@@ -30,6 +33,7 @@ public sealed partial class ShopScript : Singleton<ShopScript>
         Data.stat_session_visiteMenuShop++;
         shopOpeningTime = Data.UtcNow;
         localLayOut = layout;
+        orvasPerCoinAtOpening = Data.OrvasPerCoin;
         UpdateCompteursBooster();
         contenu.Show();
         view.Window.Open();
@@ -45,14 +49,16 @@ public sealed partial class ShopScript : Singleton<ShopScript>
             return;
 
         Offers.EndInitialIfOver();
-        if (Offers.Initial == InitialOffer.BothBought)
+        var isInitialOfferComplete = Offers.Initial == InitialOffer.BothBought;
+        if (isInitialOfferComplete)
         {
             Offers.Initial = InitialOffer.ShopClosed;
             Data.Save();
         }
 
         // The bibu halves the orvas that a coin takes, and may have been taken without the starter pack.
-        ShopNeighbours.RefreshOrvaObjective();
+        if ((isInitialOfferComplete || Data.OrvasPerCoin != orvasPerCoinAtOpening) && ShopNeighbours.IsPlayRunning)
+            ShopNeighbours.RefreshOrvaObjective();
 
         Play(Sounds.Interface.WindowClose);
         view.Window.Close(() =>
