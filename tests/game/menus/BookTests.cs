@@ -13,6 +13,8 @@ public sealed class BookTests
 
     MenuDecouvertes Book => host.Get<MenuDecouvertes>();
 
+    int Clicks => host.Game.Audio.TimesPlayed(Sounds.Interface.Click);
+
     [Fact]
     public void AnEntryPaysItsCoinOnceEvenAcrossARestart()
     {
@@ -36,8 +38,10 @@ public sealed class BookTests
     [Fact]
     public void BrowsingGoesRoundAndEachTabKeepsItsPlace()
     {
-        host.OpenBook().Press("Tab1").Wait(0.6).Press("LeftPage/Previous").Wait(0.5).Press("Tab1");
-        Assert.Equal((6, 1), (Book.currentFiche, host.Game.Audio.TimesPlayed(Sounds.Collections.PageTurn)));
+        host.OpenBook().Press("Tab1").Wait(0.6).Press("LeftPage/Previous").Wait(0.5);
+        var clicks = Clicks;
+        host.Press("Tab1");
+        Assert.Equal((6, clicks), (Book.currentFiche, Clicks));
 
         host.Press("Tab0").Wait(0.5).Press(Key.Escape).PressWhenReady("Discoveries").Wait(1);
         Assert.Equal(MenuDecouvertes.Cover, Book.currentOnglet);
@@ -59,10 +63,12 @@ public sealed class BookTests
         host.PressWhenReady(Coin).Press(Key.Right).Press(Key.Left).Wait(0.3);
         Assert.Equal(2, Book.currentFiche);
 
-        host.Wait(1).Press(Key.Right).Wait(0.6);
+        host.Wait(1);
+        var clicks = Clicks;
+        host.Press(Key.Right).Wait(0.6);
         Assert.Equal(3, Book.currentFiche);
         host.Press(Key.Left).Wait(0.6).Press(Key.Left).Wait(0.6);
-        Assert.Equal((1, 3), (Book.currentFiche, host.Game.Audio.TimesPlayed(Sounds.Collections.PageTurn)));
+        Assert.Equal((1, clicks + 3), (Book.currentFiche, Clicks));
     }
 
     [Fact]

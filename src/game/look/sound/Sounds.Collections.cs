@@ -23,12 +23,6 @@ public static partial class Sounds
         /// <summary>All the cards of a puzzle hop.</summary>
         public static readonly Sound CardsJump = new("effects/cards-jump");
 
-        /// <summary>A page of the book turns.</summary>
-        public static readonly Sound PageTurn = new("effects/page-turn");
-
-        /// <summary>The book's cover opens or shuts.</summary>
-        public static readonly Sound BookCover = new("effects/book-cover");
-
         /// <summary>A discovery's reward is taken.</summary>
         public static readonly Sound DiscoveryReward = new("effects/discovery-reward");
     }

@@ -67,7 +67,7 @@ public sealed class MenuDecouvertes : Component
         var firstNew = Array.FindIndex(States, IsNew);
         currentFiche = firstNew >= 0 ? firstNew : savedFicheActive[index];
         book.Highlight(index);
-        Turn(wasShut ? BookView.OpenCover : BookView.TurnForward, wasShut ? Sounds.Collections.BookCover : Sounds.Collections.PageTurn);
+        Turn(wasShut ? BookView.OpenCover : BookView.TurnForward);
     }
 
     /// <summary>Turns to the next or the previous entry, round and round the tab.</summary>
@@ -75,7 +75,7 @@ public sealed class MenuDecouvertes : Component
     {
         currentFiche = (currentFiche + (direction == Forward ? 1 : States.Length - 1)) % States.Length;
         savedFicheActive[currentOnglet] = currentFiche;
-        Turn(direction == Forward ? BookView.TurnForward : BookView.TurnBack, Sounds.Collections.PageTurn);
+        Turn(direction == Forward ? BookView.TurnForward : BookView.TurnBack);
     }
 
     /// <summary>Takes the coin of a new entry, which lights up its page.</summary>
@@ -144,10 +144,9 @@ public sealed class MenuDecouvertes : Component
         SetNotifs();
     }
 
-    void Turn(string motion, Sound rustle)
+    void Turn(string motion)
     {
         SfxController.control.PlayBoutonStandard();
-        SfxController.control.Play(rustle);
         book.decouvGeneralAnim.Play(motion);
         pages.ShowDots(States.Length, currentFiche);
         StopSequences();
