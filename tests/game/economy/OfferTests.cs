@@ -1,4 +1,5 @@
 using Quorlix.Economy;
+using Quorlix.Look;
 using Quorlix.Player;
 
 namespace Quorlix.Tests;
@@ -62,6 +63,7 @@ public sealed class OfferTests
         Assert.True(Open(ShopPage.Coins).IsShown("Tab3/Badge"));
         host.Press("Tab3").Wait(0.5);
         Assert.Equal((SpecialOffer.Seen, false), (host.Saved.etatOffre, host.IsShown("Tab3/Badge")));
+        Assert.Equal((-1, false), (host.Node("ShopWindow/Content/Frame/Tabs").Get<Tabs>().Chosen, host.CanPress("Tab3")));
 
         host.Press("Tab0").Wait(0.5).Press("Tab3").Wait(0.5).Press("BuyOffer");
         var saved = host.Saved;

@@ -91,13 +91,15 @@ sealed class ShopView
         page.Show();
     }
 
+    /// <summary>Marks the tab of a page. The special offer's tab is only made unpressable: it is a button beside the tabs.</summary>
     public void ChooseTab(int page)
     {
-        tabs.Get<Tabs>().Choose(page);
+        var marked = page == ShopPage.Special ? -1 : page;
+        tabs.Get<Tabs>().Choose(marked);
         foreach (var (index, tab) in tabs.Children.Index())
         {
             var label = tab.All<Label>().First();
-            label.Style = label.Style with { Size = index == page ? ChosenTabLetters : TabLetters };
+            label.Style = label.Style with { Size = index == marked ? ChosenTabLetters : TabLetters };
             tab.Get<Button>().IsInteractable = index != page;
         }
     }
