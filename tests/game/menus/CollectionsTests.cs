@@ -142,6 +142,19 @@ public sealed class CollectionsTests
     }
 
     [Fact]
+    public void ThePowerUpsBadgeDropsTheTurnedCardsAsThePageLeaves()
+    {
+        host.OpenPuzzle(0, CollectionScreens.Revealed(0, slots: 11) + (data =>
+        {
+            data.stockCards[0, 0] = 1;
+            new Puzzle(data, 0).Swap(1, 2);
+        }));
+        host.Click(host.CardAt(12)).WaitUntil(() => host.CanPress("ExitPage"));
+        host.Press("ExitPage").Wait(0.1);
+        Assert.True(host.IsShown("PowerUp0") && !host.IsShown("PowerUp0/Stock"));
+    }
+
+    [Fact]
     public void CardsGrabbedInMidGlideKeepOneSlotEach()
     {
         host.OpenPuzzle(0, CollectionScreens.Revealed(0));

@@ -60,6 +60,8 @@ public sealed partial class MenuCollections
         view.Node.Show();
         page.menuCarteAnim.Trigger(Window.Depart);
         SetBonus();
+
+        // Now rather than once the page is gone, so that the badge uncovered as it leaves does not count the cards just turned.
         SetNotifThisBonus(currentBonus);
         After(PageExitSeconds, () =>
         {
