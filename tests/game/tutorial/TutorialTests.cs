@@ -48,6 +48,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void RisingAfterTheLineHeIsUpOnTheFrameThatHeReachesTheTop()
+    {
+        var pupil = new Pupil(host.StartTutorial(), Device.TouchScreen);
+        pupil.PlayTo(LineDrill);
+        pupil.Hold(left: true, right: true).Wait(0.6);
+        Assert.True(Master.pControl.isLining);
+
+        pupil.Hold(left: false, right: false);
+        host.WaitUntil(() => Master.pControl.Node.Y == Tuning.bornes.yMax, 1);
+        Assert.Equal(HeroState.Up, Master.pControl.State);
+    }
+
+    [Fact]
     public void TheMoveDrillWantsTwoHoldsOnEachSideAlone()
     {
         var pupil = new Pupil(host.StartTutorial().Wait(MasterTuto.tempsAttenteEntree));
