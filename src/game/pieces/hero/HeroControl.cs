@@ -107,6 +107,8 @@ public abstract partial class HeroControl : Component
             return;
 
         Controls.Read(isLining);
+        if (Controls.IsOverrun)
+            Stride.Forget();
         if (State is not (HeroState.Down or HeroState.Dying or HeroState.Dizzy))
             Gauge.Refill(Time.Delta);
         Act();
