@@ -130,6 +130,25 @@ public sealed class TutorialTests
             (host.Game.Audio.TimesPlayed(Sounds.Hero.Struck) - blows, Master.jeu.Caught));
     }
 
+    /// <summary>The call to go comes when the last orva is in, and would mean nothing once the play has been won.</summary>
+    [Fact]
+    public void APlayWonBeforeTheLastOrvaIsInCallsNoGo()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(OneBlack);
+        var (white, black) = (Master.jeu.listeBoule[0], Master.jeu.listeBoule[1]);
+        host.WaitUntil(() => black.IsRunning, 2);
+        host.Step(3);
+        var goes = host.Game.Audio.TimesPlayed(Sounds.Phases.Go);
+        black.HoldAt(new(-2, -7));
+        white.Throw(new(OverHead, new(0, -5)));
+        host.WaitUntil(() => Master.jeu.isVictorious, 1);
+
+        black.Throw(new(new(-2, -7), new(0, 14)));
+        host.WaitUntil(() => Master.jeu.nbPasseTrigger == 2, 1);
+        host.Wait(0.2);
+        Assert.Equal(goes, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
