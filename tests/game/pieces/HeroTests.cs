@@ -72,6 +72,25 @@ public sealed class HeroTests : FieldTest
         Assert.Equal(0, Host.Do(InputEvent.FingerDown(6, LeftThumb)).Wait(0.2).Get<PlayerTouchControl>().velocite);
     }
 
+    /// <summary>Seven fingers wipe out what the fingers did, down to the side that he last called out for.</summary>
+    [Fact]
+    public void AfterASeventhFingerHeCallsOutHisSideAfresh()
+    {
+        Play(White);
+        Host.Do(InputEvent.FingerDown(1, RightThumb)).Wait(0.2).Do(InputEvent.FingerDown(0, LeftThumb)).Wait(0.3);
+        Assert.True(Hero.isLining);
+
+        var others = new[] { 0, 2, 3, 4, 5, 6 };
+        foreach (var finger in others[1..])
+            Host.Push(InputEvent.FingerDown(finger, LeftThumb));
+        Host.Step();
+        foreach (var finger in others)
+            Host.Push(InputEvent.FingerUp(finger, LeftThumb));
+        Host.Wait(0.5);
+        Assert.Equal((HeroState.Up, 1), (Hero.State, Hero.velocite));
+        Assert.Equal(2, Sounds.Hero.Turns.Sum(TimesPlayed));
+    }
+
     [Fact]
     public void APowerUpKeyPressedWhileWalkingSpendsOneChargeAndNeverDucks()
     {
@@ -144,6 +163,38 @@ public sealed class HeroTests : FieldTest
         Host.Press(Key.E).Wait(1);
         Assert.Equal((1, 1), (Hero.velocite, Arena.nbBonusUsed));
         Assert.Null(Host.Node("FX").Find("turn-dash"));
+    }
+
+    /// <summary>Held still for a panel halfway through a turn, he starts afresh, and the next dash is a plain one.</summary>
+    [Fact]
+    public void ATurnCutShortByAGlideToAStopEndsThere()
+    {
+        Play(White);
+        Hero.Node.X = 1.5f;
+        Host.Hold(Key.Left).Wait(0.4).Release(Key.Left).Hold(Key.Right).Wait(0.1);
+        Assert.InRange(Hero.velocite, 0, 0.5f);
+
+        Hero.State = HeroState.SlowingDown;
+        Host.WaitUntil(() => Hero.State == HeroState.Fixed, 1);
+        Hero.State = HeroState.Up;
+        Host.WaitUntil(() => Hero.velocite == 1, 1);
+        Assert.NotNull(Host.Node("FX").Find("dash"));
+        Assert.Null(Host.Node("FX").Find("turn-dash"));
+    }
+
+    /// <summary>
+    /// A gauge that runs down to the threshold itself can no longer raise the line, and says so; once it is above it again, it says
+    /// that too, since the line can be raised.
+    /// </summary>
+    [Fact]
+    public void AGaugeDrainedToTheThresholdItselfSaysWhenItIsReadyAgain()
+    {
+        Play(White);
+        Hero.Gauge.AddToJauge(LineGauge.jaugeSeuil - LineGauge.jaugeLevelMax);
+        Assert.Equal((LineGauge.jaugeSeuil, true, 1), (Hero.Gauge.jaugeLevel, Hero.Gauge.compteur.IsLow, TimesPlayed(Sounds.Hero.LineLow)));
+
+        Host.Wait(0.2);
+        Assert.Equal((false, 1), (Hero.Gauge.compteur.IsLow, TimesPlayed(Sounds.Hero.LineReady)));
     }
 
     [Fact]

@@ -185,6 +185,19 @@ public sealed class OrvaTests : FieldTest
         Assert.False(Orva(1).Capsule.IsWorn);
     }
 
+    /// <summary>An orva that is sent back up out of the bottom edge, as the wave can do, has not left: it must not vanish in the field.</summary>
+    [Theory]
+    [InlineData(BallType.White)]
+    [InlineData(BallType.Black)]
+    public void AnOrvaRisingOutOfTheBottomEdgeIsStillInPlay(BallType type)
+    {
+        Play(White, Of(type));
+        Ball(1).Throw(new(new(2, -4.4f), new(0, 9)));
+        Host.Wait(0.3);
+        Assert.True(Ball(1).Position.Y > Tuning.BottomEdgeTop + Tuning.BallRadius);
+        Assert.Equal((true, 2, false), (Ball(1).IsRunning, Jeu.nbBouleEnJeu, Jeu.isDead));
+    }
+
     [Fact]
     public void AHalfBornUnderTheBottomEdgeDoesNotHoldUpThePhase()
     {

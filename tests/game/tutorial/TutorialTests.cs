@@ -48,6 +48,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void RisingAfterTheLineHeIsUpOnTheFrameThatHeReachesTheTop()
+    {
+        var pupil = new Pupil(host.StartTutorial(), Device.TouchScreen);
+        pupil.PlayTo(LineDrill);
+        pupil.Hold(left: true, right: true).Wait(0.6);
+        Assert.True(Master.pControl.isLining);
+
+        pupil.Hold(left: false, right: false);
+        host.WaitUntil(() => Master.pControl.Node.Y == Tuning.bornes.yMax, 1);
+        Assert.Equal(HeroState.Up, Master.pControl.State);
+    }
+
+    [Fact]
     public void TheMoveDrillWantsTwoHoldsOnEachSideAlone()
     {
         var pupil = new Pupil(host.StartTutorial().Wait(MasterTuto.tempsAttenteEntree));
@@ -115,6 +128,25 @@ public sealed class TutorialTests
         Assert.Equal((isBlackFirst, !isBlackFirst), (Master.jeu.isDead, Master.jeu.isVictorious));
         Assert.Equal(isBlackFirst ? (1, 0) : (0, 1),
             (host.Game.Audio.TimesPlayed(Sounds.Hero.Struck) - blows, Master.jeu.Caught));
+    }
+
+    /// <summary>The call to go comes when the last orva is in, and would mean nothing once the play has been won.</summary>
+    [Fact]
+    public void APlayWonBeforeTheLastOrvaIsInCallsNoGo()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(OneBlack);
+        var (white, black) = (Master.jeu.listeBoule[0], Master.jeu.listeBoule[1]);
+        host.WaitUntil(() => black.IsRunning, 2);
+        host.Step(3);
+        var goes = host.Game.Audio.TimesPlayed(Sounds.Phases.Go);
+        black.HoldAt(new(-2, -7));
+        white.Throw(new(OverHead, new(0, -5)));
+        host.WaitUntil(() => Master.jeu.isVictorious, 1);
+
+        black.Throw(new(new(-2, -7), new(0, 14)));
+        host.WaitUntil(() => Master.jeu.nbPasseTrigger == 2, 1);
+        host.Wait(0.2);
+        Assert.Equal(goes, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
     }
 
     [Theory]

@@ -32,6 +32,9 @@ public sealed class PlayControls
     /// <summary>The side whose power-up is asked for; the right, if both are.</summary>
     public Side? Swipe => touchBonusRight ? Side.Right : touchBonusLeft ? Side.Left : null;
 
+    /// <summary>In this frame more fingers came down than can be told apart: all that they did so far is forgotten.</summary>
+    public bool IsOverrun { get; private set; }
+
     /// <summary>The fingers on the screen, and one more for each half that keys or buttons hold.</summary>
     public int TouchCount { get; private set; }
 
@@ -73,7 +76,9 @@ public sealed class PlayControls
         var isBoth = input.IsHeld(Key.Down) || input.IsHeld(Key.S);
         var (keysLeft, keysRight) = (isBoth || Counts(left, right), isBoth || Counts(right, left));
 
+        var wasCrowded = fingers.IsCrowded;
         fingers.Track(input.Touches, game.Screen.Size, Now);
+        IsOverrun = fingers.IsCrowded && !wasCrowded;
         touchLeft = keysLeft || fingers.Holds(Side.Left);
         touchRight = keysRight || fingers.Holds(Side.Right);
         touchLine = (touchLeft || (isLining && fingers.IsOn(Side.Left))) && (touchRight || (isLining && fingers.IsOn(Side.Right)));

@@ -15,6 +15,9 @@ sealed class TouchTracker
     List<Finger> fingers = new(maxNbTouches);
     List<Finger> before = new(maxNbTouches);
 
+    /// <summary>More fingers are down than can be told apart, and so none counts.</summary>
+    public bool IsCrowded { get; private set; }
+
     public bool IsOn(Side side) => Any(side, static _ => true);
 
     public bool Holds(Side side) => Any(side, static finger => !finger.IsMoving);
@@ -28,7 +31,8 @@ sealed class TouchTracker
     {
         (fingers, before) = (before, fingers);
         Clear();
-        if (touches.Length > maxNbTouches)
+        IsCrowded = touches.Length > maxNbTouches;
+        if (IsCrowded)
             return;
 
         foreach (var touch in touches)

@@ -13,6 +13,9 @@ public abstract partial class HeroControl : Component
     /// <summary>The speed at which he ducks and rises again.</summary>
     const float DuckSpeed = 5;
 
+    /// <summary>Gliding slower than this, he is held still.</summary>
+    const float StillSpeed = 0.01f;
+
     const float EntryHeight = -6.5f;
 
     /// <summary>Between these two places his dial climbs beside the ring: on a narrow screen the right power-up would cover it.</summary>
@@ -68,6 +71,9 @@ public abstract partial class HeroControl : Component
     /// <summary>The player still asks for the line, now that the hero has started to duck.</summary>
     protected virtual bool IsLineHeld => Controls.touchLine;
 
+    /// <summary>Rising after the line, he is up on the frame that he reaches the top, and not on the next.</summary>
+    protected virtual bool IsUpOnArrival => false;
+
     protected virtual HeroEvents Events => new() { DyingToDizzy = DyingToDizzy, VictoryToWaiting = VictoryToWaiting };
 
     /// <summary>The throw is over: a hero who was waiting for that gets full control.</summary>
@@ -101,6 +107,8 @@ public abstract partial class HeroControl : Component
             return;
 
         Controls.Read(isLining);
+        if (Controls.IsOverrun)
+            Stride.Forget();
         if (State is not (HeroState.Down or HeroState.Dying or HeroState.Dizzy))
             Gauge.Refill(Time.Delta);
         Act();
@@ -135,7 +143,7 @@ public abstract partial class HeroControl : Component
                 break;
             case HeroState.SlowingDown:
                 Coast();
-                State = velocite == 0 ? HeroState.Fixed : State;
+                State = Math.Abs(velocite) < StillSpeed ? HeroState.Fixed : State;
                 break;
             case HeroState.Winning:
                 Stride.Coast(Time.Delta, facteurTempsVelociteWinning);
@@ -236,9 +244,7 @@ public abstract partial class HeroControl : Component
     {
         if (IsLineHeld && Gauge.CanRaiseLine)
             Enter(HeroState.GoingDown, HeroCue.IsGoingDown);
-        else if (Node.Y == bornes.yMax)
+        else if (Node.Y == bornes.yMax || (MoveToward(bornes.yMax, DuckSpeed) && IsUpOnArrival))
             Enter(HeroState.Up, HeroCue.IsUp);
-        else
-            MoveToward(bornes.yMax, DuckSpeed);
     }
 }

@@ -50,9 +50,12 @@ public sealed class Stride(RefHolder rH)
     /// <summary>Nothing is held: he slows down, and will call out at the next push.</summary>
     public void Release(float seconds)
     {
-        announced = null;
+        Forget();
         Coast(seconds);
     }
+
+    /// <summary>He will call out at the next push, even to the side that he last called out for.</summary>
+    public void Forget() => announced = null;
 
     public void Coast(float seconds, float rate = facteurTempsVelocite)
     {

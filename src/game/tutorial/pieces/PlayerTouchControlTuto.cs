@@ -13,6 +13,8 @@ public sealed class PlayerTouchControlTuto(RefHolder field, MasterTuto mControl)
 
     protected override bool IsLineHeld => MayDuck && Controls.TouchCount == 2;
 
+    protected override bool IsUpOnArrival => true;
+
     /// <summary>Gives the world back its own pace, and him his, after a slow motion.</summary>
     public void StopSlowMotion() => (Time.Scale, Time.PhysicsStep, anim.Speed) = (1, GameTime.UsualPhysicsStep, 1);
 
