@@ -9,6 +9,9 @@ sealed class LevelDock : Component
 {
     const string In = "in", Out = "out";
     const float SwapSeconds = 0.2f;
+
+    /// <summary>How far toward black the cloth behind a caption is taken from the caption's colour.</summary>
+    const float ClothShade = 0.78f;
     const float HalfWidth = 110;
 
     /// <summary>From the right edge of the screen.</summary>
@@ -89,7 +92,7 @@ sealed class LevelDock : Component
     {
         var (symbol, colour) = Types[type];
         // The caption wears the type's own colour, on a cloth of the same hue in the shade.
-        half.Tint = Color.Lerp(colour, Color.Black, 0.62f);
+        half.Tint = Color.Lerp(colour, Color.Black, ClothShade);
         tag.SetIcon(symbol);
         tag.SetText(Texts.Key($"dock_type_{type}"));
         tag.Get("Text").Get<Label>().Color = colour;
