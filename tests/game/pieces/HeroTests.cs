@@ -197,6 +197,22 @@ public sealed class HeroTests : FieldTest
         Assert.Equal((false, 1), (Hero.Gauge.compteur.IsLow, TimesPlayed(Sounds.Hero.LineReady)));
     }
 
+    /// <summary>The gauge fills up while he is free to walk, and not while he is held still, rises into the field or waits for a swipe.</summary>
+    [Theory]
+    [InlineData(HeroState.Up, 0.5f)]
+    [InlineData(HeroState.Waiting, 0.5f)]
+    [InlineData(HeroState.Fixed, 0)]
+    [InlineData(HeroState.ComingIn, 0)]
+    [InlineData(HeroState.TestingRight, 0)]
+    public void TheGaugeFillsUpOnlyWhileHeIsFreeToWalk(HeroState state, float refilled)
+    {
+        Play(White);
+        Hero.Gauge.AddToJauge(-5);
+        (Hero.Node.Y, Hero.State) = (-6.5f, state);
+        Host.Wait(0.5);
+        Assert.Equal(5 + refilled, Hero.Gauge.jaugeLevel, 0.03);
+    }
+
     [Fact]
     public void WhileTheOrvasComeInBothHalvesHeldMakeHimCallOutHisNextSideAgain()
     {

@@ -76,6 +76,13 @@ public abstract partial class HeroControl : Component
 
     protected virtual HeroEvents Events => new() { DyingToDizzy = DyingToDizzy, VictoryToWaiting = VictoryToWaiting };
 
+    /// <summary>
+    /// Whether his gauge fills up again in this state: while he stands, walks, cheers or hops, and on his way down to the line or
+    /// back up, but neither under it nor when he is held still, is on his way in, or is knocked down.
+    /// </summary>
+    protected virtual bool Refills(HeroState state) => state is HeroState.Waiting or HeroState.Up or HeroState.Winning
+        or HeroState.Bonus or HeroState.GoingDown or HeroState.GoingUp;
+
     /// <summary>The throw is over: a hero who was waiting for that gets full control.</summary>
     public void EndWaiting()
     {
@@ -109,7 +116,7 @@ public abstract partial class HeroControl : Component
         Controls.Read(isLining);
         if (Controls.IsOverrun)
             Stride.Forget();
-        if (State is not (HeroState.Down or HeroState.Dying or HeroState.Dizzy))
+        if (Refills(State))
             Gauge.Refill(Time.Delta);
         Act();
 

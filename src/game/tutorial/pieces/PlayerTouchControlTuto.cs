@@ -15,6 +15,9 @@ public sealed class PlayerTouchControlTuto(RefHolder field, MasterTuto mControl)
 
     protected override bool IsUpOnArrival => true;
 
+    /// <summary>Here he also fills up while he is held still, or glides to a stop, for a panel.</summary>
+    protected override bool Refills(HeroState state) => base.Refills(state) || state is HeroState.Fixed or HeroState.SlowingDown;
+
     /// <summary>Gives the world back its own pace, and him his, after a slow motion.</summary>
     public void StopSlowMotion() => (Time.Scale, Time.PhysicsStep, anim.Speed) = (1, GameTime.UsualPhysicsStep, 1);
 
