@@ -151,6 +151,21 @@ public sealed class OrvaTests : FieldTest
         Assert.Equal((0, 1, 0), (Orva(0).CountDown.chronoLevel, TimesPlayed(Sounds.Orvas.CountDownLastTick), TimesPlayed(Sounds.Orvas.CountDownTick)));
     }
 
+    /// <summary>Under protect the line wears nothing down, and an orva that wears something it would wear down bounces in silence.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(2, 0, 0, 0)]
+    [InlineData(0, 2, 0, 0)]
+    [InlineData(0, 0, 2, 0)]
+    public void AProtectedOrvaLosesNothingOnTheLineAndSoundsOnlyAPlainBounce(int lineCapsule, int spikes, int countDown, int plain)
+    {
+        Play(White with { EL = lineCapsule, EP = spikes, chrono = countDown });
+        Orva(0).isProtected = true;
+        BounceOnLine(0);
+        Assert.Equal((lineCapsule + spikes, countDown), (Orva(0).Capsule.encapsLevel, Orva(0).CountDown.chronoLevel));
+        Assert.Equal((plain, 0, 0), (TimesPlayed(Sounds.Orvas.LineBounce), TimesPlayed(Sounds.Orvas.CapsuleHit), TimesPlayed(Sounds.Orvas.CountDownTick)));
+    }
+
     [Fact]
     public void ASplitOfLevelTwoEndsAsFourThatMustAllBeCaught()
     {

@@ -7,6 +7,8 @@ namespace Quorlix.Pieces;
 /// <summary>An orva that has to be caught. It may wear a capsule and a count-down, and the phase is lost if it falls out.</summary>
 public abstract class CouleurScript : BouleScript
 {
+    const float SpinVolume = 0.9f;
+
     /// <summary>It met the head while the line was up, and will be dealt with if it is still there when the line drops.</summary>
     bool kickLoaded;
 
@@ -137,20 +139,27 @@ public abstract class CouleurScript : BouleScript
         rH.pControl.Kick();
     }
 
+    /// <summary>
+    /// An orva that wears something the line wears down sounds that, and not the plain bounce. Under protect nothing is worn down,
+    /// so such an orva bounces in silence.
+    /// </summary>
     void BounceOnLine()
     {
         var isShellStruck = Capsule.Kind is CapsuleKind.Line or CapsuleKind.Spike;
-        var isPlain = isProtected || (!isShellStruck && !CountDown.IsWorn);
-        if (Type == BallType.Spin && (isPlain || isShellStruck))
-            source.PlayOneShot(Sounds.Orvas.SpinBounce, 0.9f);
-        else if (isPlain)
-            source.PlayOneShot(Sounds.Orvas.LineBounce);
+        var isSpin = Type == BallType.Spin;
+        if (!isShellStruck && !CountDown.IsWorn)
+            source.PlayOneShot(isSpin ? Sounds.Orvas.SpinBounce : Sounds.Orvas.LineBounce, isSpin ? SpinVolume : 1);
 
         if (isProtected)
             return;
 
         if (isShellStruck)
+        {
             Capsule.Hit();
+            if (isSpin)
+                source.PlayOneShot(Sounds.Orvas.SpinBounce, SpinVolume);
+        }
+
         CountDown.Tick();
     }
 }
