@@ -9,12 +9,6 @@ namespace Quorlix.Tutorial;
 /// <summary>The tutorial's phase driver, which takes its orvas from the step instead of from a level.</summary>
 public sealed class JeuTuto : PhaseDriver
 {
-    /// <summary>
-    /// The second orva of the pair is lighter, and so lands a third of a second after the first: too soon to fly across, but time
-    /// enough for a beginner to catch one and raise the line for the other.
-    /// </summary>
-    const float LightDrag = 0.5f;
-
     static readonly Launch[] Apart = [new(new(-0.21875f, -8.5f), new(-3, 18)), new(new(0.71875f, -8.5f), new(3, 18))];
 
     readonly MasterTuto mControl;
@@ -93,8 +87,6 @@ public sealed class JeuTuto : PhaseDriver
         foreach (var ball in listeBoule)
             ball.Node.Show();
 
-        if (IsPair)
-            pool[1].rb.Drag = LightDrag;
         ThrowFromBottom(IsPair ? Apart : lanceur.CreateData(mControl.currentLancer.typeLancer, nbBoule));
     }
 

@@ -174,6 +174,58 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void HeldStillForAPanelHeFillsUpHisGauge()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(WhitePanel);
+        host.WaitUntil(() => Master.pControl.State == HeroState.Fixed, 2);
+        Master.pControl.Gauge.AddToJauge(-5);
+        host.Wait(1);
+        Assert.Equal(6, Master.pControl.Gauge.jaugeLevel, 0.03);
+    }
+
+    [Theory]
+    [InlineData(TwoWhitesWithoutLine)]
+    [InlineData(TwoWhites)]
+    public void ThePairIsThrownAsMirrorImages(TutorialStep step)
+    {
+        new Pupil(host.StartTutorial()).PlayTo(step);
+        var (first, second) = (Master.jeu.listeBoule[0], Master.jeu.listeBoule[1]);
+        host.WaitUntil(() => first.IsRunning && first.rb.Velocity.Y < 0, 3);
+        Assert.Equal(first.Position.Y, second.Position.Y, 0.01);
+        Assert.Equal(first.rb.Velocity.Y, second.rb.Velocity.Y, 0.01);
+    }
+
+    /// <summary>Once the white orva is caught, the black ones fall straight through the hero, and still knock against each other.</summary>
+    [Fact]
+    public void AfterTheWinningCatchTheBlackOrvasFallStraightThroughTheHeroAndKnockEachOther()
+    {
+        new Pupil(host.StartTutorial()).PlayTo(TwoBlacks);
+        host.WaitUntil(() => Master.pControl.State == HeroState.Up, 5);
+        var (white, black, other) = (Master.jeu.listeBoule[0], Master.jeu.listeBoule[1], Master.jeu.listeBoule[2]);
+        black.HoldAt(new(-1, 2));
+        other.HoldAt(new(1, 2));
+        white.Throw(new(OverHead, new(0, -5)));
+        host.WaitUntil(() => Master.jeu.isVictorious, 1);
+
+        black.Throw(new(new(-1, 2), new(5, 0)));
+        other.Throw(new(new(1, 2), new(-5, 0)));
+        host.Wait(0.4);
+        Assert.True(black.Position.X < other.Position.X);
+
+        other.HoldAt(new(3, 3));
+        var start = new Vector2(Master.pControl.Node.X, 2);
+        black.Throw(new(start, Vector2.Zero));
+        var drift = 0f;
+        for (var frame = 0; frame < 120 && black.IsRunning; frame++)
+        {
+            host.Step();
+            drift = Math.Max(drift, Math.Abs(black.Position.X - start.X));
+        }
+
+        Assert.Equal((false, 0f, false), (black.IsRunning, drift, Master.jeu.isDead));
+    }
+
+    [Fact]
     public void QuittingRecordsNothingAndTheNextRunReportsOnlyWhatIsNew()
     {
         new Pupil(host.StartTutorial()).PlayTo(LinePanel).Press(Key.Escape).Wait(5);

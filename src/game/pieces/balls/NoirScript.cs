@@ -11,6 +11,9 @@ public class NoirScript(RefHolder field) : BouleScript(field, BallType.Black)
 
     OscillationNoireInactive? wobble;
 
+    /// <summary>Disarmed, it flutters as it falls.</summary>
+    protected virtual bool Wobbles => true;
+
     public bool IsFrozen
     {
         get => rb.IsFrozen;
@@ -18,15 +21,14 @@ public class NoirScript(RefHolder field) : BouleScript(field, BallType.Black)
     }
 
     /// <summary>The phase is won: it loses its sting and flutters down.</summary>
-    public void Disarm()
+    public virtual void Disarm()
     {
         if (Layer == Layers.Spent)
             return;
 
         Layer = Layers.Spent;
         wobble?.IsEnabled = true;
-        View.ShedThorns();
-        After(SheddingSeconds, () => View.Look = OrvaLook.Spent);
+        Unsting();
     }
 
     /// <summary>Blows it up. What is left falls out unseen, and counts as in play until then.</summary>
@@ -36,7 +38,18 @@ public class NoirScript(RefHolder field) : BouleScript(field, BallType.Black)
         View.Blast();
     }
 
-    protected override void Attached() => Node.Add(wobble = new OscillationNoireInactive(rb) { IsEnabled = false });
+    /// <summary>Its thorns go, and then its dark look.</summary>
+    protected void Unsting()
+    {
+        View.ShedThorns();
+        After(SheddingSeconds, () => View.Look = OrvaLook.Spent);
+    }
+
+    protected override void Attached()
+    {
+        if (Wobbles)
+            Node.Add(wobble = new OscillationNoireInactive(rb) { IsEnabled = false });
+    }
 
     protected override void Shown()
     {

@@ -13,6 +13,9 @@ public static class Layers
     /// <summary>An orva whose count-down has run out.</summary>
     public static readonly PhysicsLayer Expired = new(Hero);
 
+    /// <summary>A black orva of the tutorial that outlived its play: it passes through the hero and his line, and knocks the rest.</summary>
+    public static readonly PhysicsLayer Disarmed = new(Hero);
+
     /// <summary>A black orva that was blasted, or outlived its phase: it only has to fall.</summary>
     public static readonly PhysicsLayer Spent = new(Hero, Wave, InPlay, Expired) { PassesThroughItself = true };
 }
