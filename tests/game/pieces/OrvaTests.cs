@@ -166,6 +166,22 @@ public sealed class OrvaTests : FieldTest
         Assert.Equal((plain, 0, 0), (TimesPlayed(Sounds.Orvas.LineBounce), TimesPlayed(Sounds.Orvas.CapsuleHit), TimesPlayed(Sounds.Orvas.CountDownTick)));
     }
 
+    /// <summary>A capsule takes a moment to break, and a touch of the line meanwhile is no blow: it would count below nought.</summary>
+    [Fact]
+    public void ACapsuleThatIsBreakingTakesNoMoreBlows()
+    {
+        Play(White with { EL = 1 });
+        Host.Hold(Key.Down).WaitUntil(() => Hero.isLining, 1);
+        Ball(0).Throw(new(new(2.5f, -2.3f), new(0, -6)));
+        Host.WaitUntil(() => TimesPlayed(Sounds.Orvas.CapsuleBreak) == 1, 1);
+        Host.Step(2);
+        Ball(0).Throw(new(Ball(0).Position, new(0, -6)));
+        Host.Step(3);
+
+        Assert.True(Orva(0).Capsule.IsWorn);
+        Assert.Equal((0, 1, 0), (Orva(0).Capsule.encapsLevel, TimesPlayed(Sounds.Orvas.CapsuleBreak), TimesPlayed(Sounds.Orvas.CapsuleHit)));
+    }
+
     [Fact]
     public void ASplitOfLevelTwoEndsAsFourThatMustAllBeCaught()
     {

@@ -238,6 +238,17 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(5, 11), Reports.Select(report => (int)report["step_num"]!));
     }
 
+    /// <summary>Once Quit is pressed, the tutorial is over: nothing can resume it, and a second Quit does not hold up the leaving.</summary>
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Resume")]
+    public void APressInTheMomentThatThePauseLingersAfterQuittingChangesNothing(string second)
+    {
+        new Pupil(host.StartTutorial()).PlayTo(OneWhite).Press(Key.Escape).PressWhenReady("Quit").Press(second);
+        Assert.True(host.IsShown("ScreenPause") && Master.pControl.paused && !host.Game.Input.IsMultiTouchOn);
+        Assert.InRange(host.WaitForScene(SceneName.WorldMap, 0.2), 0, 0.11);
+    }
+
     [Fact]
     public void ItsPauseRemindsOfNoPowerUpsSinceItHasNone()
     {
