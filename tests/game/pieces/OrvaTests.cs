@@ -175,10 +175,10 @@ public sealed class OrvaTests : FieldTest
         Ball(0).Throw(new(new(2.5f, -2.3f), new(0, -6)));
         Host.WaitUntil(() => TimesPlayed(Sounds.Orvas.CapsuleBreak) == 1, 1);
         Host.Step(2);
-        Ball(0).Throw(new(Ball(0).Position, new(0, -6)));
+        Ball(0).Throw(new(Ball(0).Position, new(0, -15)));
         Host.Step(3);
 
-        Assert.True(Orva(0).Capsule.IsWorn);
+        Assert.True(Orva(0).Capsule.IsWorn && Ball(0).rb.Velocity.Y > 0);
         Assert.Equal((0, 1, 0), (Orva(0).Capsule.encapsLevel, TimesPlayed(Sounds.Orvas.CapsuleBreak), TimesPlayed(Sounds.Orvas.CapsuleHit)));
     }
 
