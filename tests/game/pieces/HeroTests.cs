@@ -126,6 +126,15 @@ public sealed class HeroTests : FieldTest
     }
 
     [Fact]
+    public void TheLinesHumStopsAtOnceWithTheHero()
+    {
+        Play(White);
+        Host.Hold(Key.Down).Wait(0.5);
+        Hero.Node.Hide();
+        Assert.Equal((false, false), (Host.IsShown("Ligne"), Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum)));
+    }
+
+    [Fact]
     public void AHeroHiddenWhileMirroredComesBackTheRightWayRound()
     {
         Play(White, Black);

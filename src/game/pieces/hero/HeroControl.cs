@@ -106,7 +106,12 @@ public abstract partial class HeroControl : Component
         ShowSpeed();
     }
 
-    protected override void Hidden() => rH.lignePerso.Node.Hide();
+    /// <summary>His line goes with him, and its hum stops at once: it has no time to die away.</summary>
+    protected override void Hidden()
+    {
+        rH.lignePerso.Node.Hide();
+        rH.lineHolder.sonLigne.Stop();
+    }
 
     protected override void Frame()
     {
