@@ -48,11 +48,27 @@ public sealed class OrvaViewTests
         host.Step();
         Assert.All(["shell", "watch", "ice", "ward"], part => Assert.False(host.IsShown(part)));
         Assert.Equal(Vector2.One, host.Node("figure").Scale);
-        Assert.Equal(Vector2.One, host.Node("squash").Scale);
+        Assert.Equal((Vector2.One, Vector2.Zero), (host.Node("squash").Scale, host.Node("squash").Turn));
         Assert.Equal(0, host.Node("squash").Rotation + host.Node("upright").Rotation);
 
         orva.Capsule.Wear(CapsuleKind.Head, 3);
         var shell = host.Wait(0.5).Node("shell");
         Assert.Equal((3, 1f), (orva.Capsule.Level, shell.Alpha));
+    }
+
+    [Fact]
+    public void ASquashFlattensAlongTheContactThenNarrowsAcrossItAndIsOverInThreeTenthsOfASecond()
+    {
+        var squash = host.Node("squash");
+        orva.Squash(Vector2.UnitX);
+        Assert.Equal(-90, squash.Rotation);
+
+        // Each turn goes at 350 degrees a second: 35 degrees in a tenth, 17.5 in a twentieth.
+        var turns = new[] { 0.1, 0.1, 0.05, 0.05 }.Select(seconds => host.Wait(seconds).Node("squash").Turn).ToArray();
+        Assert.Equal(35, turns[0].X, 1);
+        Assert.InRange(turns[1].Length(), 0, 1);
+        Assert.Equal(17.5f, turns[2].Y, 1);
+        Assert.Equal(Vector2.Zero, turns[3]);
+        Assert.Equal(Vector2.One, squash.Scale);
     }
 }

@@ -15,6 +15,9 @@ public sealed class OrvaView : Component
 
     const float BlastSeconds = 0.25f;
 
+    /// <summary>How fast a squashed orva turns, in degrees a second, and how long each of its turns lasts.</summary>
+    const float SquashTurnSpeed = 350, SquashAlongSeconds = 0.1f, SquashAcrossSeconds = 0.05f;
+
     /// <summary>In pixels a second: the tail and the gaze are at their fullest.</summary>
     const float FullSpeed = 750;
 
@@ -229,9 +232,20 @@ public sealed class OrvaView : Component
         .Sway("breath", Property.ScaleY, 0.025f, cycles: 2).Sway("breath", Property.ScaleX, -0.018f, cycles: 2)
         .Sway("breath", Property.Rotation, 4).Sway("halo", Property.Alpha, 0.14f, cycles: 2, about: 0.82f).Loop());
 
-    static Animator Squashing() => new(
-        new Clip("round").Scale("squash", (0, 1)),
-        new Clip("squash", 0.36f).Squash("squash", (0, 0.9f), (0.05f, 0.76f, Ease.Out), (0.16f, 1.12f), (0.26f, 0.96f), (0.36f, 1)));
+    /// <summary>
+    /// A squash is four turns at <see cref="SquashTurnSpeed"/>: about the axis across the contact, so that it flattens along it, and
+    /// back; then about the contact's own axis, so that it narrows across it, and back.
+    /// </summary>
+    static Animator Squashing()
+    {
+        const float Along = SquashTurnSpeed * SquashAlongSeconds, Across = SquashTurnSpeed * SquashAcrossSeconds;
+        const float Turned = SquashAlongSeconds, Back = 2 * SquashAlongSeconds, End = Back + 2 * SquashAcrossSeconds;
+        return new(
+            new Clip("round").Key("squash", Property.TurnX, (0, 0)).Key("squash", Property.TurnY, (0, 0)),
+            new Clip("squash", End)
+                .Key("squash", Property.TurnX, (0, 0), (Turned, Along), (Back, 0))
+                .Key("squash", Property.TurnY, (0, 0), (Back, 0), (Back + SquashAcrossSeconds, Across), (End, 0)));
+    }
 
     static Animator Acting() => new(
         new Clip("rest"),
