@@ -81,6 +81,19 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheSplashIsSilentAndTheMenuTakesItsPlaceWithoutAFade()
+    {
+        // With the music off and the first stele seen, the menu's first frame is silent too.
+        var host = new Host(machine).Launch(Saves.Newcomer + (data => (data.music, data.animSteleVu[0]) = (false, true)));
+        var heard = host.Listen();
+        var isCovered = false;
+        for (; host.Scene == SceneName.Start; host.Step())
+            isCovered |= Fader.control.Node.IsShown;
+
+        Assert.Equal((false, 0f), (isCovered, heard.Wave.Peak));
+    }
+
+    [Fact]
     public void AMandatoryUpdateBlocksAndLeavesTheSaveUntouched()
     {
         using var server = new LoopbackServer("8;1\n");

@@ -53,8 +53,5 @@ public static partial class Sounds
 
         /// <summary>A picture is taken.</summary>
         public static readonly Sound Shutter = new("effects/shutter");
-
-        /// <summary>The logo appears at start-up: the first notes of Rera's motif.</summary>
-        public static readonly Sound Logo = new("effects/logo");
     }
 }
