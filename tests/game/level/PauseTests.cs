@@ -24,6 +24,32 @@ public sealed class PauseTests
         Assert.NotEqual(place, host.Master.pControl.Node.Position + ball.Position);
     }
 
+    /// <summary>Neither the pointer's passing over the pause's buttons, nor its switches, nor resuming make a sound.</summary>
+    [Fact]
+    public void ThePauseIsSilentUntilThePlayGoesOn()
+    {
+        InPlay(host.StartLevel(4, TestLevels.Plain(3))).Press(Key.Escape).Wait(1.5);
+        MusicController.control.source.Volume = 0;
+        var heard = host.Listen();
+        foreach (var button in new[] { "Quit", "Resume", "Row/Music", "Row/Effects", "Quit" })
+            host.Do(InputEvent.MouseMoved(host.Node(button).ScreenPosition)).Wait(0.2);
+        host.Press("Row/Effects").Press("Row/Effects").Press("Row/Music").Press("Row/Music").Wait(0.5);
+        Assert.Equal((0, true, true), (heard.Wave.Peak, host.Saved.fxSounds, host.Saved.music));
+
+        var clicks = host.Game.Audio.TimesPlayed(Sounds.Interface.Click);
+        host.Press("Resume");
+        Assert.Equal((1f, clicks), (host.Game.Time.Scale, host.Game.Audio.TimesPlayed(Sounds.Interface.Click)));
+    }
+
+    [Fact]
+    public void GivingUpAChallengeFromThePauseClicksOnce()
+    {
+        InPlay(host.StartChallengeLevel(110, 1)).Press(Key.Escape).PressWhenReady("Quit");
+        var clicks = host.Game.Audio.TimesPlayed(Sounds.Interface.Click);
+        host.PressWhenReady("Yes").Wait(1);
+        Assert.Equal((clicks + 1, 1), (host.Game.Audio.TimesPlayed(Sounds.Interface.Click), host.Game.Audio.TimesPlayed(Jingles.Defeat)));
+    }
+
     /// <summary>Looped sounds go on in real time: muted, the line's hum and a power-up's are not heard over the still field.</summary>
     [Theory]
     [InlineData(false)]

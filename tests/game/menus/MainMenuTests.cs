@@ -55,7 +55,7 @@ public sealed class MainMenuTests
         Assert.True(host.IsShown("Shop") && IsCounterShown);
         Assert.NotNull(host.Node($"Monde{world}").Branch(shownOnly: true).SingleOrDefault(node => node.Name == "Arrow"));
         Assert.Equal(silentFor - heldFor, host.WaitUntil(() => MusicVolume > 0), 0.1);
-        Assert.Equal((1, finalJingles), (Times(Jingles.Stele), Times(Jingles.SteleFinal)));
+        Assert.Equal((1, finalJingles, 0), (Times(Jingles.Stele), Times(Jingles.SteleFinal), Times(Sounds.Interface.StoneSlide)));
 
         Assert.True(Return().CanPress($"Monde{world}"));
     }
@@ -227,6 +227,7 @@ public sealed class MainMenuTests
             });
             Assert.False(host.CanPress("Monde1"));
             Assert.Equal(1.5, host.WaitUntil(() => host.IsShown("MenuCompletion")), 0.05);
+            Assert.Equal(2, Times(Sounds.Interface.Click));
             Assert.Equal(("50.00", "50.00"), (host.TextOf("Percent"), host.TextOf("Completion")));
             Assert.False(Return().Wait(2).IsShown("MenuCompletion"));
             Assert.Equal("100", CompletionScore.Full.Figure);

@@ -47,6 +47,27 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("en", "An update is available!", "You can download it now.", "Update", "Important information",
+        "Quorlix is free to play but includes in-app purchases and optional rewarded ads.\nTouch OK to accept our",
+        "Terms of service", "and our", "Privacy policy.")]
+    [InlineData("fr", "Une mise à jour est disponible !", "Vous pouvez la télécharger dès maintenant.", "Mettre à jour",
+        "Informations importantes",
+        "Quorlix est gratuit mais inclut des achats intégrés et des publicités optionnelles.\nAppuyez sur OK pour accepter nos",
+        "Conditions d'utilisation", "et notre", "Politique de confidentialité.")]
+    public void TheNoticeAndTheTermsSpeakTheSystemsLanguage(string system, params string[] texts)
+    {
+        machine.SystemLanguage = system;
+        machine.Server.Serve("/version/kqz_android.txt", "8;0");
+
+        var host = new Host(machine).Launch().Wait(1);
+        var notice = host.Texts.ToList();
+        var terms = host.Press("Close").Wait(1).Texts.ToList();
+
+        Assert.Equal(texts[..3], texts[..3].Intersect(notice));
+        Assert.Equal(texts[3..], texts[3..].Intersect(terms));
+    }
+
+    [Theory]
     [InlineData(false, "pages/terms-of-service.html", "pages/privacy-policy.html")]
     [InlineData(true, "https://quorlix.example/en/terms-of-service", "https://quorlix.example/en/privacy-policy")]
     public void TheTermsLinkToTheServerOrToTheShippedPages(bool hasServer, string terms, string privacy)
@@ -78,6 +99,19 @@ public sealed class StartUpTests
 
         Assert.Equal(shown.Order(), shown);
         Assert.Equal((0, 32, 100), (shown[14], shown[136], shown[211]));
+    }
+
+    [Fact]
+    public void TheSplashIsSilentAndTheMenuTakesItsPlaceWithoutAFade()
+    {
+        // With the music off and the first stele seen, the menu's first frame is silent too.
+        var host = new Host(machine).Launch(Saves.Newcomer + (data => (data.music, data.animSteleVu[0]) = (false, true)));
+        var heard = host.Listen();
+        var isCovered = false;
+        for (; host.Scene == SceneName.Start; host.Step())
+            isCovered |= Fader.control.Node.IsShown;
+
+        Assert.Equal((false, 0f), (isCovered, heard.Wave.Peak));
     }
 
     [Fact]

@@ -52,8 +52,7 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
     [
         .. new[]
         {
-            Sounds.Interface.Click, Sounds.Interface.Hover, Sounds.Interface.Back, Sounds.Interface.Refused, Sounds.Interface.SwitchOn,
-            Sounds.Interface.SwitchOff,
+            Sounds.Interface.Click, Sounds.Interface.Hover, Sounds.Interface.Back, Sounds.Interface.Refused,
         }.Select(sound => sound.Name),
     ];
 

@@ -1,4 +1,3 @@
-using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Services;
 
@@ -35,7 +34,6 @@ public sealed class PauseScreen(PlayDataSP data) : Component
     {
         Time.Scale = currentTimeScale;
         AudioSwitches.Apply(ResumeSeconds);
-        SfxController.control.PlayBoutonStandard();
     }
 
     /// <summary>The music's switch.</summary>
@@ -49,7 +47,6 @@ public sealed class PauseScreen(PlayDataSP data) : Component
         setting = !setting;
         data.Save();
         PauseRefreshAudio();
-        SfxController.control.Play(setting ? Sounds.Interface.SwitchOn : Sounds.Interface.SwitchOff);
     }
 
     void PauseRefreshAudio()

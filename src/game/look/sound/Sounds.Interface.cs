@@ -18,12 +18,6 @@ public static partial class Sounds
         /// <summary>A press that is not allowed.</summary>
         public static readonly Sound Refused = new("effects/refused");
 
-        /// <summary>A switch is turned on.</summary>
-        public static readonly Sound SwitchOn = new("effects/switch-on");
-
-        /// <summary>A switch is turned off.</summary>
-        public static readonly Sound SwitchOff = new("effects/switch-off");
-
         /// <summary>A panel slides in.</summary>
         public static readonly Sound PanelIn = new("effects/panel-in");
 
@@ -53,8 +47,5 @@ public static partial class Sounds
 
         /// <summary>A picture is taken.</summary>
         public static readonly Sound Shutter = new("effects/shutter");
-
-        /// <summary>The logo appears at start-up: the first notes of Rera's motif.</summary>
-        public static readonly Sound Logo = new("effects/logo");
     }
 }

@@ -67,12 +67,6 @@ sealed class AltarView
     /// <summary>The shudder of stone that slides between two moments.</summary>
     static Func<float, float> Rumble(float from, float to) => time => time > from && time < to ? 1.6f * float.SinPi(time * 26) : 0;
 
-    static void Grind(Particles dust)
-    {
-        dust.Play();
-        SfxController.control.Play(Sounds.Interface.StoneSlide, 0.5f);
-    }
-
     static WorldButton BuildButton(int world, Action enter)
     {
         var (land, light) = Lands[world - 1];
@@ -117,7 +111,7 @@ sealed class AltarView
                 .Curve(slab, Property.X, Rumble(Starts - 0.4f, Stops))
                 .Alpha(window, (Stops, 0), (RiseEnd, 1, Ease.In))
                 .Alpha(beam, (0.8f, 0), (Starts, 0.5f), (Stops, 0.5f), (RiseEnd, 1), (RiseEnd + 1.5f, 0))
-                .Event(Starts, () => Grind(particles)).Event(Stops, particles.Stop).Then(High),
+                .Event(Starts, particles.Play).Event(Stops, particles.Stop).Then(High),
             new Clip(Sinking, sinks + SinkSeconds)
                 .Y(slab, (sinks, 0), (sinks + SinkSeconds, -SlabTravel)).Curve(slab, Property.X, Rumble(sinks, sinks + SinkSeconds))
                 .Alpha(window, (sinks, 1), (sinks + 2, 0)).Alpha(beam, (0, 0))
@@ -173,7 +167,7 @@ sealed class AltarView
                 .Shown(door, (0, true)).Y(door, (Rises, -DoorTravel), (Stands, 0)).Curve(door, Property.X, Rumble(Rises, Stands))
                 .ScaleX("leaf-left", swing).ScaleX("leaf-right", swing)
                 .Alpha(glare, (Rises, 0), (Stands, 0.35f), (DoorOpens, 1, Ease.In))
-                .Event(Part, () => Grind(dust)).Event(Stands, dust.Stop).Then(Open));
+                .Event(Part, dust.Play).Event(Stands, dust.Stop).Then(Open));
     }
 
     static Animator BuildPanel()

@@ -142,7 +142,11 @@ public sealed partial class MenuGeneralScript
         RecountIfFinished();
         if (Data.completionState != Completion.ScreenDue)
             return;
-        HoldFor(CompletionDelay, OpenMenuCompletion);
+        HoldFor(CompletionDelay, () =>
+        {
+            SfxController.control.PlayBoutonStandard();
+            OpenMenuCompletion();
+        });
         Data.completionState = Completion.ScreenShown;
         Data.Save();
     }

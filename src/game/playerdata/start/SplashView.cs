@@ -13,7 +13,6 @@ static class SplashView
     const float StartX = -420, RunLength = 600;
     const int MonsterStrides = 14;
     const float OrvaSize = 62, LeapX = 200, LeapSeconds = 0.4f;
-    const float FadeSeconds = 0.2f;
 
     static readonly Vector2 Ring = new(376, 232);
 
@@ -78,10 +77,8 @@ static class SplashView
         .Rotate("Hopper",
             (0, 0), (PauseSeconds, 10), (0.5f, -6), (SpeedUp, -6), (SpeedUp + 0.2f, -16), (Full, -16), (Full + 0.25f, 66, Ease.Overshoot))
         .Pick("monster/face", (0, "greedy"), (Full, "dazed"))
-        .Event(0, () => JingleController.control.Play(Sounds.Interface.Logo))
         .Event(SpeedUp - 0.6f, () => rera.Trigger(Cue.Surpris))
-        .Event(Full - 0.1f, () => rera.Trigger(Cue.Hourra))
-        .Event(TotalSeconds - FadeSeconds, () => Fader.control.Transition(FadeSeconds));
+        .Event(Full - 0.1f, () => rera.Trigger(Cue.Hourra));
 
     /// <summary>Builds an orva, so many places ahead of the monster, and adds its flight to the chase.</summary>
     static Node Orva(OrvaLook look, int rank, Clip chase, Particles burst)
@@ -103,7 +100,6 @@ static class SplashView
             {
                 view.Catch();
                 burst.Play();
-                SfxController.control.Play(Sounds.Orvas.Catch, 0.6f);
             });
         return orva.At(startX, 0);
     }

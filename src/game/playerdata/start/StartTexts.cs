@@ -9,7 +9,7 @@ public sealed record StartTexts
         UpdateMessage = "You can download it now.",
         UpdateButton = "Update",
         TermsTitle = "Important information",
-        TermsMessage = "Quorlix is free to play but includes in-app purchases and optional rewarded ads.\nPress OK to accept our",
+        TermsMessage = "Quorlix is free to play but includes in-app purchases and optional rewarded ads.\nTouch OK to accept our",
         TermsLink = "Terms of service",
         BetweenLinks = "and our",
         PrivacyLink = "Privacy policy.",

@@ -1,5 +1,3 @@
-using Quorlix.Services;
-
 namespace Quorlix.Look;
 
 /// <summary>Makes the face of a button swell under the mouse and give way under a press. The button's own rectangle stays still.</summary>
@@ -15,10 +13,6 @@ sealed class ButtonSpring(Button button) : Component
 
     float scale = 1;
     float speed;
-    ButtonLook lastLook;
-
-    // A button that appears under a resting pointer was not reached by it, and keeps quiet.
-    protected override void Shown() => lastLook = ButtonLook.Hovered;
 
     protected override void Hidden()
     {
@@ -28,10 +22,6 @@ sealed class ButtonSpring(Button button) : Component
 
     protected override void Frame()
     {
-        if (lastLook == ButtonLook.Normal && button.Look == ButtonLook.Hovered)
-            SfxController.controlOrNull?.source.PlayOneShot(Sounds.Interface.Hover);
-        lastLook = button.Look;
-
         var target = button.Look switch { ButtonLook.Hovered => HoveredScale, ButtonLook.Pressed => PressedScale, _ => 1 };
         var step = Time.RealDelta / StepsPerFrame;
         for (var i = 0; i < StepsPerFrame; i++)
