@@ -42,9 +42,6 @@ public static partial class Sounds
         /// <summary>One card lands on the notice panel.</summary>
         public static readonly Sound NoticeCard = new("effects/notice-card");
 
-        /// <summary>A badge or a small mark pops up.</summary>
-        public static readonly Sound Badge = new("effects/badge");
-
         /// <summary>A picture is taken.</summary>
         public static readonly Sound Shutter = new("effects/shutter");
     }
