@@ -1,4 +1,5 @@
 using Quorlix.LevelScreens;
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -113,5 +114,16 @@ public sealed class FirstTimeHelpTests
 
         Assert.Equal(3.9, host.WaitUntil(() => host.IsShown("ScreenInOut_H")), 0.05);
         Assert.False(host.IsShown("PanSage"));
+    }
+
+    [Fact]
+    public void TheClosingPressLetsTheSageSpeakOnUntilHisPanelIsGone()
+    {
+        host.StartAtSage(3).WaitUntil(() => host.CanPress(Button));
+        host.Press(Button).Press(Button).Press(Button).Wait(0.1).Press(Button).Step();
+        Assert.True(host.Game.Audio.IsPlaying(Voices.Guardian));
+
+        Assert.Equal(0.5, host.WaitUntil(() => !host.Game.Audio.IsPlaying(Voices.Guardian)), 0.05);
+        Assert.Null(host.Game.Scenes.Find<PanneauSage>());
     }
 }
