@@ -93,6 +93,23 @@ public sealed class FirstTimeHelpTests
     }
 
     [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.TouchScreen)]
+    public void TheWaveSwappedToTheLeftBeforeItsLessonIsStillTaughtAndStaysThere(Device device)
+    {
+        host.StartLevel(6, player: data => (data.ecranScreenInVu[0], data.ecranScreenInVu[1], data.ecranDebutVu[4]) = (true, false, false));
+        host.PressWhenReady("Swap").Press("Play").WaitUntil(() => new Pupil(host).IsHelpShown);
+        var (master, left) = (host.Master, host.Master.menuControl.PowerUpContainer(Side.Left));
+        Assert.False(left.IsShown);
+
+        new Pupil(host, device).PassHelp();
+        Assert.True(master.jeu.IsRunning && left.IsShown);
+        Assert.Equal((PowerUp.Wave, PowerUp.None), (master.bonusGauche, master.bonusDroite));
+        Assert.False(host.Saved.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None]);
+    }
+
+    [Theory]
     [InlineData(3, 1, 4)]
     [InlineData(8, 2, 6)]
     [InlineData(13, 3, 3)]

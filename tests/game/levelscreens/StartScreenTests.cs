@@ -106,11 +106,11 @@ public sealed class StartScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheWaveOfLevel6StaysOnTheRightUntilTheSwapHasBeenTaught(bool isTaught)
+    public void TheWaveOfLevel6KeepsItsArrowBackUntilTheArrowsHaveBeenTaught(bool isTaught)
     {
         host.StartLevel(6, player: data => data.ecranScreenInVu[1] = isTaught).Wait(1);
 
-        Assert.Equal((isTaught, isTaught), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
+        Assert.Equal((true, isTaught), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
     }
 
     [Fact]
