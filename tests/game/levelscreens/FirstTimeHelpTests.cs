@@ -42,6 +42,24 @@ public sealed class FirstTimeHelpTests
         Assert.True(host.Master.jeu.IsRunning && host.CanPress("Pause"));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(16)]
+    [InlineData(111)]
+    public void ALessonIsADumbShowAndOnlyItsButtonIsHeard(int level)
+    {
+        host.StartAtPanel(level, data => data.music = false);
+        var show = host.Listen();
+        host.WaitUntil(() => host.CanPress(Button));
+        host.Wait(4);
+        Assert.Equal(0, show.Wave.Peak);
+
+        var press = host.Listen();
+        host.Press(Button).Wait(0.3);
+        Assert.True(press.Wave.Peak > 0);
+    }
+
     [Fact]
     public void ADisplayOfTheHudIsHiddenOnlyWhileItsLessonStandsInForIt()
     {

@@ -140,6 +140,25 @@ public sealed class StartScreenTests
         Assert.Equal(GameTables.MaxPlayCharges, host.Saved.nbFuel);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(16)]
+    public void AnOverlayComesInSilentlyAndOnlyItsButtonIsHeard(int level)
+    {
+        var index = GameTables.StartScreenPanelLevels.IndexOf(level);
+        host.StartLevel(level, Armed, data => (data.ecranScreenInVu[index], data.music) = (false, false));
+        var arrival = host.Listen();
+        host.Wait(1.6);
+        Assert.Equal(0, arrival.Wave.Peak);
+
+        var press = host.Listen();
+        host.Press(Key.Enter).Wait(0.3);
+        Assert.True(press.Wave.Peak > 0);
+    }
+
     [Fact]
     public void TheLessonsOfLevels7And16WorkTheRealSlots()
     {
