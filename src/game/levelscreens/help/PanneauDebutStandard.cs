@@ -111,9 +111,12 @@ public sealed class PanneauDebutStandard : Component
     /// <summary>Counts up to a coin's worth of orvas, again and again.</summary>
     static IEnumerable<Wait> AnimCompteurOrvas(Label count)
     {
+        // Half a coin's worth a second, and a little more, so that the last frames of the climb round to the full coin.
+        const float OrvasPerSecond = (GameTables.OrvasPerCoin + 0.5f) * 0.5f;
         while (true)
         {
-            yield return Wait.Tween(HudLessons.ClimbSeconds, share => count.Text = $"{MathF.Round(share * GameTables.OrvasPerCoin)}");
+            yield return Wait.Tween(HudLessons.ClimbSeconds,
+                share => count.Text = $"{MathF.Round(share * HudLessons.ClimbSeconds * OrvasPerSecond)}");
             yield return Wait.Seconds(HudLessons.FullSeconds);
             count.Text = "0";
             yield return Wait.Seconds(HudLessons.EmptySeconds);
