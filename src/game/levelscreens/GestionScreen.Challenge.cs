@@ -30,14 +30,12 @@ public sealed partial class GestionScreen
         if (!IsRunFinished)
         {
             view.boutonNext.Show();
-            view.bravoText.Show();
             After(SecondsToTheme, MusicController.control.FadeInToSC);
             return;
         }
 
         view.boutonQuitter.Hide();
         view.boutonTick.Show();
-        view.CompletedText.Show();
         SetShareModule();
         After(ChallengeTrack.SecondsToSuperStar, () => JingleController.control.Play(Sounds.Rewards.SuperStar, 0.6f));
         if (view.SuperStarGauge.WasExhausted)

@@ -25,8 +25,7 @@ public sealed partial class GestionScreen : Component
     {
         mControl = master;
 
-        // The wave's lesson, in the level that brings it in, is given on the right-hand side.
-        Altar = new PowerUpAltar(master.Slots, this, canSwap: Data.currentLevelNumber != Lesson.Charges.Level || Lesson.Swap.IsSeen);
+        Altar = new PowerUpAltar(master.Slots, this);
         comboDoubler = Booster.DoubleCombo(master);
         bouclier = Booster.Shield(master);
         view = new LevelScreenView(this, screenInOut1erPlan, comboDoubler.Node, bouclier.Node);

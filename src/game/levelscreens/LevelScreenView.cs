@@ -29,8 +29,6 @@ sealed class LevelScreenView
         parfaitText = Verdict("ParfaitText", "screen_perfect", TextStyles.Banner),
         oupsText = Verdict("OupsText", "screen_lose", TextStyles.Banner with { Color = Palette.Cream, FootColor = Palette.Rim });
 
-    public readonly Node CompletedText = Verdict("CompletedText", "screen_challenge_done", TextStyles.Banner);
-
     /// <summary>Play, replay, next, retry and quit; and the tick and the cross that end a challenge run.</summary>
     public readonly Node boutonJouer, boutonRejouer, boutonNext, boutonRetry, boutonQuitter, boutonTick, boutonCroix;
 
@@ -91,7 +89,7 @@ sealed class LevelScreenView
                 Track.Node,
                 persoJouer, persoWin, persoLose,
                 rules.Altar.Node,
-                bravoText, parfaitText, oupsText, CompletedText,
+                bravoText, parfaitText, oupsText,
                 orvaBloc, Objectives.Node, jaugeEtoileObj, jaugeEtoileObjSC,
                 blocBouclier, blocComboDoubler, blocShare, blocCommenter,
                 boutonRetry, boutonJouer, boutonRejouer, boutonNext, boutonTick, boutonCroix,

@@ -1,4 +1,5 @@
 using Quorlix.LevelScreens;
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Services;
@@ -39,6 +40,24 @@ public sealed class FirstTimeHelpTests
         }
 
         Assert.True(host.Master.jeu.IsRunning && host.CanPress("Pause"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(16)]
+    [InlineData(111)]
+    public void ALessonIsADumbShowAndOnlyItsButtonIsHeard(int level)
+    {
+        host.StartAtPanel(level, data => data.music = false);
+        var show = host.Listen();
+        host.WaitUntil(() => host.CanPress(Button));
+        host.Wait(4);
+        Assert.Equal(0, show.Wave.Peak);
+
+        var press = host.Listen();
+        host.Press(Button).Wait(0.3);
+        Assert.True(press.Wave.Peak > 0);
     }
 
     [Fact]
@@ -92,6 +111,23 @@ public sealed class FirstTimeHelpTests
     }
 
     [Theory]
+    [InlineData(Device.Keyboard)]
+    [InlineData(Device.Mouse)]
+    [InlineData(Device.TouchScreen)]
+    public void TheWaveSwappedToTheLeftBeforeItsLessonIsStillTaughtAndStaysThere(Device device)
+    {
+        host.StartLevel(6, player: data => (data.ecranScreenInVu[0], data.ecranScreenInVu[1], data.ecranDebutVu[4]) = (true, false, false));
+        host.PressWhenReady("Swap").Press("Play").WaitUntil(() => new Pupil(host).IsHelpShown);
+        var (master, left) = (host.Master, host.Master.menuControl.PowerUpContainer(Side.Left));
+        Assert.False(left.IsShown);
+
+        new Pupil(host, device).PassHelp();
+        Assert.True(master.jeu.IsRunning && left.IsShown);
+        Assert.Equal((PowerUp.Wave, PowerUp.None), (master.bonusGauche, master.bonusDroite));
+        Assert.False(host.Saved.prefBonusBonus[(int)PowerUp.Wave, (int)PowerUp.None]);
+    }
+
+    [Theory]
     [InlineData(3, 1, 4)]
     [InlineData(8, 2, 6)]
     [InlineData(13, 3, 3)]
@@ -113,5 +149,16 @@ public sealed class FirstTimeHelpTests
 
         Assert.Equal(3.9, host.WaitUntil(() => host.IsShown("ScreenInOut_H")), 0.05);
         Assert.False(host.IsShown("PanSage"));
+    }
+
+    [Fact]
+    public void TheClosingPressLetsTheSageSpeakOnUntilHisPanelIsGone()
+    {
+        host.StartAtSage(3).WaitUntil(() => host.CanPress(Button));
+        host.Press(Button).Press(Button).Press(Button).Wait(0.1).Press(Button).Step();
+        Assert.True(host.Game.Audio.IsPlaying(Voices.Guardian));
+
+        Assert.Equal(0.5, host.WaitUntil(() => !host.Game.Audio.IsPlaying(Voices.Guardian)), 0.05);
+        Assert.Null(host.Game.Scenes.Find<PanneauSage>());
     }
 }

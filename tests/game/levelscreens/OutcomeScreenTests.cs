@@ -151,12 +151,16 @@ public sealed class OutcomeScreenTests
         host.WithLevel("Level20", One).StartChallengeStep(3, 3, One).PlayAndWin();
         Assert.Equal(("X4", false), (host.TextOf("SCStamp"), host.IsShown("Step4/Bille")));
         Assert.Equal(1.167, host.WaitUntil(() => host.IsShown("Step4/Bille")), tolerance: 0.03);
+        Assert.False(host.IsShown("BravoText") || host.IsShown("ParfaitText"));
 
         host.Press("Next").WaitUntil(() => host.IsShown("Step5/HLPastille"));
         Assert.Equal(("20", false), (host.TextOf("Step5"), host.IsShown("BlocComboDoubler")));
 
         host.PlayAndWin().Wait(4.4);
         Assert.Equal(("0/2", true, false), (host.TextOf(SuperStarGauge), host.IsShown("SuperEtoileCompleted"), host.IsShown("Menu")));
+        // The track, the stamp, the gauge and the share block say it all: no verdict is written under Rera.
+        Assert.Equal(["Challenge 3", "16", "17", "18", "19", "20", "X5", "0/2", Texts.Get("screen_rewards"), Texts.Get("screen_share")],
+            host.Node("ScreenInOut_H").All<Label>(shownOnly: true).Select(label => label.Text));
         Assert.Equal("1/2", host.Wait(0.3).TextOf(SuperStarGauge));
         host.Press("Tick").WaitForScene(SceneName.MainMenu, mostSeconds: 1);
     }

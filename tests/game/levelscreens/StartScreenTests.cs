@@ -106,11 +106,11 @@ public sealed class StartScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheWaveOfLevel6StaysOnTheRightUntilTheSwapHasBeenTaught(bool isTaught)
+    public void TheWaveOfLevel6KeepsItsArrowBackUntilTheArrowsHaveBeenTaught(bool isTaught)
     {
         host.StartLevel(6, player: data => data.ecranScreenInVu[1] = isTaught).Wait(1);
 
-        Assert.Equal((isTaught, isTaught), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
+        Assert.Equal((true, isTaught), (host.IsShown("Swap"), host.IsShown("Button_FlecheD")));
     }
 
     [Fact]
@@ -138,6 +138,25 @@ public sealed class StartScreenTests
         host.Wait(0.6).Press(Key.Enter).Wait(1);
         Assert.Equal((true, true, true), (host.CanPress("Play"), host.IsShown("BonusG_v2"), host.Saved.ecranScreenInVu[index]));
         Assert.Equal(GameTables.MaxPlayCharges, host.Saved.nbFuel);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(14)]
+    [InlineData(16)]
+    public void AnOverlayComesInSilentlyAndOnlyItsButtonIsHeard(int level)
+    {
+        var index = GameTables.StartScreenPanelLevels.IndexOf(level);
+        host.StartLevel(level, Armed, data => (data.ecranScreenInVu[index], data.music) = (false, false));
+        var arrival = host.Listen();
+        host.Wait(1.6);
+        Assert.Equal(0, arrival.Wave.Peak);
+
+        var press = host.Listen();
+        host.Press(Key.Enter).Wait(0.3);
+        Assert.True(press.Wave.Peak > 0);
     }
 
     [Fact]

@@ -12,16 +12,14 @@ sealed class PowerUpAltar
     readonly PowerUpSlots slots;
     readonly PowerUpBlock blocBonusG, blocBonusD;
     readonly Node blocBonusVideG = PowerUpBlock.Empty(Side.Left), blocBonusVideD = PowerUpBlock.Empty(Side.Right);
-    readonly Node swap;
-    readonly bool canSwap;
 
-    public PowerUpAltar(PowerUpSlots slots, GestionScreen rules, bool canSwap)
+    public PowerUpAltar(PowerUpSlots slots, GestionScreen rules)
     {
-        (this.slots, this.canSwap) = (slots, canSwap);
+        this.slots = slots;
         blocBonusG = new PowerUpBlock(slots, Side.Left, rules.PushBonusGauche);
         blocBonusD = new PowerUpBlock(slots, Side.Right, rules.PushBonusDroite);
-        swap = SwapButton(rules.PermuteBonus);
-        Node = new Node("Bonus", Rising(), blocBonusVideG, blocBonusVideD, blocBonusG.Node, blocBonusD.Node, swap).Hidden();
+        Node = new Node("Bonus", Rising(), blocBonusVideG, blocBonusVideD, blocBonusG.Node, blocBonusD.Node, SwapButton(rules.PermuteBonus))
+            .Hidden();
     }
 
     public Node Node { get; }
@@ -35,7 +33,6 @@ sealed class PowerUpAltar
     public void SetBonusScreenIn()
     {
         Node.Show();
-        swap.IsShown = canSwap;
         Draw(block => block.Arrive());
     }
 

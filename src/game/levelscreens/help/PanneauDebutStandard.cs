@@ -9,9 +9,6 @@ namespace Quorlix.LevelScreens;
 /// <summary>Explains what is new in a level, before its first phase. Each page holds its button back while it is read.</summary>
 public sealed class PanneauDebutStandard : Component
 {
-    /// <summary>The lessons play under the level's music, over and over.</summary>
-    const float Volume = 0.5f;
-
     readonly Master mControl;
     readonly Page[] pages;
 
@@ -58,7 +55,7 @@ public sealed class PanneauDebutStandard : Component
         {
             var isLast = page == template.Pages[^1];
             var button = LessonView.Button(isLast ? panel.BoutonExit : panel.BoutonNextAndExit, isLast);
-            var view = LessonView.Page(page.Lesson, Stage.OfLevel(level), new TutoAnimEventsManager(Volume), page.ReadingSeconds);
+            var view = LessonView.Page(page.Lesson, Stage.OfLevel(level), sounds: null, page.ReadingSeconds);
             root.Add(view.Add(button).Hidden());
             panel.views.Add((view, button));
         }
@@ -114,9 +111,12 @@ public sealed class PanneauDebutStandard : Component
     /// <summary>Counts up to a coin's worth of orvas, again and again.</summary>
     static IEnumerable<Wait> AnimCompteurOrvas(Label count)
     {
+        // Half a coin's worth a second, and a little more, so that the last frames of the climb round to the full coin.
+        const float OrvasPerSecond = (GameTables.OrvasPerCoin + 0.5f) * 0.5f;
         while (true)
         {
-            yield return Wait.Tween(HudLessons.ClimbSeconds, share => count.Text = $"{MathF.Round(share * GameTables.OrvasPerCoin)}");
+            yield return Wait.Tween(HudLessons.ClimbSeconds,
+                share => count.Text = $"{MathF.Round(share * HudLessons.ClimbSeconds * OrvasPerSecond)}");
             yield return Wait.Seconds(HudLessons.FullSeconds);
             count.Text = "0";
             yield return Wait.Seconds(HudLessons.EmptySeconds);

@@ -58,10 +58,10 @@ sealed class SageView
         sage.Animator.Trigger(Cue.HocheTete);
     }
 
+    /// <summary>Goes, while the line that is being typed runs on: the voice falls silent with the panel.</summary>
     public void Leave()
     {
         bouton.Hide();
-        typewriter.CheckIfSpelling();
         anim.Trigger(Out);
     }
 }

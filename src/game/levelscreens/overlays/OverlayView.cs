@@ -43,7 +43,6 @@ static class OverlayView
         var line = Texts.Key(lesson.TextKey);
         var speech = new Animator(new Clip("speak", 0.7f)
             .Scale(Target.Self, (0.3f, 0), (0.65f, 1, Ease.Overshoot))
-            .Event(0.3f, JingleController.control.PlayApparitionBulle)
             .Event(0.4f, () => guardian.Get<Actor>().Talk(seconds: 2.5f)));
         var words = Text(line, TextStyles.Ink with { Size = 32, IsBalanced = true }, BubbleWidth - 60, BubbleHeight - 36).At(0, 3);
         return new Node(lesson.Template, new Canvas(Order),

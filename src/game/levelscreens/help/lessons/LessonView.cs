@@ -15,8 +15,9 @@ public static class LessonView
     static readonly TextStyle Sentence = TextStyles.Body with { Size = 30, IsBalanced = true };
 
     /// <summary>A page that has the screen to itself.</summary>
+    /// <param name="sounds">Null for a dumb show.</param>
     /// <param name="readingSeconds">How long its button keeps the player waiting. A bar fills meanwhile, where the button will be.</param>
-    public static Node Page(LessonPlan lesson, Stage stage, TutoAnimEventsManager sounds, float readingSeconds)
+    public static Node Page(LessonPlan lesson, Stage stage, TutoAnimEventsManager? sounds, float readingSeconds)
     {
         var bar = Gauge(190, 18, Surfaces.FillAzure);
         var window = Frame(900, 620,

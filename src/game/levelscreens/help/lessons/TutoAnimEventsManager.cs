@@ -4,7 +4,7 @@ using Quorlix.Services;
 namespace Quorlix.LevelScreens;
 
 /// <summary>Sounds what happens in a lesson.</summary>
-public sealed class TutoAnimEventsManager(float volume = 1)
+public sealed class TutoAnimEventsManager
 {
     public void PlayYeah() => Play(Sounds.Phases.Yeah, 0.8f);
 
@@ -24,5 +24,5 @@ public sealed class TutoAnimEventsManager(float volume = 1)
     /// <summary>A blow on the head.</summary>
     public void PlayDeadHaut() => Play(Sounds.Hero.Struck);
 
-    public void Play(Sound sound, float share = 1) => SfxController.control.Play(sound, volume * share);
+    public void Play(Sound sound, float volume = 1) => SfxController.control.Play(sound, volume);
 }
