@@ -32,10 +32,13 @@ sealed class MapView
         var gates = Enumerable.Range(GameTables.StageOf(first) + 1, GameTables.StageOf(last) - GameTables.StageOf(first));
         landmarks = [.. gates.Select(number => GateView.Footprint.Moved(layout.Gate(number))), BossMarkerView.Footprint.Moved(layout.Boss)];
         var painting = Landscape.Build(layout.World, out var effects);
+        var companions = Companions.Build(layout, isNight: menu.Challenge is not null);
+        if (menu.Challenge is { } night)
+            ChallengeDecor.Darken(painting, companions, night);
         var ground = new Node("Ground",
             painting,
             menu.Challenge is null ? new Node("Carte_effets", effects) : null,
-            Companions.Build(layout, isNight: menu.Challenge is not null),
+            companions,
             new Node("Paliers", [.. gates.Select(number => GateView.Build(menu, number).At(layout.Gate(number)))]),
             menu.Challenge is { } challenge
                 ? ChallengeDecor.Build(challenge, layout)

@@ -290,6 +290,29 @@ public sealed class WorldMapTests
         Assert.True(host.IsShown("Level10/SuperEtoile"));
     }
 
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(3, false)]
+    public void InAChallengeTheNightTintsThePaintingAndTheCompanionsBesideTheBoss(int number, bool showsCompanions)
+    {
+        var night = new Color(0.2353f, 0.1373f, 0.4863f);
+        host.StartOnChallenge(number).Wait(0.5);
+        var pictures = host.Node("Carte").All<Sprite>().Select(picture => picture.Node).ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Equal(night, picture.WorldTint));
+        Assert.Null(host.Game.Scenes.Find("Veil"));
+        Assert.Equal(showsCompanions, host.Node("AfterBoss/Companion/Gardien").WorldTint == night);
+    }
+
+    [Fact]
+    public void InAChallengeTheOpenGateCanStillBePressed()
+    {
+        StandIn(host.StartOnMap(15, Won(15), data => (data.sCMode, data.sCCurrentSection) = (true, 2))).Wait(0.5);
+        Assert.True(host.IsShown("Palier2_highlight"));
+        host.Press("Palier2").WaitForScene("M1P2", 1);
+        Assert.Equal(Progress.Open, host.Saved.progressList[15]);
+    }
+
     [Fact]
     public void AStartPressedOnTheWayBackSpendsNothing()
     {
