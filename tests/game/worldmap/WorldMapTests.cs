@@ -42,8 +42,15 @@ public sealed class WorldMapTests
     [Fact]
     public void APressOnTheMapClosesTheDockEvenInTheMiddleOfASwap()
     {
-        Open(18).Press("Level18").Wait(0.5).Press("Level17").Click(new(900, 600)).Wait(1);
-        Assert.False(host.IsShown("InfoNiveau") || host.IsShown("Go"));
+        Open(18).Press("Level18").Wait(0.5).Press("Level17").Wait(0.1).Click(new(900, 600));
+
+        // The swap that was under way must not bring the dock back in on its way out.
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 20 && host.Step().IsShown("InfoNiveau"); frame++)
+            sizes.Add(host.Node("Bulle").Scale.X);
+        Assert.NotEmpty(sizes);
+        Assert.Equal(sizes.OrderDescending(), sizes);
+        Assert.False(host.Wait(1).IsShown("InfoNiveau") || host.IsShown("Go"));
     }
 
     [Theory]
