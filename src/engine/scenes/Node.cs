@@ -76,6 +76,13 @@ public sealed partial class Node : IPart
             child.Remove();
     }
 
+    /// <summary>Draws the node under its siblings.</summary>
+    public void SendToBack()
+    {
+        if (Parent is { } parent)
+            parent.children = [this, .. parent.children.Where(sibling => sibling != this)];
+    }
+
     /// <summary>Draws the node over its siblings.</summary>
     public void BringToFront()
     {

@@ -29,9 +29,6 @@ public sealed class ScrollView(Node content) : Control
         }
     }
 
-    /// <summary>Says whether the player is dragging the content, or it still glides.</summary>
-    public bool IsMoving => isDragged || Math.Abs(speed) > SlowestGlide;
-
     protected internal override bool TakesDrags => true;
 
     /// <summary>How far the content's centre may stand from the view's.</summary>
@@ -39,10 +36,6 @@ public sealed class ScrollView(Node content) : Control
 
     /// <summary>Ends a glide.</summary>
     public void Stop() => speed = 0;
-
-    /// <summary>Glides the content up by a distance, or down by a negative one, as a flick would: a drag takes over from it.</summary>
-    /// <remarks>It comes to rest short of the distance by less than a pixel.</remarks>
-    public void GlideBy(float distance) => speed = distance * Friction;
 
     protected override void Hidden()
     {

@@ -6,6 +6,8 @@ namespace Quorlix.WorldMap;
 /// <summary>Who waits at the top of a map: the land's sage and a friend, once its boss is beaten.</summary>
 static class Companions
 {
+    public const string Companion = "Companion";
+
     const float Size = 0.4f;
 
     /// <summary>By world: the sage, then the friend.</summary>
@@ -32,7 +34,7 @@ static class Companions
     }
 
     /// <summary>On its shadow, and facing the middle of the map.</summary>
-    static Node Standing(Node character, Vector2 feet) => new Node("Companion",
+    static Node Standing(Node character, Vector2 feet) => new Node(Companion,
         Widgets.Icon(Icons.Glow, 170).Tinted(Palette.Ink).Scaled(1, 0.3f),
         character.Scaled(feet.X > 0 ? -Size : Size, Size)).At(feet);
 }

@@ -10,12 +10,9 @@ sealed class LevelDock : Component
     const string In = "in", Out = "out";
     const float SwapSeconds = 0.2f;
 
-    /// <summary>How far toward black the cloth behind a caption is taken from the caption's colour.</summary>
+    /// <summary>How far toward black a bubble's cloth is taken from its type's colour.</summary>
     const float ClothShade = 0.78f;
     const float HalfWidth = 110;
-
-    /// <summary>From the right edge of the screen.</summary>
-    const float Inset = 140;
 
     /// <summary>By <see cref="LevelType"/>.</summary>
     static readonly (Picture Symbol, Color Caption)[] Types =
@@ -40,9 +37,7 @@ sealed class LevelDock : Component
     /// <param name="backing">The corner stone that the speaker stands before.</param>
     public LevelDock(Picture backing)
     {
-        // The medallion's stone turned about, as small as it is on the map.
-        var corner = Widgets.Image(backing).At(Inset - 150 * MedaillonView.MapScale, 150 * MedaillonView.MapScale)
-            .Scaled(-MedaillonView.MapScale, MedaillonView.MapScale);
+        var corner = Widgets.Image(backing).At(-10, 150).Scaled(-1, 1);
         var bubble = Widgets.Bubble(252, 296, tailX: -50,
             new Blocker(),
             new Node("Type", left, right, leftType, rightType.At(HalfWidth / 2, 0)).At(0, 78),
@@ -53,7 +48,7 @@ sealed class LevelDock : Component
                 .Y(persoDock, (0, -380), (0.3f, 0, Ease.Overshoot)).Y(corner, (0, -300), (0.2f, 0, Ease.Out))
                 .Scale(bubble, (0.08f, 0), (0.36f, 1, Ease.Overshoot)).Y(bubble, (0.08f, -150), (0.3f, 0, Ease.Out)),
             new Clip(Out, SwapSeconds).Y(persoDock, (0, -380)).Y(corner, (0, -300)).Scale(bubble, (0, 0)).Y(bubble, (0, -150)));
-        new Node("InfoNiveau", corner, persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -Inset, 0).Hide();
+        new Node("InfoNiveau", corner, persoDock, bubble, infoNiveauAnim, this).At(Anchors.BottomRight, -140, 0).Hide();
     }
 
     /// <summary>Comes in on a level; if it is already there, it goes out first.</summary>
@@ -88,11 +83,12 @@ sealed class LevelDock : Component
         Widgets.Icon(Types[0].Symbol, 64).Named("Icon").At(0, 15),
         Widgets.Text("", TextStyles.Number with { Size = 22, Color = Color.White, Outline = 0.12f }, 98, 30).At(0, -33));
 
-    static void ShowType(Node half, Node tag, int type)
+    /// <summary>The cloth of a bubble, in the type's colour taken toward the shade.</summary>
+    static void ShowCloth(Node half, int type) => half.Tint = Color.Lerp(Types[type].Caption, Color.Black, ClothShade);
+
+    static void ShowType(Node tag, int type)
     {
         var (symbol, colour) = Types[type];
-        // The caption wears the type's own colour, on a cloth of the same hue in the shade.
-        half.Tint = Color.Lerp(colour, Color.Black, ClothShade);
         tag.SetIcon(symbol);
         tag.SetText(Texts.Key($"dock_type_{type}"));
         tag.Get("Text").Get<Label>().Color = colour;
@@ -114,8 +110,12 @@ sealed class LevelDock : Component
         var (tens, units) = Math.DivRem(level.levelType, 10);
         rightType.IsShown = tens > 0;
         leftType.X = tens > 0 ? -HalfWidth / 2 : 0;
-        ShowType(left, leftType, tens > 0 ? tens : units);
-        ShowType(right, rightType, units);
+        // A level of two types wears the first on both bubbles, and names the second on the right.
+        var first = tens > 0 ? tens : units;
+        ShowCloth(left, first);
+        ShowCloth(right, first);
+        ShowType(leftType, first);
+        ShowType(rightType, units);
 
         if (speaker != level.persoDock)
         {

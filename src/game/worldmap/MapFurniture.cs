@@ -28,7 +28,7 @@ sealed class MapFurniture
             isChallenge ? ChallengeDecor.NightSky() : null,
             isChallenge || menu.IsLastWorld ? null : Title(world),
             Widgets.RoundButton(Icons.Back, menu.Back, Shortcut.Back).Named("Back").At(Anchors.TopLeft, 66, -60),
-            backing.At(Anchors.BottomLeft, 0, 0).Scaled(isChallenge ? 1 : MedaillonView.MapScale),
+            backing.At(Anchors.BottomLeft, 0, 0),
             Strip.Node.At(Anchors.Bottom, 0, 38),
             Dock.Node,
             isChallenge ? new Node("SCBloc", new SCLateralMenu2().Node).Stretched() : Medallion!.Node);

@@ -56,10 +56,10 @@ public sealed class MenuMonde : Component
         else
             SelectTutorial();
 
-        if (level != levelSelected || !carte.IsGoShown)
-            MoveGoPastille(level);
-        else
-            Start([carte.GlideToGo()]);
+        if (level == levelSelected && carte.IsGoShown)
+            return;
+
+        MoveGoPastille(level);
         levelSelected = level;
     }
 
@@ -191,7 +191,6 @@ public sealed class MenuMonde : Component
             carte.Scroll = data.scrollValue[world - 1];
         else
             Start(ScrollingEntrePastilles(Math.Clamp(ScrollType, firstLevel, lastLevel)));
-        carte.ClearCorner();
 
         var newest = Enumerable.Range(firstLevel, lastLevel - firstLevel + 1)
             .TakeWhile(level => ProgressOf(level).IsUnlocked).LastOrDefault();
@@ -231,9 +230,8 @@ public sealed class MenuMonde : Component
     /// <summary>On the way back from a level: its stars land, the map moves on, and the next marker opens.</summary>
     IEnumerable<Wait> ScrollingEntrePastilles(int played)
     {
-        carte.CentreOn(carte.Layout.Marker(played).Y);
-        carte.ClearCorner();
-        var startPos = carte.Middle;
+        var startPos = carte.Layout.Marker(played).Y;
+        carte.CentreOn(startPos);
         yield return Wait.Seconds(ArrivalPause);
 
         if (Take(ref data.animCarteEtoiles))
@@ -246,7 +244,6 @@ public sealed class MenuMonde : Component
         {
             var endPos = carte.Layout.Marker(played + 1).Y;
             yield return Wait.Tween(PathSeconds, share => carte.CentreOn(float.Lerp(startPos, endPos, share)), Ease.Smooth);
-            yield return carte.GlideClearOfCorner();
         }
 
         if (Take(ref data.animCarteDeblocage))
@@ -286,6 +283,8 @@ public sealed class MenuMonde : Component
             DeSelectAll();
         else if (at + step >= 0)
             carte.Marker(open[at + step]).PastillePressed();
+        if (carte.IsGoShown)
+            Start([carte.GlideToGo()]);
     }
 
     void SelectTutorial()
@@ -331,7 +330,7 @@ public sealed class MenuMonde : Component
     }
 
     /// <summary>Moves the Go button onto a marker, where it pops up afresh.</summary>
-    void MoveGoPastille(int level) => Start([carte.ShowGo(level)]);
+    void MoveGoPastille(int level) => carte.ShowGo(level);
 
     IEnumerable<Wait> WaitAndLoadTuto()
     {

@@ -92,13 +92,13 @@ public sealed class ChallengeListTests
             [(Key.Down, 12), (Key.Right, 12), (Key.Left, 11), (Key.Up, 7), (Key.Up, 3), (Key.Left, 2), (Key.Down, 6), (Key.Down, 10)];
         foreach (var (arrow, challenge) in walk)
         {
-            var (before, ticks) = (host.IsShown("Picked") ? Picked() : 0, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
             host.Press(arrow);
             Assert.Equal(challenge, Picked());
-            Assert.Equal(challenge == before ? ticks : ticks + 1, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
             Assert.True(host.CanPress($"Challenge{challenge}"), $"Challenge {challenge} is out of reach.");
         }
 
+        // A pick makes no sound of its own.
+        Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
         host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 0.2);
         Assert.Equal(10, host.Data.sCCurrentSection);
     }

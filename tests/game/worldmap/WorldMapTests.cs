@@ -28,6 +28,9 @@ public sealed class WorldMapTests
         Assert.False(host.IsShown("Fleche_container"));
         Assert.Equal(["N", "D"], host.Node("Bulle/Orvas").Children.Where(icon => icon.IsShown).Select(icon => icon.Name));
         Assert.Equal(("Danger", "Juggling"), (host.TextOf("SymboleG"), host.TextOf("SymboleD")));
+        // Both bubbles wear the first type; only the right caption names the second.
+        Assert.Equal(host.Node("Type/Gauche").Tint, host.Node("Type/Droite").Tint);
+        Assert.NotEqual(host.Node("SymboleG/Text").Get<Label>().Color, host.Node("SymboleD/Text").Get<Label>().Color);
         Assert.Equal([0.25f, 1, 1], Enumerable.Range(0, 3).Select(slot => host.Node($"Bonus{slot}").Alpha));
 
         host.Press("Level17/Go");
@@ -39,37 +42,55 @@ public sealed class WorldMapTests
     [Fact]
     public void APressOnTheMapClosesTheDockEvenInTheMiddleOfASwap()
     {
-        Open(18).Press("Level18").Wait(0.5).Press("Level17").Click(new(900, 600)).Wait(1);
-        Assert.False(host.IsShown("InfoNiveau") || host.IsShown("Go"));
+        Open(18).Press("Level18").Wait(0.5).Press("Level17").Wait(0.1).Click(new(900, 600));
+
+        // The swap that was under way must not bring the dock back in on its way out.
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 20 && host.Step().IsShown("InfoNiveau"); frame++)
+            sizes.Add(host.Node("Bulle").Scale.X);
+        Assert.NotEmpty(sizes);
+        Assert.Equal(sizes.OrderDescending(), sizes);
+        Assert.False(host.Wait(1).IsShown("InfoNiveau") || host.IsShown("Go"));
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void GoIsNeverHiddenAndHidesNoMarker(int world)
+    [InlineData(1024)]
+    [InlineData(1366)]
+    [InlineData(1792)]
+    public void EveryMarkerAndItsGoCanBePressedAndGoHidesNoMarker(int width)
     {
-        var (first, last) = (GameTables.FirstLevelOfWorld[world - 1], GameTables.LastLevelOfWorld(world));
-        var markers = Open(last).Game.Scenes.All<PastilleScript>().Select(marker => marker.Node.Get("Pastille")).ToList();
-        for (var level = first; level <= last; level++)
+        for (var world = 1; world <= GameTables.WorldCount; world++)
         {
-            host.Get<MenuMonde>().Select(level);
-            var go = host.Wait(0.7).Node("Go").All<Button>().Single();
-            var box = go.Node.ScreenBounds.Grown(-6);
-            Assert.True(host.Game.Ui.ControlAt(box.Min) == go && host.Game.Ui.ControlAt(box.Max) == go, $"Go is hidden at {level}");
-            Assert.False(box.Min.Y < 240 && (box.Min.X < 300 || box.Max.X > 1066), $"Go is behind a corner stone at {level}");
-            Assert.False(markers.Exists(marker => marker.ScreenBounds.Grown(-6).Overlaps(box)), $"Go hides a marker at {level}");
+            var (first, last) = (GameTables.FirstLevelOfWorld[world - 1], GameTables.LastLevelOfWorld(world));
+            var map = new Host(window: new(width, 768)).StartOnMap(last).Wait(1.5);
+            var view = map.Node("ScrollView").Get<ScrollView>();
+            var markers = map.Game.Scenes.All<PastilleScript>().Select(marker => marker.Node.Get("Pastille")).ToList();
+            for (var level = Math.Max(first, 2); level <= last; level++)
+            {
+                // The marker as near the middle of the screen as the map's ends allow.
+                var marker = map.Node($"Level{level}");
+                view.Progress = 0;
+                var foot = marker.ScreenPosition.Y;
+                view.Progress = 1;
+                view.Progress = Math.Clamp((map.Game.Screen.Size.Y / 2 - foot) / (marker.ScreenPosition.Y - foot), 0, 1);
+                var go = map.Step().Press($"Level{level}").Wait(0.8).Node("Go").All<Button>().Single();
+                var box = go.Node.ScreenBounds.Grown(-6);
+                Assert.True(map.Game.Ui.ControlAt(go.Node.ScreenPosition) == go, $"Go is hidden at {level}");
+                Assert.False(markers.Exists(marker => marker.ScreenBounds.Grown(-6).Overlaps(box)), $"Go hides a marker at {level}");
+            }
         }
     }
 
     [Fact]
-    public void APressOnTheSelectedLevelBringsGoBackIntoView()
+    public void APressOnTheSelectedLevelSwapsTheDockAndLeavesGoWhereItIs()
     {
-        var marker = Open(27).Wait(1).Press("Level27").Wait(1).Node("Level27");
-        host.Node("ScrollView").Get<ScrollView>().Content.Y += host.Game.Screen.Size.Y - 20 - marker.ScreenPosition.Y;
-        Assert.False(host.Step().CanPress("Go"));
-        Assert.True(host.Press("Level27").Wait(0.5).CanPress("Go"));
+        var go = Open(27).Wait(1).Press("Level27").Wait(1).Node("Go");
+        var (scroll, size) = (host.Node("ScrollView").Get<ScrollView>().Progress, host.Node("Bulle").Scale.X);
+        host.Press("Level27").Wait(0.1);
+        Assert.InRange(host.Node("Bulle").Scale.X, 0, size / 2);
+        host.Wait(0.8);
+        Assert.Same(go, host.Node("Go"));
+        Assert.Equal((scroll, size), (host.Node("ScrollView").Get<ScrollView>().Progress, host.Node("Bulle").Scale.X));
     }
 
     [Theory]
@@ -182,36 +203,6 @@ public sealed class WorldMapTests
         Assert.Equal(left, new Host(host.Machine).StartIn(SceneName.WorldMap).Node("Level20").ScreenPosition.Y, 1f);
     }
 
-    [Theory]
-    [InlineData(1, 1024)]
-    [InlineData(1, 1366)]
-    [InlineData(3, 1024)]
-    [InlineData(3, 1366)]
-    public void TheMapComesToRestWithEveryMarkerThatCanBePlayedClearOfTheMedallion(int world, int width)
-    {
-        var map = new Host(window: new(width, 768)).StartOnMap(GameTables.LastLevelOfWorld(world));
-        var (jewel, stone) = (map.Node("Jewel/body").ScreenBounds, map.Node("FondMed/Stone").ScreenBounds);
-        var shoulder = MedallionBacking.Shoulder;
-        var corner = (Circle[])[new(jewel.Centre, jewel.Size.X / 2), new(stone.Min + shoulder.Centre * stone.Size.X / 300, shoulder.Radius * stone.Size.X / 300)];
-        var markers = map.Game.Scenes.All<PastilleScript>().Where(marker => marker.IsPressable).ToList();
-        var view = map.Node("ScrollView").Get<ScrollView>();
-        view.Progress = 0;
-        var limit = view.Content.Y;
-        Assert.True(limit > 1000);
-        for (var y = -limit; y <= limit; y += 30)
-        {
-            view.Content.Y = y;
-            var middle = map.Game.Screen.Size / 2;
-            map.Drag(middle, middle + new Vector2(0, 10)).Wait(1.5);
-            foreach (var marker in markers)
-            {
-                var (pastille, stars) = (marker.Node.Get("Pastille").ScreenBounds, marker.Node.Get("Etoiles_0").ScreenBounds);
-                var box = new Box(Vector2.Min(pastille.Min, stars.Min) with { Y = Math.Max(stars.Min.Y, 0) }, Vector2.Max(pastille.Max, stars.Max));
-                Assert.False(Array.Exists(corner, circle => circle.Covers(box)), $"{marker.levelNumber} is under the medallion, left near {y}");
-            }
-        }
-    }
-
     [Fact]
     public void AGateOpensItsStageOnceAndLeadsToItsStory()
     {
@@ -306,6 +297,29 @@ public sealed class WorldMapTests
         Assert.True(host.IsShown("Level10/SuperEtoile"));
     }
 
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(3, false)]
+    public void InAChallengeTheNightTintsThePaintingAndTheCompanionsBesideTheBoss(int number, bool showsCompanions)
+    {
+        var night = new Color(0.2353f, 0.1373f, 0.4863f);
+        host.StartOnChallenge(number).Wait(0.5);
+        var pictures = host.Node("Carte").All<Sprite>().Select(picture => picture.Node).ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.Equal(night, picture.WorldTint));
+        Assert.Null(host.Game.Scenes.Find("Veil"));
+        Assert.Equal(showsCompanions, host.Node("AfterBoss/Companion/Gardien").WorldTint == night);
+    }
+
+    [Fact]
+    public void InAChallengeTheOpenGateCanStillBePressed()
+    {
+        StandIn(host.StartOnMap(15, Won(15), data => (data.sCMode, data.sCCurrentSection) = (true, 2))).Wait(0.5);
+        Assert.True(host.IsShown("Palier2_highlight"));
+        host.Press("Palier2").WaitForScene("M1P2", 1);
+        Assert.Equal(Progress.Open, host.Saved.progressList[15]);
+    }
+
     [Fact]
     public void AStartPressedOnTheWayBackSpendsNothing()
     {
@@ -353,10 +367,4 @@ public sealed class WorldMapTests
 
     Host Open(int level, Action<PlayerData>? player = null, Action<PlayDataSP>? prepare = null) =>
         StandIn(host.StartOnMap(level, player, prepare));
-
-    readonly record struct Circle(Vector2 Centre, float Radius)
-    {
-        /// <summary>By more than a pixel.</summary>
-        public bool Covers(Box box) => box.Max.Y > box.Min.Y && Vector2.Distance(Vector2.Clamp(Centre, box.Min, box.Max), Centre) < Radius - 1;
-    }
 }

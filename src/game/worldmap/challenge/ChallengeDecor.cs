@@ -27,15 +27,28 @@ static class ChallengeDecor
            select 40 * new Vector2(column, row),
     ];
 
-    static readonly Color Veil = Color.Hex(0x06147C, 0.66f), Moonlight = Color.Hex(0x9C8CFF);
+    static readonly Color Moonlight = Color.Hex(0x9C8CFF);
+
+    /// <summary>The challenges whose view reaches the top of their world's map.</summary>
+    static readonly int[] BesideTheBoss = [7, 8, 16, 17, 26];
 
     /// <summary>What lies on the painting, and has its origin.</summary>
     public static Node Build(ChallengeSection challenge, MapLayout layout)
     {
-        // A veil, since tinting a painting of this size would cost most of a frame.
-        var veil = new Node("Veil", new Panel(Veil)).Sized(MapLayout.Width, 2 * Screen.Height).At(0, challenge.Centre);
         var pools = challenge.Levels.Select(level => Widgets.Glow(280, Moonlight).At(layout.Marker(level)));
-        return new Node("Night", veil, new Node($"InterPastille_{challenge.Number}", [.. pools, .. Trail(challenge, layout)]));
+        return new Node("Night", new Node($"InterPastille_{challenge.Number}", [.. pools, .. Trail(challenge, layout)]));
+    }
+
+    /// <summary>The night falls on every picture of the painting, and on those who wait by the boss where the challenge shows them.</summary>
+    public static void Darken(Node painting, Node? afterBoss, ChallengeSection challenge)
+    {
+        foreach (var picture in painting.Children)
+            picture.Tint = Night;
+        if (afterBoss is null || !BesideTheBoss.Contains(challenge.Number))
+            return;
+
+        foreach (var companion in afterBoss.Children.Where(child => child.Name == Companions.Companion))
+            companion.Children[^1].Tint = Night;
     }
 
     /// <summary>What stands over the markers, with the same origin.</summary>

@@ -71,9 +71,6 @@ public sealed class SCMenuGeneral(Node starsCurrent, Node starsTotal) : Componen
         if (entry is null)
             return;
 
-        // A pick is what a pointer's hover would be, and ticks as it does; the same entry again is silent.
-        if (entry != picked)
-            SfxController.control.Play(Sounds.Interface.Hover);
         picked?.Pick(false);
         picked = entry;
         entry.Pick(true);

@@ -16,9 +16,9 @@ sealed class InfoMedaillon(MedaillonView medallion, bool atOnce) : Component
         Game.Current.Scenes.Root.Add(new Node("InfoMedaillon",
             new Canvas(Order),
             Widgets.Dimmer().Add(Motions.FadeIn(seconds: 0.6f)),
-            Widgets.Sunburst(520).Named("Rayons").At(Anchors.BottomLeft, medallion.Scale * MedaillonView.Centre.X, medallion.Scale * MedaillonView.Centre.Y)
+            Widgets.Sunburst(520).Named("Rayons").At(Anchors.BottomLeft, MedaillonView.Centre.X, MedaillonView.Centre.Y)
                 .Add(Motions.FadeIn(1), new AudioSource { Clip = Sounds.Map.MedallionRays }, new RayonsMedaillonDelay()),
-            new Node("169Limiter", Explanation(medallion.Scale).Hidden()).Stretched(),
+            new Node("169Limiter", Explanation().Hidden()).Stretched(),
             new Node("Anti_touch", new Canvas(Order + 2), new Node("Blocker", new Blocker()).Stretched()),
             help));
         return help;
@@ -39,16 +39,14 @@ sealed class InfoMedaillon(MedaillonView medallion, bool atOnce) : Component
         medallion.ShowFreeBanner(false);
     }
 
-    /// <param name="scale">The medallion's, which the finger follows.</param>
-    static Node Explanation(float scale) => new Node("Med_infos",
+    static Node Explanation() => new Node("Med_infos",
         Widgets.Frame(780, 400,
             Widgets.Title(Texts.Key("medallion_help_title"), 560, Surfaces.RibbonAzure),
             Cast.Zadav(Cue.LevePatte).Scaled(-0.72f, 0.72f).At(172, -146),
             Widgets.Text(Texts.Key("medallion_help"), 400, 190).At(-132, 36),
             Widgets.Text(Texts.Key("medallion_help_free"), TextStyles.Heading with { Size = 28 }, 400, 76).At(-132, -108))
             .At(750, 380).Add(Motions.PopIn()),
-        new Node("Pointer", new Layer(Order + 2), Widgets.Icon(Icons.Finger, 84).Add(Motions.Bob(9, 0.8f)))
-            .At(new Vector2(300, 140) * scale).Rotated(72))
+        new Node("Pointer", new Layer(Order + 2), Widgets.Icon(Icons.Finger, 84).Add(Motions.Bob(9, 0.8f))).At(300, 140).Rotated(72))
         .At(Anchors.BottomLeft, 0, 0);
 
     void TutoOn()

@@ -21,15 +21,6 @@ public sealed class MedaillonView
     /// <summary>From the bottom left corner of the screen.</summary>
     public static readonly Vector2 Centre = new(140, 182), ChronoPlace = new(140, 38);
 
-    /// <summary>How far the closed jewel reaches from its centre.</summary>
-    public const float Radius = 125;
-
-    /// <summary>
-    /// On the map the medallion and its stone are drawn this much smaller about the screen's corner, so that the markers furthest out
-    /// pass beside the jewel as the map scrolls.
-    /// </summary>
-    public const float MapScale = 0.9f;
-
     const string Out = "out";
     const float DrawerTravel = 138, OpenTurn = -36, OpenScale = 1.1f;
     const float GemRadius = 79, StoneRadius = 51;
@@ -69,17 +60,13 @@ public sealed class MedaillonView
             jewel.At(Centre),
             tally.At(ChronoPlace),
             chrono.At(ChronoPlace),
-            contenerAnim = slides ? Sliding() : null).At(Anchors.BottomLeft, 0, 0).Scaled(slides ? 1 : MapScale);
-        Scale = panel.Scale.X;
+            contenerAnim = slides ? Sliding() : null).At(Anchors.BottomLeft, 0, 0);
 
         usualOrder = slides ? DrawOrder.Windows : DrawOrder.Screens + 2;
         new Node("Medaillon", canvas = new Canvas(usualOrder), panel).Add(rules);
     }
 
     public Animator Anim { get; }
-
-    /// <summary>What the medallion is drawn at about the screen's corner.</summary>
-    public float Scale { get; }
 
     public Animator Jump { get; }
 

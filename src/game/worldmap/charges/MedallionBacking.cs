@@ -13,12 +13,6 @@ public static class MedallionBacking
 
     const float FlashSeconds = 0.9f;
 
-    /// <summary>
-    /// The stone's curved edge, where it passes beyond the medallion to meet the bottom of the screen, as a circle from the screen's bottom
-    /// left corner. It follows the painted edge to within a few pixels.
-    /// </summary>
-    public static (Vector2 Centre, float Radius) Shoulder => (new(140, 40), 146);
-
     /// <summary>A node whose origin is the bottom left corner of the screen.</summary>
     public static Node Build(out Animator fondMedAnim) => new("FondMed",
         Widgets.Image("worldmap/medallion#backing").Named("Stone").At(150, 150),

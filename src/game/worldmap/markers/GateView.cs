@@ -32,9 +32,6 @@ static class GateView
         var arch = Widgets.Image("worldmap/markers#gate-open").Add(Widgets.Icon(prize.Picture, 52).At(0, -4).Add(Motions.Bob(5, 1.6f)));
         var button = Widgets.Pressable(arch.Add(Motions.Pulse(0.03f)), rules.PastillePressed, Shortcut.Main)
             .Named($"Palier{number}").Add(rules);
-
-        // A story begun from the challenge view would come back to it, and not to the stage that it opened.
-        button.Get<Button>().IsInteractable = menu.Challenge is null;
         return new Node("Gate",
             new Node($"Palier{number}_highlight", Widgets.Sunburst(380), Widgets.Glow(300)),
             button,

@@ -57,7 +57,7 @@ sealed class MarkerView
         set => pastilleButton.IsInteractable = value;
     }
 
-    /// <summary>The main key presses it, unless a Go button is out: that one is in front.</summary>
+    /// <summary>The main key presses it.</summary>
     public bool IsMain
     {
         set => pastilleButton.Shortcut = value ? Shortcut.Main : Shortcut.None;

@@ -26,6 +26,12 @@ public sealed class PastilleScript : Component
     /// <summary>Its level can be selected: it is open, and no animation of the map is waiting to open it.</summary>
     public bool IsPressable => view.IsPressable;
 
+    /// <summary>While a Go button is out, the main key is its own.</summary>
+    public bool GivesWayToGo
+    {
+        set => view.IsMain = !value && menuControl.Challenge is null && Code == Progress.Open;
+    }
+
     static PlayDataSP Data => PlayDataSP.control;
 
     Progress Code => Data.progressList[levelNumber - 1];
