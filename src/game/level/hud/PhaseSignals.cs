@@ -53,8 +53,8 @@ sealed class PhaseSignals
         new Node("Left", Effects.ConfettiBurst.CreatePlaying()).At(-270, -200),
         new Node("Right", Effects.ConfettiBurst.CreatePlaying()).At(270, -200)).Stretched();
 
-    /// <summary>The wreath of a won level.</summary>
-    public Node victoireStamp { get; } = VictoryStamp().At(0, 120);
+    /// <summary>The wreath of a won level, low enough to leave the last round's banner in sight above it.</summary>
+    public Node victoireStamp { get; } = VictoryStamp().At(0, 40);
 
     public void Ready() => ready.Trigger(Call);
 
