@@ -86,7 +86,7 @@ public sealed class BackdropTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AChallengeTintsTheSkyTheStripsAndTheFallingPiecesBlueUnderTheStagesOwnLight(bool isChallenge)
+    public void AChallengeTintsTheSkyTheStripsAndTheFallingPiecesBlueAndAddsItsStarsToTheStagesOwnAir(bool isChallenge)
     {
         var backdrop = BackdropScreens.Show(host, Stage.CityDawn, isChallenge);
         var tint = isChallenge ? new Color(0, 0.21176f, 1) : Color.White;
@@ -94,7 +94,10 @@ public sealed class BackdropTests
         Node[] tinted = [backdrop.fondDecor.Get("Sky/Fond_1"), backdrop.fondDecor.Get("Fond_2"), backdrop.arbresDecor];
         Assert.All(tinted, node => Assert.Equal(tint, node.Tint));
         Assert.Equal(Color.White, backdrop.fondDecor.Get("Shafts").Tint);
-        Assert.Equal(isChallenge, backdrop.fondDecor.Find("ParticlesFondSC") is not null);
+
+        host.Wait(1);
+        Assert.True(host.Node("DecorFond/Air").Get<Particles>().IsPlaying);
+        Assert.Equal(isChallenge, host.Game.Scenes.Find("DecorFond/ParticlesFondSC")?.Get<Particles>().IsPlaying == true);
     }
 
     [Theory]

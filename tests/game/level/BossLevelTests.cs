@@ -62,4 +62,11 @@ public sealed class BossLevelTests
         Assert.Equal((Progress.Locked, 2), (host.Saved.progressList[90], host.Saved.nbFuel));
         Assert.Equal(1.8, host.SecondsToLeaveFor(SceneName.WorldMap), 0.05);
     }
+
+    [Fact]
+    public void BeatingABossAgainLeavesTheNextWorldsFirstLevelAsItWasWon()
+    {
+        host.StartBoss(1, TestLevels.Plain(1), data => data.progressList[45] = Progress.ThreeStars).WinPhases(1);
+        Assert.Equal(Progress.ThreeStars, host.Saved.progressList[45]);
+    }
 }

@@ -5,7 +5,8 @@ namespace Quorlix.Tests;
 
 public sealed class BossTests
 {
-    readonly Host host = new Host().StartWith();
+    // With the music off, so that what the boss himself sounds can be heard alone.
+    readonly Host host = new Host().StartWith(data => data.music = false);
 
     [Theory]
     [InlineData(1)]
@@ -24,12 +25,14 @@ public sealed class BossTests
             Assert.False(host.Wait(3.1).IsShown("Boss/Explosion"));
         }
 
+        var heard = host.Listen();
         monstres.DestroyLastMonstre();
         Assert.Empty(Monsters());
         Assert.Equal(14, host.Game.Audio.TimesPlayed(Sounds.Phases.MonsterBursts));
 
-        // The level starts to fade out 5.9 s after the last catch.
+        // The level starts to fade out 5.9 s after the last catch, and the host has fallen without a sound of his own.
         Assert.True(host.Wait(5.9).Node("Rocher/face").Get("eyes").ScreenPosition.Y < -200);
+        Assert.Equal(0, heard.Wave.Peak);
     }
 
     [Fact]
@@ -60,11 +63,13 @@ public sealed class BossTests
             host.Wait(1.5);
         }
 
+        var heard = host.Listen();
         monstres.DestroyLastMonstre();
         Assert.Equal(("PlumeG_final", "PlumeD_final"), (feathers[14].State, feathers[15].State));
         Assert.Equal("secousseFinale", host.Step().Node("leg-left").Get<Animator>().State);
         Assert.Equal(0, host.Wait(20).Node("Canvas_Fade").WorldTint.A);
         Assert.Equal(1, host.Wait(4.9).Node("Canvas_Fade").WorldTint.A);
+        Assert.Equal(0, heard.Wave.Peak);
     }
 
     MonstresScript Meet(int world) => host.Show(() => [Boss.Build(world, out _)]).Wait(3).Get<MonstresScript>();

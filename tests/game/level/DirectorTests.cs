@@ -1,4 +1,5 @@
 using Quorlix.Level;
+using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
 using Quorlix.Reporting;
@@ -28,6 +29,17 @@ public sealed class DirectorTests
         Assert.Equal(after > before, host.Data.animCarteEtoiles);
         Assert.Equal(events,
             string.Join(' ', host.Machine.Analytics.Events.Select(sent => sent.Name).Where(name => name.StartsWith("lvl_"))));
+    }
+
+    [Fact]
+    public void TheStoneDoorsShutInSilenceUntilTheWhoosh()
+    {
+        host.StartLevel(20, TestLevels.Plain(1), data => data.music = false).Wait(3);
+        var heard = host.Listen();
+        host.Master.Jouer();
+        host.Wait(2.45);
+        Assert.Equal((0, 0), (heard.Wave.Peak, host.Game.Audio.TimesPlayed(Sounds.Interface.Whoosh)));
+        Assert.Equal(1, host.Wait(0.1).Game.Audio.TimesPlayed(Sounds.Interface.Whoosh));
     }
 
     [Fact]

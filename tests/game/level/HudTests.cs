@@ -145,4 +145,35 @@ public sealed class HudTests
         host.Wait(2);
         Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
     }
+
+    [Fact]
+    public void TheLastRoundBannerStaysOnThroughTheLastPhaseUntilThePlayEnds()
+    {
+        host.StartLevel(20, TestLevels.Plain(3)).BeginPlay().WinPhases(2).Wait(4);
+        var banner = host.Node("LastRound");
+        var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
+        Assert.Equal(1, banner.WorldTint.A);
+        Assert.True(screen.Contains(banner.ScreenBounds.Min) && screen.Contains(banner.ScreenBounds.Max), $"{banner.ScreenBounds}");
+
+        host.WinPhases(1).Wait(12).Master.InitialisationRejouer();
+        host.BeginPlay();
+        Assert.False(host.IsShown("LastRound"));
+    }
+
+    [Theory]
+    [InlineData(20, false, 0xFFFFFF, 1)]
+    [InlineData(20, true, 0x00DFFF, 0.30196)]
+    [InlineData(140, false, 0xFF0000, 1)]
+    [InlineData(140, true, 0xFF0000, 1)]
+    public void TheFieldsBordersTakeTheColourOfTheModeAndTheWorld(int level, bool isChallenge, int rgb, double alpha)
+    {
+        _ = isChallenge ? host.StartChallengeLevel(level, 0) : host.StartLevel(level);
+        host.BeginPlay();
+        var threads = host.Node("Borders").All<Sprite>(shownOnly: true).Select(sprite => sprite.Node.WorldTint).ToArray();
+        Assert.Equal(2, threads.Length);
+        var expected = Color.Hex(rgb, (float)alpha);
+        Assert.All(threads, tint => Assert.True(
+            Math.Abs(tint.R - expected.R) + Math.Abs(tint.G - expected.G) + Math.Abs(tint.B - expected.B) + Math.Abs(tint.A - expected.A) < 0.01,
+            $"{tint} is not {expected}"));
+    }
 }

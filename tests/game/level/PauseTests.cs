@@ -134,7 +134,9 @@ public sealed class PauseTests
         host.CatchAll();
         Assert.Equal(3, master.nbVies);
 
-        host.Press(Key.Escape).PressWhenReady("Quit").PressWhenReady("Yes").Wait(1);
+        host.Press(Key.Escape).PressWhenReady("Quit").PressWhenReady("Yes").Wait(0.12);
+        Assert.True(host.IsShown("ScreenInOut_H") && !host.IsShown("SCQuitterWarning"));
+        host.Wait(1);
         Assert.False(master.bouclierSelected || host.Data.sCEnCours || host.IsShown("InGame"));
         Assert.Equal(0, host.Saved.nbBouclier);
 

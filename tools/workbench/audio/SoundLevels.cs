@@ -40,8 +40,8 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
     const float MostOffset = 0.001f;
 
     /// <summary>
-    /// The most of the power that may lie under 60 Hz, and over 8 kHz: a small speaker plays neither. The boomiest effect, the boss's
-    /// fall, has 0.43 under; the brightest, the offer, 0.13 over.
+    /// The most of the power that may lie under 60 Hz, and over 8 kHz: a small speaker plays neither. The boomiest effect, the blast,
+    /// has 0.41 under; the brightest, the offer, 0.13 over.
     /// </summary>
     const double MostRumble = 0.6, MostHiss = 0.25;
 

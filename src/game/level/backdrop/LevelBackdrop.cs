@@ -23,7 +23,10 @@ public sealed class LevelBackdrop
             Scenery.Shafts(stage),
             mist,
             new Node("Fond_2", Scenery.MiddleStrips(stage, rises: true), Scenery.NearStrips(stage, rises: true)).Tinted(tint),
-            data.sCMode ? Scenery.Air(Weather.Starfall).Named("ParticlesFondSC") : Scenery.Air(stage.Air));
+            Scenery.Air(stage.Air),
+            Scenery.Air(Weather.Starfall).Named("ParticlesFondSC").Hidden());
+        if (data.sCMode)
+            fondDecor.Get("ParticlesFondSC").Show();
 
         // Behind the play field, so that no bough ever hides an orva.
         arbresDecor = new Node("DecorDevant", new Layer(DrawOrder.Backdrop + 1), new decorGeneral(data).As(out var falling)).Tinted(tint);

@@ -1,6 +1,5 @@
 using Quorlix.Look;
 using Quorlix.Player;
-using Quorlix.Services;
 
 namespace Quorlix.Level;
 
@@ -71,7 +70,6 @@ public sealed class StoneInterlude : Component
     {
         doors.Node.Show();
         doors.Play(Shut);
-        SfxController.control.Play(Sounds.Interface.StoneSlide);
     }
 
     protected override void Hidden()

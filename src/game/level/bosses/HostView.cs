@@ -1,5 +1,4 @@
 using Quorlix.Look;
-using Quorlix.Services;
 
 namespace Quorlix.Level;
 
@@ -145,7 +144,6 @@ sealed class HostView : Component, IBossView
     {
         freedLights.Play();
         captives.Play();
-        SfxController.control.Play(Sounds.Phases.BossFalls);
     }
 
     IEnumerable<Wait> WaitAndTurnOffExplosion(Node monster)

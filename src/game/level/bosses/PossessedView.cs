@@ -1,5 +1,4 @@
 using Quorlix.Look;
-using Quorlix.Services;
 
 namespace Quorlix.Level;
 
@@ -135,17 +134,7 @@ sealed class PossessedView : Component, IBossView
         .Alpha("dawn", (TornOutAt, 0), (FreedAt + 2, 0.8f))
         .Alpha("rays", (TornOutAt + 1, 0), (FreedAt, 0.7f)).Rotate("rays", (0, 0), (EndSeconds, 200, Ease.Linear))
         .Alpha("fade", (FadeAt, 0), (EndSeconds, 1))
-        .Event(0, light.Play).Event(MoultAt, down.Play).Event(TornOutAt, Burst).Event(FreedAt - 1, BurnShadow).Event(FreedAt, light.Play);
+        .Event(0, light.Play).Event(MoultAt, down.Play).Event(TornOutAt, light.Play).Event(FreedAt - 1, BurnShadow).Event(FreedAt, light.Play);
 
-    void Burst()
-    {
-        light.Play();
-        SfxController.control.Play(Sounds.Phases.BossFalls);
-    }
-
-    void BurnShadow()
-    {
-        blow.PlayAt(Node.Get("shadow").WorldPosition);
-        SfxController.control.Play(Sounds.Phases.MonsterBursts);
-    }
+    void BurnShadow() => blow.PlayAt(Node.Get("shadow").WorldPosition);
 }

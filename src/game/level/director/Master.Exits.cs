@@ -71,6 +71,9 @@ public sealed partial class Master
         {
             data.sCEnCours = false;
             QuitToLoseScreen();
+
+            // Gone as the lose screen comes, rather than shrinking over it.
+            After(ExitSeconds, scene.sCQuitterWarning.Node.Hide);
             return;
         }
 

@@ -15,10 +15,7 @@ public sealed class FieldBorders
 
     readonly Node tinted = Threads("Tinted");
 
-    /// <summary>Each tint is close to the colour of its own sky, so a pale core keeps the threads in sight.</summary>
-    readonly Node core = Threads("Core").Faded(0.45f).Hidden();
-
-    public FieldBorders() => Node = new("Borders", new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), tinted, core);
+    public FieldBorders() => Node = new("Borders", new Canvas(DrawOrder.PlayField - 1, CanvasFit.Height), tinted);
 
     /// <summary>On a canvas of its own, just behind the field.</summary>
     public Node Node { get; }
@@ -26,7 +23,6 @@ public sealed class FieldBorders
     public void TintFor(PlayDataSP data)
     {
         tinted.Tint = data.currentWorldNumber == GameTables.WorldCount ? LastWorld : data.sCMode ? Challenge : Color.White;
-        core.IsShown = tinted.Tint != Color.White;
     }
 
     static Node Threads(string name) => new(name, Widgets.Image(Thread).At(-X, 0), Widgets.Image(Thread).At(X, 0));

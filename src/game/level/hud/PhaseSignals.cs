@@ -24,13 +24,16 @@ sealed class PhaseSignals
             .Alpha(Self, (0, 1), (0.35f, 1), (0.6f, 0))
             .Scale(Self, (0, 0.4f), (0.18f, 1.1f, Ease.Overshoot), (0.6f, 1.4f)));
 
-        BehindOrvas = new Node("Calls",
+        var calls = new Node("Calls",
             new Node("Ripple", ripple),
             Text(Texts.Key("hud_ready"), TextStyles.Title with { Size = 80 }, 620, 120).Named("Ready")
                 .Add(ready, Image("hud/hud#flourish").At(0, -72)),
             Text(Texts.Key("hud_go"), TextStyles.Banner with { Size = 104 }, 620, 150).Named("Go").Add(go)).At(0, 130);
+
+        // The banner stays through the whole last phase, so it is drawn behind the orvas, and behind the calls.
+        BehindOrvas = new Node("Signals", lastRoundObj, calls);
         comboObj = ComboStamp().At(0, 110);
-        OverField = new Node("Stamps", comboObj, lastRoundObj, victoireObj, victoireStamp).Stretched();
+        OverField = new Node("Stamps", comboObj, victoireObj, victoireStamp).Stretched();
         Clear();
     }
 
@@ -41,7 +44,7 @@ sealed class PhaseSignals
     /// <summary>The combo's stamp, which lasts two seconds.</summary>
     public Node comboObj { get; }
 
-    /// <summary>The last round's banner, which sweeps in and out.</summary>
+    /// <summary>The last round's banner, which sweeps in and stays until the HUD is hidden.</summary>
     public Node lastRoundObj { get; } = LastRoundBanner().At(0, 212);
 
     /// <summary>The confetti of a won level.</summary>
@@ -50,8 +53,8 @@ sealed class PhaseSignals
         new Node("Left", Effects.ConfettiBurst.CreatePlaying()).At(-270, -200),
         new Node("Right", Effects.ConfettiBurst.CreatePlaying()).At(270, -200)).Stretched();
 
-    /// <summary>The wreath of a won level.</summary>
-    public Node victoireStamp { get; } = VictoryStamp().At(0, 120);
+    /// <summary>The wreath of a won level, low enough to leave the last round's banner in sight above it.</summary>
+    public Node victoireStamp { get; } = VictoryStamp().At(0, 40);
 
     public void Ready() => ready.Trigger(Call);
 
@@ -65,6 +68,7 @@ sealed class PhaseSignals
     {
         foreach (var stamp in OverField.Children)
             stamp.Hide();
+        lastRoundObj.Hide();
     }
 
     static Clip Unseen() => new Clip("unseen").Alpha(Self, (0, 0));
@@ -73,11 +77,11 @@ sealed class PhaseSignals
     {
         var band = Image("hud/hud#streamer");
         var words = Text(Texts.Key("hud_last_round"), TextStyles.Title with { Size = 60 }, 540, 84).At(0, 4);
-        return new Node("LastRound", band, words, Sparkles(700, 150), new Animator(new Clip("sweep", 1.55f)
-            .X(Self, (0, -520), (0.25f, -14, Ease.Out), (1.25f, 14, Ease.Linear), (1.55f, 520, Ease.In))
+        return new Node("LastRound", band, words, Sparkles(700, 150), new Animator(new Clip("sweep", 0.5f)
+            .X(Self, (0, -520), (0.25f, -14, Ease.Out), (0.5f, 0))
             .ScaleX(band, (0, 0.5f), (0.35f, 1, Ease.Overshoot))
             .Scale(words, (0.05f, 0), (0.35f, 1, Ease.Overshoot))
-            .Alpha(Self, (0, 0), (0.15f, 1), (1.3f, 1), (1.55f, 0))));
+            .Alpha(Self, (0, 0), (0.15f, 1))));
     }
 
     static Node VictoryStamp()

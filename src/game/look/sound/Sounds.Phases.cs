@@ -38,10 +38,10 @@ public static partial class Sounds
         /// <summary>A roll that announces the last round.</summary>
         public static readonly Sound LastRoundIntro = new("effects/last-round-intro");
 
-        /// <summary>The last round's banner sweeps in.</summary>
+        /// <summary>The last round's banner is up.</summary>
         public static readonly Sound LastRoundIn = new("effects/last-round-in");
 
-        /// <summary>The last round's banner sweeps out.</summary>
+        /// <summary>The last round's call, after the banner's.</summary>
         public static readonly Sound LastRoundOut = new("effects/last-round-out");
 
         /// <summary>A boss level starts.</summary>
@@ -49,8 +49,5 @@ public static partial class Sounds
 
         /// <summary>One of a boss's monsters is destroyed.</summary>
         public static readonly Sound MonsterBursts = new("effects/monster-bursts");
-
-        /// <summary>A boss is beaten and breaks apart.</summary>
-        public static readonly Sound BossFalls = new("effects/boss-falls");
     }
 }
