@@ -13,7 +13,7 @@ sealed class ContinueOffer
 {
     public const int LivesGiven = 2;
 
-    const float ArrivalSeconds = 0.333f, CountdownSeconds = 3;
+    const float ArrivalSeconds = 0.333f, CountdownSeconds = 3, CounterLeavesSeconds = 0.5f, CounterGoneSeconds = 0.25f;
 
     /// <summary>By the continues already paid for in this play.</summary>
     static readonly int[] Prices = [1, 3, 7, 15];
@@ -145,11 +145,17 @@ sealed class ContinueOffer
         hud.LifeUp();
 
         window.Close();
-        hud.After(0.5f, () =>
-        {
-            Counter.DepartCentre();
-            continuerPressed = false;
-        });
+        hud.Start(WaitAndClose());
+    }
+
+    /// <summary>The coins leave once the window has gone, and the offer takes no press until they have.</summary>
+    IEnumerable<Wait> WaitAndClose()
+    {
+        yield return Wait.Seconds(CounterLeavesSeconds);
+        Counter.DepartCentre();
+        yield return Wait.Seconds(CounterGoneSeconds);
+        view.blocContinue.Node.Hide();
+        continuerPressed = false;
     }
 
     IEnumerable<Wait> WaitAndContinuePopUpOut()
