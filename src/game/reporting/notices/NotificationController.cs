@@ -18,6 +18,11 @@ public sealed partial class NotificationController : Singleton<NotificationContr
     const int FirstLevelWithBibu = 15;
     const float PanelVolume = 0.6f;
 
+    /// <summary>How the notices go, and the opt-in questions with them.</summary>
+    internal static readonly Closing Closing = new(0.15f, 0.19f);
+
+    internal static readonly Closing WarningClosing = new(0.15f, 0.1833f);
+
     readonly NoticeView view;
     readonly Queue<Notice> unread = new();
     bool offersSee;
