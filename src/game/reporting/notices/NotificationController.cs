@@ -30,8 +30,6 @@ public sealed partial class NotificationController : Singleton<NotificationContr
     /// <summary>From a check that found news until its last card has gone.</summary>
     bool isAnnouncing;
 
-    Sequence? cardSounds;
-
     public NotificationController() => view = new NoticeView(this);
 
     static PlayDataSP Data => PlayDataSP.control;
@@ -116,11 +114,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
         return wasOpen;
     }
 
-    bool CloseCards(Action then)
-    {
-        cardSounds?.Stop();
-        return Close(view.blocNotif, then);
-    }
+    bool CloseCards(Action then) => Close(view.blocNotif, then);
 
     void Announce(float delai, bool withSee)
     {
@@ -155,7 +149,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
         view.SetContenu(cards, withSee: offersSee && unread.Count == 0, cardsToCome: unread.Count);
         view.blocNotif.Open();
         JingleController.control.Play(Sounds.Interface.Notice, PanelVolume);
-        cardSounds = Start(SonFiches(cards.Length));
+        Start(SonFiches(cards.Length));
     }
 
     /// <summary>The sound of each card as it turns over.</summary>
