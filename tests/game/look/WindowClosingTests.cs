@@ -20,17 +20,19 @@ public sealed class WindowClosingTests
     [InlineData("Share", "ShareTheGameWindow", 0.15, 0.18)]
     [InlineData("Challenges", "ChallengesLocked", 0.15, 0.19)]
     [InlineData("Warning", "ConnexionWarning", 0.15, 0.1833)]
+    [InlineData("Notice", "NoticePanel", 0.15, 0.19)]
     public void EachWindowHidesItsCrossesAndThenItselfInTheGamesTime(string opener, string window, double crosses, double rest)
     {
         Open(opener);
         Assert.True(host.IsShown(window));
-        // A window that goes in one step takes its cross with it.
-        var cross = rest == 0 ? null : host.Node(window).Branch().FirstOrDefault(node => node.Name == "Close" && node.IsShown);
+        // A window that goes in one step takes its cross with it. The notices' OK goes first where they have no cross.
+        var cross = rest == 0 ? null : host.Node(window).Branch().Where(node => node.Name is "Close" or "NoticeOk" && node.IsShown)
+            .MinBy(node => node.Name == "Close" ? 0 : 1);
         host.Game.Time.Scale = SlowTime;
 
         // The press itself takes a frame, in which the window begins to go.
         var frame = host.Press(Key.Escape).Game.Time.FrameSeconds;
-        double? crossesGone = cross is null ? null : frame + host.WaitUntil(() => !cross.IsShown);
+        double? crossesGone = cross is null ? null : frame + host.WaitUntil(() => !cross.IsShown || !host.IsShown(window));
         var windowGone = (crossesGone ?? frame) + host.WaitUntil(() => !host.IsShown(window));
 
         Assert.Equal((crosses + rest) / SlowTime, windowGone, Tolerance);
@@ -66,6 +68,10 @@ public sealed class WindowClosingTests
             case "Warning":
                 host.Wait(1);
                 NotificationController.control.OpenConnexionWarning();
+                break;
+            case "Notice":
+                host.Data.decouvInfo[Player.DiscoveryGroup.Orvas][0] = Player.Discovery.Found;
+                NotificationController.control.CheckNotifOK(0);
                 break;
             default:
                 host.PressWhenReady(opener);

@@ -10,6 +10,13 @@ public sealed class Window(Animator animator, Closing closing, params Node[] exi
 
     Node[] hiddenButtons = [];
 
+    /// <summary>Its buttons, besides its crosses, that also go ahead of it.</summary>
+    public Window AlsoAhead(params Node[] buttons)
+    {
+        exitButtons = [.. exitButtons, .. buttons];
+        return this;
+    }
+
     public bool IsClosing { get; private set; }
 
     /// <summary>Shown, and not on its way out: the guard of a handler that closes the window.</summary>

@@ -27,12 +27,13 @@ sealed class NoticeView
             cards,
             Widgets.Ribbon(Texts.Key("notif_titre"), 560).At(0, 284),
             boutonVoir.At(-140, -286),
-            boutonOK.At(0, -286)).Hidden().Get<Window>();
+            boutonOK.At(0, -286)).Hidden().Get<Window>().AlsoAhead(boutonOK, boutonVoir);
 
         notifSCLocked = PictureNotice.Build("ChallengesLocked", NotificationController.Closing, Texts.Key("notif_sc_locked_titre"),
             Texts.Key("notif_sc_locked", GameTables.sCDebloqueLevels[0]),
             new Node("Moon", PictureNotice.Shining(Icons.Moon), Widgets.Icon(Icons.Lock, 110).At(56, -56).Add(Motions.Rock(7))),
-            Widgets.Footer(Widgets.Button("OK", rules.CloseSCLockedNotif, EitherKey).Named("NoticeOk")));
+            Widgets.Footer(Widgets.Button("OK", rules.CloseSCLockedNotif, EitherKey).Named("NoticeOk").As(out var lockedOk)));
+        notifSCLocked.AlsoAhead(lockedOk);
 
         blocBiBu = PictureNotice.Build("BibuNotice", NotificationController.Closing, Texts.Key("notif_bibu_titre"),
             Texts.Key("notif_bibu", PlayDataSP.InitialOfferDuration.TotalHours),
@@ -43,7 +44,8 @@ sealed class NoticeView
                 Widgets.Sparkles(280, 240)),
             Widgets.CloseButton(rules.CloseNotifBibu),
             Widgets.Footer(Widgets.Button(Texts.Key("notif_voir"), rules.VoirBiBu, Shortcut.Main, Rank.Gold, icon: Icons.Shop)
-                .Named("BibuSee")));
+                .Named("BibuSee").As(out var bibuSee)));
+        blocBiBu.AlsoAhead(bibuSee);
 
         connexionWarning = PictureNotice.Build("ConnexionWarning", NotificationController.WarningClosing, Texts.Key("connexion_warning_titre"), Texts.Key("connexion_warning"),
             PictureNotice.Zadav(Widgets.Socket(Icons.Video, 104)),
