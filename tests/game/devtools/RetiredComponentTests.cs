@@ -65,7 +65,8 @@ public sealed class RetiredComponentTests
         host.Wait(0.6);
         NotificationController.control.WaitAndVoirBiBu();
 
-        Assert.Equal(0.83, host.WaitForScene(SceneName.MainMenu), tolerance: 0.06);
+        // The notice's 0.34 s and the music's 0.5 s, each to the next frame.
+        Assert.Equal(0.84, host.WaitForScene(SceneName.MainMenu), tolerance: 0.07);
         Assert.False(host.IsShown("BibuNotice"));
     }
 

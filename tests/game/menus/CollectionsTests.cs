@@ -44,6 +44,22 @@ public sealed class CollectionsTests
     public void TheDrawFavoursEarlyPuzzlesAndSkipsFullOnes(float roll, int chosen) =>
         Assert.Equal(chosen, CardDraw.Choose([0, 2, 5, 0, 0, 0, 1], roll));
 
+    [Theory]
+    [InlineData(0, false, null)]
+    [InlineData(3, false, "3")]
+    [InlineData(12, true, null)]
+    public void APowerUpCountsItsRevealedPiecesUntilItIsMastered(int revealed, bool mastered, string? counter)
+    {
+        host.OpenCollections(data =>
+        {
+            for (var slot = 0; slot < revealed; slot++)
+                data.cardsInfo[0, slot] = data.cardsInfo[0, slot] % 60 + 60;
+            data.maitriseBonus[0] = mastered;
+        });
+        const string Pieces = "PowerUp0/Face/PowerUp0/Pieces";
+        Assert.Equal(counter, host.IsShown(Pieces) ? host.TextOf(Pieces) : null);
+    }
+
     [Fact]
     public void OverlappingDrawsHoldTheExitUntilTheLastHasEnded()
     {

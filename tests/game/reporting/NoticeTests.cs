@@ -154,6 +154,19 @@ public sealed class NoticeTests
         Assert.Equal(isAsked, host.Saved.notifsPermPopped);
     }
 
+    [Fact]
+    public void EachCardIsHeardAsItArrivesEvenWhenThePanelIsClosedAtOnce()
+    {
+        var host = new Host().StartIn(SceneName.WorldMap, Saves.Newcomer + (data =>
+            data.decouvInfo[DiscoveryGroup.Lands][0] = data.decouvInfo[DiscoveryGroup.Characters][Character.Guardian] = Discovery.Found));
+        host.WaitUntil(() => host.IsShown("NoticePanel"));
+
+        host.Press("NoticeOk").Wait(0.5);
+        Assert.False(host.IsShown("NoticePanel"));
+        Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.NoticeCard));
+        Assert.Equal(2, host.Wait(0.5).Game.Audio.TimesPlayed(Sounds.Interface.NoticeCard));
+    }
+
     static string[] Lines(params string[] keys) => Array.ConvertAll(keys, key => Texts.Get(key));
 
     static IEnumerable<string> Cards(Host host) =>

@@ -19,6 +19,7 @@ public sealed class PhotoTests
         var host = new Host(window: new(width, height)).StartLevel(20, TestLevels.Plain(2)).PlayAndWin().DismissNotices();
         host.PressWhenReady("Share").Wait(1);
         Assert.Equal(height, ShareManager.control.shareXtraSprite?.Height);
+        Assert.Equal(new Vector2(780, 404) + new Vector2(2 * 18), host.Node("Paper").Size);
 
         using var photo = SKBitmap.Decode(host.Machine.Files.Read(ShareManager.PicturePath));
         Assert.Equal(photoWidth, photo.Width, tolerance: 1f);
@@ -149,6 +150,20 @@ public sealed class PhotoTests
         host.Machine.Share.Fails = true;
         Assert.StartsWith(Texts.Get("share_saved"), host.Press("SharePhoto").TextOf("BriefMessage"));
         Assert.True(host.Press("ShareClose").Wait(0.6).CanPress("Photo"));
+    }
+
+    [Fact]
+    public void AMenuPhotoComesOnTheGamesClockWithTheTextOfTheLanguageThatTheGameStartedIn()
+    {
+        var host = new Host(window: new(1920, 1080)).StartInMenu(149, data => data.completionState = Completion.ScreenShown);
+        var english = Texts.Get("share_completion");
+        host.PressWhenReady("Settings").Wait(1).Press("Language").Wait(1).Press(Language.French).Wait(1).Press(Key.Escape).Wait(1);
+        Assert.NotEqual(english, Texts.Get("share_completion"));
+
+        host.PressWhenReady("Completion").Wait(1);
+        host.Game.Time.Scale = 0.25f;
+        Assert.Equal(2, host.Press("Photo").WaitUntil(() => host.CanPress("SharePhoto")), tolerance: 0.1);
+        Assert.EndsWith($"% {english} #Quorlix", host.Press("SharePhoto").Machine.Share.Sent.Single().Text);
     }
 
     [Fact]

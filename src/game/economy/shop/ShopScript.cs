@@ -10,6 +10,9 @@ public sealed partial class ShopScript : Singleton<ShopScript>
     /// <summary>The bibu's notice is the opener. It sets this just before it calls <see cref="Open"/>.</summary>
     public bool comeFromBibu;
 
+    /// <summary>How the shop and its notice of the bibu go.</summary>
+    internal static readonly Closing Closing = new(0.15f, 0.1833f);
+
     readonly ShopView view;
     DateTime shopOpeningTime;
     int localLayOut;

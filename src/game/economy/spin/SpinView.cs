@@ -41,7 +41,7 @@ sealed class SpinView
         GetButton = Widgets.Button(Texts.Key("cds_take"), take, Shortcut.Main, Rank.Gold, 290)
             .Named("GetReward").Add(Motions.PopIn()).Hidden();
 
-        Window = Widgets.Popup("DailySpin",
+        Window = Widgets.Popup("DailySpin", Closing.After(0.33f),
             Widgets.Image("shop/wheel#booth"),
             new Node("Wheel",
                 Widgets.Image("shop/wheel#stand").At(0, -190),

@@ -16,39 +16,45 @@ public static partial class Widgets
 
     /// <summary>A stone window in a <see cref="Popup"/>. Its parts are placed from its middle, or anchored to its edges.</summary>
     public static Node Window(string name, float width, float height, params ReadOnlySpan<IPart?> parts) =>
-        Popup(name, Frame(width, height, parts));
+        Window(name, width, height, Closing.EvenInAPause, parts);
+
+    public static Node Window(string name, float width, float height, Closing closing, params ReadOnlySpan<IPart?> parts) =>
+        Popup(name, closing, Frame(width, height, parts));
 
     /// <summary>
     /// Brings its parts in with an overshoot, over a dimmer that blocks what is behind. The node carries a <see cref="Look.Window"/> and
     /// its animator; the rectangle of the parts is the parent's.
     /// </summary>
-    public static Node Popup(string name, params ReadOnlySpan<IPart?> parts)
+    public static Node Popup(string name, params ReadOnlySpan<IPart?> parts) => Popup(name, Closing.EvenInAPause, parts);
+
+    /// <inheritdoc cref="Popup(string, ReadOnlySpan{IPart?})"/>
+    public static Node Popup(string name, Closing closing, params ReadOnlySpan<IPart?> parts)
     {
         var dimmer = Dimmer();
         var content = new Node("Content", parts) { FadesAsOne = true }.Stretched();
         var guard = new Node("Guard", new Blocker()).Sized(Everywhere, Everywhere).Hidden();
         Node[] crosses = [.. content.Branch().Where(node => node.Name == CloseName && IsOwn(node))];
 
-        const float Gone = Look.Window.ClosingSeconds;
+        var gone = closing.Seconds;
         var arrive = new Clip("arrive", 0.45f)
             .Alpha(dimmer, (0, 0), (0.22f, 1))
             .Alpha(content, (0, 0), (0.12f, 1))
             .Scale(content, (0, 0.6f), (0.36f, 1, Ease.Overshoot))
             .Y(content, (0, -30), (0.3f, 0, Ease.Out))
             .Shown(guard, (0, false));
-        var depart = new Clip(Look.Window.Depart, Gone)
-            .Alpha(dimmer, (0.08f, 1), (Gone - 0.02f, 0))
-            .Alpha(content, (0.16f, 1), (Gone - 0.02f, 0))
-            .Scale(content, (0, 1), (0.1f, 1.04f), (Gone, 0.6f, Ease.In))
+        var depart = new Clip(Look.Window.Depart, gone)
+            .Alpha(dimmer, (gone * 0.25f, 1), (gone - 0.02f, 0))
+            .Alpha(content, (gone * 0.5f, 1), (gone - 0.02f, 0))
+            .Scale(content, (0, 1), (0.1f, 1.04f), (gone, 0.6f, Ease.In))
             .Shown(guard, (0, true));
         foreach (var cross in crosses)
         {
             arrive.Scale(cross, (0, 0.5f), (0.45f, 1, Ease.Overshoot));
-            depart.Scale(cross, (0, 1), (Look.Window.SecondsToHideButtons, 0, Ease.In));
+            depart.Scale(cross, (0, 1), (closing.ButtonsSeconds, 0, Ease.In));
         }
 
-        var animator = new Animator(arrive, depart) { IsUnscaled = true };
-        return new Node(name, animator, new Window(animator, crosses), dimmer, content, guard).Stretched();
+        var animator = new Animator(arrive, depart) { IsUnscaled = closing.InRealTime };
+        return new Node(name, animator, new Window(animator, closing, crosses), dimmer, content, guard).Stretched();
 
         // The cross of a window inside this one is that window's business.
         static bool IsOwn(Node? node) => node is null || (node.Find<Window>() is null && IsOwn(node.Parent));

@@ -1,16 +1,21 @@
 namespace Quorlix.Look;
 
-/// <summary>Opens and closes a window, on real time so that it works in a pause too. It plays no sound.</summary>
+/// <summary>Opens and closes a window. It plays no sound.</summary>
 /// <param name="animator">Its entry state brings the window in, and its answer to <see cref="Depart"/> takes it away.</param>
+/// <param name="closing">How long it takes to go, and by which clock.</param>
 /// <param name="exitButtons">What disappears ahead of the window.</param>
-public sealed class Window(Animator animator, params Node[] exitButtons) : Component
+public sealed class Window(Animator animator, Closing closing, params Node[] exitButtons) : Component
 {
     public const string Depart = "depart";
-    public const float SecondsToHideButtons = 0.15f;
-    public const float SecondsToHideWindow = 0.18f;
-    public const float ClosingSeconds = SecondsToHideButtons + SecondsToHideWindow;
 
     Node[] hiddenButtons = [];
+
+    /// <summary>Its buttons, besides its crosses, that also go ahead of it.</summary>
+    public Window AlsoAhead(params Node[] buttons)
+    {
+        exitButtons = [.. exitButtons, .. buttons];
+        return this;
+    }
 
     public bool IsClosing { get; private set; }
 
@@ -49,12 +54,13 @@ public sealed class Window(Animator animator, params Node[] exitButtons) : Compo
     IEnumerable<Wait> Leave(Action? then)
     {
         animator.Trigger(Depart);
-        yield return Wait.RealSeconds(SecondsToHideButtons);
+        yield return closing.WaitButtons();
 
         hiddenButtons = Array.FindAll(exitButtons, button => button.IsShown);
         foreach (var button in hiddenButtons)
             button.Hide();
-        yield return Wait.RealSeconds(SecondsToHideWindow);
+        if (closing.WindowSeconds > 0)
+            yield return closing.WaitWindow();
 
         Node.Hide();
         then?.Invoke();

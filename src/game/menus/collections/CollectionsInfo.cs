@@ -21,7 +21,7 @@ sealed class CollectionsInfo : Component
     public static CollectionsInfo Build()
     {
         var info = new CollectionsInfo();
-        Widgets.Window("CollectionsInfo", 900, 560, [
+        Widgets.Window("CollectionsInfo", 900, 560, new Closing(0.15f, 0.19f), [
             .. info.infoPanneaux, info.infoFlecheGauche, info.infoFlecheDroite, info.number.At(Anchors.Bottom, 0, 12),
             Widgets.CloseButton(info.CloseInfo)]).Add(info).Hidden();
         return info;

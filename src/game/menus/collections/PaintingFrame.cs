@@ -62,7 +62,7 @@ sealed class PaintingFrame
 
         var revealed = puzzle.Pieces.Count(piece => piece.IsRevealed);
         counter.IsShown = revealed > 0 && !puzzle.IsMastered;
-        counter.SetText($"{revealed}/{GameTables.PuzzleSlots}");
+        counter.SetText($"{revealed}");
         shine.IsShown = puzzle.IsMastered;
         frame.SetIcon(puzzle.IsMastered ? "collections/frames#small-gold" : "collections/frames#small");
     }

@@ -45,7 +45,7 @@ static class CompletionView
             percent.At(-28, -84),
             Widgets.Text("%", TextStyles.Banner with { Size = 44 }, 56, 60).At(110, -90),
             Widgets.Text(Texts.Key("mc_bravo"), TextStyles.Caption, 320, 56).At(0, -158));
-        return Widgets.Window("CompletionWindow", 980, 560,
+        return Widgets.Window("CompletionWindow", 980, 560, Closing.Menu,
             // Its rectangle is that of the photo, which takes in the ribbon and the corners.
             new Node("MenuCompletion", completion).Stretched(-56),
             trophy.At(-264, 0),

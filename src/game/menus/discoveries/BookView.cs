@@ -15,6 +15,7 @@ sealed class BookView
     public const float PageX = 256;
 
     const string Shut = "couverture";
+    static readonly Closing Goes = Closing.Menu;
     const float BoardX = 272, ShutShift = -270, TabX = 566;
 
     readonly Node[] bookmarks;
@@ -44,7 +45,8 @@ sealed class BookView
         var cross = Widgets.CloseButton(close).At(Anchors.TopLeft, 50, -48);
         panelAntiTouch = new Node("AntiTouch", new Blocker()).Stretched().Hidden();
 
-        const float Upright = HalfTurnSeconds, Whole = 2 * HalfTurnSeconds, Gone = Window.ClosingSeconds;
+        const float Upright = HalfTurnSeconds, Whole = 2 * HalfTurnSeconds;
+        var gone = Goes.Seconds;
         decouvGeneralAnim = new Animator(
             Closed(new Clip(Shut, 0.5f)).Alpha(dimmer, (0, 0), (0.25f, 1))
                 .Y(carried, (0, -760), (0.45f, 0, Ease.Overshoot)).Rotate(carried, (0, -10), (0.5f, 0, Ease.Overshoot)),
@@ -53,17 +55,17 @@ sealed class BookView
                 .ScaleX(left, (Upright, 0), (0.42f, 1, Ease.Out)).Alpha(pages.Right, (Upright, 0), (0.4f, 1)),
             Turning(TurnForward, 1),
             Turning(TurnBack, -1),
-            Leaving(Closed(new Clip("exitCouv", Gone).On(Window.Depart, Shut))),
-            Leaving(new Clip("exitFiche", Gone).On(Window.Depart, OpenCover, TurnForward, TurnBack))
+            Leaving(Closed(new Clip("exitCouv", gone).On(Window.Depart, Shut))),
+            Leaving(new Clip("exitFiche", gone).On(Window.Depart, OpenCover, TurnForward, TurnBack))
                 .ScaleX(left, (0, 1), (0.1f, 0, Ease.In)).ScaleX(cover, (0.1f, 0), (0.2f, 1, Ease.Out)))
         { ReturnsToRest = true };
-        Node = new Node("MenuDecouvertes", decouvGeneralAnim, new Window(decouvGeneralAnim, cross), dimmer, carried, cross, panelAntiTouch)
+        Node = new Node("MenuDecouvertes", decouvGeneralAnim, new Window(decouvGeneralAnim, Goes, cross), dimmer, carried, cross, panelAntiTouch)
             .Hidden();
 
         Clip Closed(Clip clip) => clip.X(volume, (0, ShutShift)).Shown(left, (0, false)).Shown(pages.Right, (0, false));
 
-        Clip Leaving(Clip clip) => clip.Event(0, panelAntiTouch.Show).Alpha(dimmer, (0.1f, 1), (Gone, 0))
-            .Y(carried, (0.05f, 0), (Gone, -900, Ease.Anticipate));
+        Clip Leaving(Clip clip) => clip.Event(0, panelAntiTouch.Show).Alpha(dimmer, (0.1f, 1), (gone, 0))
+            .Y(carried, (0.05f, 0), (gone, -900, Ease.Anticipate));
 
         Clip Turning(string name, float from) => new Clip(name, Whole + 0.1f).Shown(cover, (0, false))
             .Shown(leaf, (0, true), (Whole + 0.1f, false)).Alpha(leaf, (0, 0), (0.04f, 1), (Whole, 1), (Whole + 0.1f, 0))

@@ -81,9 +81,6 @@ public sealed class MenuDecouvertes : Component
     /// <summary>Takes the coin of a new entry, which lights up its page.</summary>
     public void CheckFiche()
     {
-        if (!IsNew(States[currentFiche]))
-            return;
-
         SfxController.control.Play(Sounds.Collections.DiscoveryReward);
         Start(Reward());
         Pay(Discovery.Read);

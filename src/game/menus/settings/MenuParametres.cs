@@ -8,6 +8,9 @@ namespace Quorlix.Menus;
 /// <summary>The settings window: music, sounds, language, and two ways to tell others about the game.</summary>
 public sealed class MenuParametres : Component
 {
+    /// <summary>The choice of language takes no other press for so long once it is told to close.</summary>
+    public const float LanguageMenuSeconds = 0.333f;
+
     public required AudioSwitch Music { private get; init; }
 
     public required AudioSwitch Effects { private get; init; }

@@ -22,7 +22,7 @@ static class SettingsView
         var more = Wide(Texts.Key("mp_plus_info"), Icons.Info).Named("MoreInfo");
 
         Node[] choices = [.. Languages.Select(each => LanguageCard(each.File, each.Name, each.Flag))];
-        var languageMenu = Widgets.Window("LanguageMenu", 700, 560,
+        var languageMenu = Widgets.Window("LanguageMenu", 700, 560, Closing.After(MenuParametres.LanguageMenuSeconds),
             Widgets.Title(Texts.Key("mp_langue"), ribbon: Surfaces.RibbonAzure),
             Widgets.CloseButton(null).As(out var closeLanguages),
             Widgets.Row(22, choices).At(0, -10)).Hidden();
@@ -42,7 +42,7 @@ static class SettingsView
         foreach (var (button, action) in handlers)
             button.Get<Button>().Action = action;
 
-        Widgets.Window("MenuParametres", 700, 560,
+        Widgets.Window("MenuParametres", 700, 560, Closing.Menu,
             Widgets.Title(Texts.Key("mp_titre")),
             Widgets.CloseButton(close),
             Widgets.Column(12, music, effects, Line(Icons.Language, Texts.Key("mp_langue"), language)).At(0, 46),

@@ -21,20 +21,21 @@ sealed class NoticeView
         boutonOK = Widgets.Button("OK", rules.CloseNotifPanel, EitherKey).Named("NoticeOk").Add(
             Widgets.Badge("", width: 58).At(Anchors.TopRight, -14, -8).Add(Motions.Pulse(0.1f, 0.9f)).As(out toCome));
         boutonVoir = Widgets.Button(Texts.Key("notif_voir"), rules.Voir, rank: Rank.Gold, icon: Icons.Home).Named("NoticeSee");
-        blocNotif = Widgets.Popup("NoticePanel",
+        blocNotif = Widgets.Popup("NoticePanel", NotificationController.Closing,
             Widgets.Image("ui/notice-night").At(0, 6),
             Widgets.Image("ui/notices#garland").At(0, 262).Add(Motions.SlideIn(0, 70, delay: 0.05f)),
             cards,
             Widgets.Ribbon(Texts.Key("notif_titre"), 560).At(0, 284),
             boutonVoir.At(-140, -286),
-            boutonOK.At(0, -286)).Hidden().Get<Window>();
+            boutonOK.At(0, -286)).Hidden().Get<Window>().AlsoAhead(boutonOK, boutonVoir);
 
-        notifSCLocked = PictureNotice.Build("ChallengesLocked", Texts.Key("notif_sc_locked_titre"),
+        notifSCLocked = PictureNotice.Build("ChallengesLocked", NotificationController.Closing, Texts.Key("notif_sc_locked_titre"),
             Texts.Key("notif_sc_locked", GameTables.sCDebloqueLevels[0]),
             new Node("Moon", PictureNotice.Shining(Icons.Moon), Widgets.Icon(Icons.Lock, 110).At(56, -56).Add(Motions.Rock(7))),
-            Widgets.Footer(Widgets.Button("OK", rules.CloseSCLockedNotif, EitherKey).Named("NoticeOk")));
+            Widgets.Footer(Widgets.Button("OK", rules.CloseSCLockedNotif, EitherKey).Named("NoticeOk").As(out var lockedOk)));
+        notifSCLocked.AlsoAhead(lockedOk);
 
-        blocBiBu = PictureNotice.Build("BibuNotice", Texts.Key("notif_bibu_titre"),
+        blocBiBu = PictureNotice.Build("BibuNotice", NotificationController.Closing, Texts.Key("notif_bibu_titre"),
             Texts.Key("notif_bibu", PlayDataSP.InitialOfferDuration.TotalHours),
             new Node("Offer",
                 Widgets.Sunburst(380),
@@ -43,9 +44,10 @@ sealed class NoticeView
                 Widgets.Sparkles(280, 240)),
             Widgets.CloseButton(rules.CloseNotifBibu),
             Widgets.Footer(Widgets.Button(Texts.Key("notif_voir"), rules.VoirBiBu, Shortcut.Main, Rank.Gold, icon: Icons.Shop)
-                .Named("BibuSee")));
+                .Named("BibuSee").As(out var bibuSee)));
+        blocBiBu.AlsoAhead(bibuSee);
 
-        connexionWarning = PictureNotice.Build("ConnexionWarning", Texts.Key("connexion_warning_titre"), Texts.Key("connexion_warning"),
+        connexionWarning = PictureNotice.Build("ConnexionWarning", NotificationController.WarningClosing, Texts.Key("connexion_warning_titre"), Texts.Key("connexion_warning"),
             PictureNotice.Zadav(Widgets.Socket(Icons.Video, 104)),
             Widgets.Footer(Widgets.Button("OK", rules.CloseConnexionWarning, Shortcut.Main).Named("NoticeOk")),
             Widgets.CloseButton(rules.CloseConnexionWarning));

@@ -18,14 +18,17 @@ public sealed partial class NotificationController : Singleton<NotificationContr
     const int FirstLevelWithBibu = 15;
     const float PanelVolume = 0.6f;
 
+    /// <summary>How the notices go, and the opt-in questions with them.</summary>
+    internal static readonly Closing Closing = new(0.15f, 0.19f);
+
+    internal static readonly Closing WarningClosing = new(0.15f, 0.1833f);
+
     readonly NoticeView view;
     readonly Queue<Notice> unread = new();
     bool offersSee;
 
     /// <summary>From a check that found news until its last card has gone.</summary>
     bool isAnnouncing;
-
-    Sequence? cardSounds;
 
     public NotificationController() => view = new NoticeView(this);
 
@@ -111,11 +114,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
         return wasOpen;
     }
 
-    bool CloseCards(Action then)
-    {
-        cardSounds?.Stop();
-        return Close(view.blocNotif, then);
-    }
+    bool CloseCards(Action then) => Close(view.blocNotif, then);
 
     void Announce(float delai, bool withSee)
     {
@@ -150,7 +149,7 @@ public sealed partial class NotificationController : Singleton<NotificationContr
         view.SetContenu(cards, withSee: offersSee && unread.Count == 0, cardsToCome: unread.Count);
         view.blocNotif.Open();
         JingleController.control.Play(Sounds.Interface.Notice, PanelVolume);
-        cardSounds = Start(SonFiches(cards.Length));
+        Start(SonFiches(cards.Length));
     }
 
     /// <summary>The sound of each card as it turns over.</summary>

@@ -7,8 +7,8 @@ namespace Quorlix.Reporting;
 static class PictureNotice
 {
     /// <summary>The window's node is stored hidden.</summary>
-    public static Window Build(string name, Phrase title, Phrase text, Node picture, params ReadOnlySpan<IPart?> buttons) =>
-        Widgets.Window(name, 900, 450,
+    public static Window Build(string name, Closing closing, Phrase title, Phrase text, Node picture, params ReadOnlySpan<IPart?> buttons) =>
+        Widgets.Window(name, 900, 450, closing,
         [
             picture.At(-250, -4),
             Widgets.Surface(Surfaces.Parchment, 450, 250, Widgets.Text(text, TextStyles.Ink with { Size = 30 }, 390, 200)).At(150, -4),

@@ -14,6 +14,11 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     readonly ShareView view;
 
+    /// <summary>The text of each kind of photo, read once: a later change of language leaves them as they are.</summary>
+    readonly Dictionary<string, string> sharedMessage =
+        ((string[])["share_level", "share_challenge", "share_anim", "share_discovery", "share_collection", "share_completion"])
+        .ToDictionary(key => key, key => Texts.Get(key));
+
     /// <summary>What the last photo is of.</summary>
     Subject? subject;
 
@@ -66,30 +71,30 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     /// <summary>The photo of a completed challenge.</summary>
     public void PhotoScreenOutWinSC() => Take(
-        new(Texts.Key("share_challenge"), Analytics.SendShareChallenge),
+        new(sharedMessage["share_challenge"], Analytics.SendShareChallenge),
         () => PhotoFrames.Challenge(shareXtraSprite, Data.sCCurrentSection));
 
-    /// <summary>The photo of a story scene, which stands still until the panel is closed.</summary>
+    /// <summary>The photo of a story scene, which stands still until the panel is closed, so that the photo counts real time.</summary>
     public void PhotoAnim()
     {
         Time.Scale = 0;
-        Take(new(Texts.Key("share_anim"), Analytics.SendShareAnim), () => PhotoFrames.Scene(Shoot(WholeScreen)));
+        Take(new(sharedMessage["share_anim"], Analytics.SendShareAnim), () => PhotoFrames.Scene(Shoot(WholeScreen)), inRealTime: true);
     }
 
     /// <summary>The photo of a page of the discoveries book.</summary>
     /// <param name="resetPostScreenShot">Called once the picture is taken, for the menu to show its buttons again.</param>
     public void PhotoMenuDecouverte(Node area, int currentOnglet, int currentFiche, Action resetPostScreenShot) => PhotoOfMenu(
-        new(Texts.Key("share_discovery"), () => Analytics.SendShareDecouverte(currentOnglet, currentFiche)),
+        new(sharedMessage["share_discovery"], () => Analytics.SendShareDecouverte(currentOnglet, currentFiche)),
         area, PhotoFrames.Discovery, resetPostScreenShot);
 
     /// <summary>The photo of a power-up's puzzle.</summary>
     public void PhotoMenuCollection(Node area, int currentBonus, Action resetPostScreenShot) => PhotoOfMenu(
-        new(Texts.Key("share_collection"), () => Analytics.SendShareCollection(currentBonus)),
+        new(sharedMessage["share_collection"], () => Analytics.SendShareCollection(currentBonus)),
         area, PhotoFrames.Collection, resetPostScreenShot);
 
     /// <summary>The photo of the completion score.</summary>
     public void PhotoMenuCompletion(Node area, string percentage, Action resetPostScreenShot) => PhotoOfMenu(
-        new($"{percentage}% {Texts.Get("share_completion")}", Analytics.SendShareCompletion),
+        new($"{percentage}% {sharedMessage["share_completion"]}", Analytics.SendShareCompletion),
         area, PhotoFrames.Completion, resetPostScreenShot);
 
     /// <summary>Shows the photo button of a world's outro.</summary>
@@ -139,7 +144,7 @@ public sealed class ShareManager : Singleton<ShareManager>
         shareXtraTexture = Shoot(WholeScreen);
     }
 
-    void PhotoOfLevel(Print print) => Take(new(Texts.Key("share_level"), Analytics.SendShareNiveau), () => print);
+    void PhotoOfLevel(Print print) => Take(new(sharedMessage["share_level"], Analytics.SendShareNiveau), () => print);
 
     void PhotoOfMenu(Subject what, Node area, Func<Snapshot, Print> frame, Action resetPostScreenShot) => Take(what, () =>
     {
@@ -149,16 +154,16 @@ public sealed class ShareManager : Singleton<ShareManager>
         return frame(shot);
     });
 
-    void Take(Subject what, Func<Print> frame)
+    void Take(Subject what, Func<Print> frame, bool inRealTime = false)
     {
         Data.stat_session_nbPhoto++;
         subject = what;
         Play(Sounds.Interface.Shutter);
         view.antitouch.Show();
-        Start(WaitAndScreenShot(frame));
+        Start(WaitAndScreenShot(frame, inRealTime));
     }
 
-    IEnumerable<Wait> WaitAndScreenShot(Func<Print> frame)
+    IEnumerable<Wait> WaitAndScreenShot(Func<Print> frame, bool inRealTime)
     {
         yield return Wait.EndOfFrame;
 
@@ -170,9 +175,9 @@ public sealed class ShareManager : Singleton<ShareManager>
         view.Present(photo, print.PreviewSize);
         var isSaved = Save(photo);
 
-        yield return Wait.RealSeconds(0.2f);
+        yield return inRealTime ? Wait.RealSeconds(0.2f) : Wait.Seconds(0.2f);
         Play(Sounds.Interface.PanelIn);
-        yield return Wait.RealSeconds(0.3f);
+        yield return inRealTime ? Wait.RealSeconds(0.3f) : Wait.Seconds(0.3f);
         view.shareBouton.IsShown = isSaved;
         AntiTouchOff();
         if (!isSaved)
@@ -221,5 +226,5 @@ public sealed class ShareManager : Singleton<ShareManager>
 
     /// <param name="Message">The text that goes with the picture.</param>
     /// <param name="Report">Sends the event of a share.</param>
-    sealed record Subject(Phrase Message, Action Report);
+    sealed record Subject(string Message, Action Report);
 }

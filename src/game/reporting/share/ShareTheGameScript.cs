@@ -9,7 +9,7 @@ public sealed class ShareTheGameScript : Component
 {
     readonly Window fenetre;
 
-    ShareTheGameScript() => fenetre = PictureNotice.Build("ShareTheGameWindow", Texts.Key("share_game_titre"), Texts.Key("share_game_text"),
+    ShareTheGameScript() => fenetre = PictureNotice.Build("ShareTheGameWindow", Closing.Menu, Texts.Key("share_game_titre"), Texts.Key("share_game_text"),
         new Node("Rera",
             Widgets.Sunburst(380),
             Cast.Rera(Cue.PersoWin).Scaled(0.72f).At(0, -136),

@@ -11,9 +11,6 @@ sealed class ShareView
 
     const float PaperMargin = 18;
 
-    /// <summary>The previews are laid out for a small screen; a window has room for more.</summary>
-    const float PreviewZoom = 1.14f;
-
     /// <summary>
     /// Kept clear above the paper: once the Share button holds the foot of the screen, the message that says where the picture went
     /// stands at the top, and a long folder can make it three lines high.
@@ -78,13 +75,13 @@ sealed class ShareView
     /// <summary>Takes all presses while the panel comes and goes.</summary>
     public Node antitouch { get; } = new Node("ShareBlocker", new Blocker()).Stretched().Hidden();
 
-    /// <summary>Opens the panel on a photo, which takes the place of the last one. A low screen makes the paper smaller.</summary>
+    /// <summary>Opens the panel on a photo, which takes the place of the last one, at its own size, or smaller on a low screen.</summary>
     public void Present(Snapshot photo, Vector2 previewSize)
     {
         sharedImg.Snapshot?.Dispose();
         sharedImg.Snapshot = photo;
         var highest = Node.Get<Canvas>().Size.Y / 2 - RoomAtTop;
-        var zoom = MathF.Min(PreviewZoom, (highest - LowestEdge - 2 * PaperMargin) / previewSize.Y);
+        var zoom = MathF.Min(1, (highest - LowestEdge - 2 * PaperMargin) / previewSize.Y);
         paper.Size = previewSize * zoom + new Vector2(2 * PaperMargin);
         place.Y = (highest + LowestEdge) / 2;
         sharedObj.Show();

@@ -7,7 +7,7 @@ public sealed partial class Host
     /// <summary>Waits for the notices that are on their way, if any are, and closes them all.</summary>
     public Host DismissNotices()
     {
-        const double Closing = Window.ClosingSeconds + 0.1;
+        const double Closing = 0.5;
         WaitUntil(() => !IsShown("NoticeBlocker"));
         while (IsShown("NoticePanel"))
             PressWhenReady("NoticeOk").Wait(Closing);

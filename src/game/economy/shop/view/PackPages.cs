@@ -59,7 +59,7 @@ sealed class PackPages
     public Node BibuPicture { get; }
 
     /// <summary>The window that says what the bibu does.</summary>
-    public static Node BibuPanel(Action close) => Widgets.Window("BibuPanel", 860, 500,
+    public static Node BibuPanel(Action close) => Widgets.Window("BibuPanel", 860, 500, ShopScript.Closing,
         Widgets.Title(Texts.Key("shop_bibu"), 440, Surfaces.RibbonPlum),
         Widgets.CloseButton(close),
         Widgets.Sunburst(360).At(-222, -10),

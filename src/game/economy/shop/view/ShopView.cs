@@ -38,7 +38,7 @@ sealed class ShopView
         foreach (var (tab, badge) in tabs.Children.Zip(TabBadges))
             tab.Add(badge);
 
-        Window = Widgets.Popup("ShopWindow",
+        Window = Widgets.Popup("ShopWindow", ShopScript.Closing,
             Widgets.Frame(1180, 640,
                 tabs.At(0, 189),
                 Widgets.Well(1084, 436, pages).At(0, -59),

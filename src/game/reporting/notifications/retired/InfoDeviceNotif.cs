@@ -8,7 +8,7 @@ namespace Quorlix.Reporting;
 public abstract class InfoDeviceNotif : Component
 {
     protected InfoDeviceNotif(Phrase question, Node picture) =>
-        notifObj = PictureNotice.Build("ReminderQuestion", Texts.Key("locnot_question_titre"), question, picture,
+        notifObj = PictureNotice.Build("ReminderQuestion", NotificationController.Closing, Texts.Key("locnot_question_titre"), question, picture,
             Widgets.Footer(Widgets.Button(Texts.Key("locnot_question_oui"), Oui, Shortcut.Main, width: 320, icon: Icons.Bell).Named("Yes")),
             Widgets.CloseButton(Close));
 
