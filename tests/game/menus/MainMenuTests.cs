@@ -55,7 +55,7 @@ public sealed class MainMenuTests
         Assert.True(host.IsShown("Shop") && IsCounterShown);
         Assert.NotNull(host.Node($"Monde{world}").Branch(shownOnly: true).SingleOrDefault(node => node.Name == "Arrow"));
         Assert.Equal(silentFor - heldFor, host.WaitUntil(() => MusicVolume > 0), 0.1);
-        Assert.Equal((1, finalJingles, 0), (Times(Jingles.Stele), Times(Jingles.SteleFinal), Times(Sounds.Interface.StoneSlide)));
+        Assert.Equal((1, finalJingles), (Times(Jingles.Stele), Times(Jingles.SteleFinal)));
 
         Assert.True(Return().CanPress($"Monde{world}"));
     }

@@ -33,9 +33,6 @@ public static partial class Sounds
         /// <summary>The screen changes.</summary>
         public static readonly Sound Whoosh = new("effects/whoosh");
 
-        /// <summary>The stone interlude grinds shut or open.</summary>
-        public static readonly Sound StoneSlide = new("effects/stone-slide");
-
         /// <summary>The notice panel arrives.</summary>
         public static readonly Sound Notice = new("effects/notice");
 
