@@ -305,6 +305,10 @@ public sealed class StoryTests
     [InlineData("ADM4", 1365, 3.478, 0.133)]
     [InlineData("AFM4", 1024, 3.75, 0)]
     [InlineData("AFM4", 1365, 3.478, 0)]
+    [InlineData("AFM1", 1024, 4.1, 0.34)]
+    [InlineData("AFM2", 1229, 3.89, 0.136)]
+    [InlineData("AFM3", 1024, 4.1, 0.34)]
+    [InlineData("AFM3", 2560, 3.75, 0)]
     public void The_camera_moves_in_as_the_screen_widens(string scene, int width, double size, double y)
     {
         var camera = Open(scene, width: width).Get<Camera>();
@@ -340,6 +344,26 @@ public sealed class StoryTests
         HideScenery(host, "Porte/Glare", "Porte/Embers", "Porte/Rubble");
 
         AssertNothingLitAtTheEdges(host, "at the door");
+    }
+
+    [Theory]
+    [InlineData("AFM1", 1024)]
+    [InlineData("AFM2", 1024)]
+    [InlineData("AFM3", 1024)]
+    [InlineData("AFM3", 1366)]
+    public void The_cast_of_an_outro_stays_on_the_screen_to_its_end(string scene, int width)
+    {
+        var host = Open(scene, width: width);
+        // The red night that comes with the door is laid over the whole set.
+        HideScenery(host, "Veil");
+
+        for (var moment = 0; host.Scene == scene; moment++)
+        {
+            var next = host.Game.Time.RealNow + 0.5;
+            host.ReadUntil(() => host.Game.Time.RealNow >= next || host.Scene != scene);
+            if (host.Scene == scene)
+                AssertNothingLitAtTheEdges(host, $"{moment / 2.0} s into the scene");
+        }
     }
 
     [Theory]

@@ -8,6 +8,12 @@ public static class OutroScenes
 {
     const float SageX = -390;
 
+    /// <summary>
+    /// Where the freed sage stands. On a narrow screen he comes in a little, since the guardian waves his branch and the governor, while
+    /// he has his back to the others, points his beak at the edge.
+    /// </summary>
+    static float SageAt(float x) => StorySet.Narrowed(x, x + 40);
+
     /// <summary>By world.</summary>
     public static IReadOnlyList<Func<Node>> Builders { get; } = [AFM1, AFM2, AFM3, AFM4];
 
@@ -17,7 +23,7 @@ public static class OutroScenes
             .Dress(Runaways.Homing().At(0, 330), Props.Toadstools().Scaled(0.5f).At(545, 0));
         var zadav = set.Place(Role.Zadav.Shrunk(0.92f), -70, Cue.Danse);
         var medallion = MedallionGift.Awarded(world: 2);
-        return set.Film(new M1P5Control(set, set.Place(Role.Guardian, SageX), zadav, medallion), medallion.Node);
+        return set.Film(new M1P5Control(set, set.Place(Role.Guardian, SageAt(SageX)), zadav, medallion), medallion.Node);
     }
 
     static Node AFM2()
@@ -28,15 +34,14 @@ public static class OutroScenes
         var lali = set.Place(Role.Lali, LaliX);
         var shadow = set.Put(Widgets.Image("story/light#shadow").Sized(520, 520).At(LaliX - 90, -8));
         var medallion = MedallionGift.Awarded(world: 3);
-        return set.Film(new AFM2(set, set.Place(Role.Governor, SageX), lali, shadow, medallion), medallion.Node);
+        return set.Film(new AFM2(set, set.Place(Role.Governor, SageAt(SageX)), lali, shadow, medallion), medallion.Node);
     }
 
     static Node AFM3()
     {
-        // The priestess and Rera stand at the ends of the set, so on a narrow screen they come in a little, her veil and his scarf
-        // in sight.
+        // Rera too comes in a little on a narrow screen, to keep his scarf in sight when the door has risen.
         var set = new StorySet(Stage.WildCanyon, reraX: StorySet.Narrowed(390, 360)).Dress(Runaways.Homing().At(0, 330).As(out var orvas));
-        var priestess = set.Place(Role.Priestess, StorySet.Narrowed(SageX - 30, SageX), Cue.Priere);
+        var priestess = set.Place(Role.Priestess, SageAt(SageX - 30), Cue.Priere);
         var ogg = set.Place(Role.Ogg.Shrunk(0.84f), -205);
         var door = set.Put(Doorway.Rising(orvas.Hide).At(105, 0).Hidden());
         var medallion = MedallionGift.Awarded(world: 4);
