@@ -49,6 +49,7 @@ public sealed class StoryTests
         var opening = host.WaitUntil(() => host.Game.Scenes.Find<Dialogue>()?.LineNumber > 0);
         Assert.InRange(opening, expected.Opening - 2 * OneFrame, expected.Opening + OneFrame);
         var dialogue = host.Get<Dialogue>();
+        var silence = Played(host).Select(sound => (sound.Name, Count: 0)).ToArray();
 
         var speakers = "";
         while (speakers.Length < expected.Speakers.Length)
@@ -71,19 +72,24 @@ public sealed class StoryTests
             return host.Scene != scene;
         });
         Assert.Equal((expected.Next, lastLine), (host.Scene, dialogue.LineNumber));
+
+        // The scenes' own sounds, the panels' coming and going, the click that closes one and the final screen's way back.
+        string[] named = ["Interface.PanelIn", "Interface.PanelOut", "Interface.Click", "Interface.Back"];
+        Assert.All(HeardSince(silence, host).Distinct(), sound => Assert.True(sound.StartsWith("Story.") || named.Contains(sound), sound));
         Assert.InRange(host.Game.Time.RealNow - lastPress, expected.Ending, expected.Ending + 3 * OneFrame);
     }
 
+    /// <param name="heard">Besides the press, the hum, the stele and the line's pop: the sounds that the scene adds.</param>
     [Theory]
-    [InlineData("M1P1", 11, 24.984, 0, Character.Zadav)]
-    [InlineData("M1P2", 11, 23.984, 1, null)]
-    [InlineData("M1P3", 11, 23.984, 2, null)]
-    [InlineData("M2P1", 18, 25.484, 3, Character.Lali)]
-    [InlineData("M2P2", 16, 23.984, 4, Character.Ridozu)]
-    [InlineData("M3P1", 7, 23.984, 5, Character.Ogg)]
-    [InlineData("M3P2", 9, 23.984, 6, null)]
+    [InlineData("M1P1", 11, 24.984, 0, Character.Zadav, "Story.Exclamation")]
+    [InlineData("M1P2", 11, 23.984, 1, null, "")]
+    [InlineData("M1P3", 11, 23.984, 2, null, "")]
+    [InlineData("M2P1", 18, 25.484, 3, Character.Lali, "Story.Dash Story.Exclamation")]
+    [InlineData("M2P2", 16, 23.984, 4, Character.Ridozu, "Story.Exclamation")]
+    [InlineData("M3P1", 7, 23.984, 5, Character.Ogg, "")]
+    [InlineData("M3P2", 9, 23.984, 6, null, "Story.Exclamation")]
     public void A_power_is_discovered_at_entry_and_shown_on_orvas_that_are_gone_in_time(
-        string scene, int line, double seconds, int power, int? character)
+        string scene, int line, double seconds, int power, int? character, string heard)
     {
         var host = Open(scene, player: Saves.Newcomer, width: 1366);
         Assert.Equal([power], Found(DiscoveryGroup.PowerUps));
@@ -91,7 +97,9 @@ public sealed class StoryTests
 
         var (fired, mostOrvas) = (0, 0);
         host.Node("Stele").All<Demonstration>().Single().Fired += () => fired++;
-        host.ReadTo(line).PressWhenReady(Dialogue.ButtonName);
+        host.ReadTo(line);
+        var before = Played(host);
+        host.PressWhenReady(Dialogue.ButtonName);
         var took = host.WaitUntil(() =>
         {
             var heights = host.Game.Scenes.All<OrvaView>().Select(orva => orva.Node.ScreenPosition.Y).ToList();
@@ -102,6 +110,9 @@ public sealed class StoryTests
 
         Assert.InRange(took, seconds, seconds + OneFrame);
         Assert.True(fired > 0 && mostOrvas > 1);
+        string[] named = ["Story.NextText", .. Enumerable.Repeat("Story.Concentration", 3), "Story.SteleLights", .. heard.Split(' ')];
+        Assert.Equal(named.Append(host.IsShown("PanneauInfo") ? "" : "Story.Bubble").Where(name => name != "").Order(),
+            HeardSince(before, host).Order());
         Assert.DoesNotContain(host.Game.Scenes.All<Component>(), part => part is OrvaView or RingView or LineView or WaveView);
         Assert.Equal(0, MusicController.control.source.Volume);
         host.Wait(6.1);
@@ -294,6 +305,10 @@ public sealed class StoryTests
     [InlineData("ADM4", 1365, 3.478, 0.133)]
     [InlineData("AFM4", 1024, 3.75, 0)]
     [InlineData("AFM4", 1365, 3.478, 0)]
+    [InlineData("AFM1", 1024, 4.1, 0.34)]
+    [InlineData("AFM2", 1229, 3.89, 0.136)]
+    [InlineData("AFM3", 1024, 4.1, 0.34)]
+    [InlineData("AFM3", 2560, 3.75, 0)]
     public void The_camera_moves_in_as_the_screen_widens(string scene, int width, double size, double y)
     {
         var camera = Open(scene, width: width).Get<Camera>();
@@ -329,6 +344,26 @@ public sealed class StoryTests
         HideScenery(host, "Porte/Glare", "Porte/Embers", "Porte/Rubble");
 
         AssertNothingLitAtTheEdges(host, "at the door");
+    }
+
+    [Theory]
+    [InlineData("AFM1", 1024)]
+    [InlineData("AFM2", 1024)]
+    [InlineData("AFM3", 1024)]
+    [InlineData("AFM3", 1366)]
+    public void The_cast_of_an_outro_stays_on_the_screen_to_its_end(string scene, int width)
+    {
+        var host = Open(scene, width: width);
+        // The red night that comes with the door is laid over the whole set.
+        HideScenery(host, "Veil");
+
+        for (var moment = 0; host.Scene == scene; moment++)
+        {
+            var next = host.Game.Time.RealNow + 0.5;
+            host.ReadUntil(() => host.Game.Time.RealNow >= next || host.Scene != scene);
+            if (host.Scene == scene)
+                AssertNothingLitAtTheEdges(host, $"{moment / 2.0} s into the scene");
+        }
     }
 
     [Theory]
@@ -395,6 +430,17 @@ public sealed class StoryTests
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Back));
         AssertMusicRisesTo(host, Themes.Menu);
     }
+
+    /// <summary>How many times each of the game's sounds has been started, by its name, such as "Story.Bubble".</summary>
+    static (string Name, int Count)[] Played(Host host) =>
+    [
+        .. typeof(Sounds).GetNestedTypes().SelectMany(kind => kind.GetFields())
+            .Where(field => field.FieldType == typeof(Sound))
+            .Select(field => ($"{field.DeclaringType!.Name}.{field.Name}", host.Game.Audio.TimesPlayed((Sound)field.GetValue(null)!))),
+    ];
+
+    static IEnumerable<string> HeardSince((string Name, int Count)[] before, Host host) =>
+        Played(host).Zip(before, (now, then) => Enumerable.Repeat(now.Name, now.Count - then.Count)).SelectMany(names => names);
 
     static void AssertMusicRisesTo(Host host, Sound theme)
     {

@@ -11,9 +11,6 @@ public static partial class Sounds
         /// <summary>The freeze.</summary>
         public static readonly Sound Freeze = new("effects/freeze");
 
-        /// <summary>The freeze wears off.</summary>
-        public static readonly Sound Thaw = new("effects/thaw");
-
         /// <summary>The fixed line is set.</summary>
         public static readonly Sound FixedLine = new("effects/fixed-line");
 

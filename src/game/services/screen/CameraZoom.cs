@@ -1,10 +1,7 @@
 namespace Quorlix.Services;
 
-/// <summary>
-/// Pulls a camera back on a screen narrower than 16:9, and raises it so that the ground stays where it was. A set that must be seen
-/// this wide, in world units, keeps it further back still, where its sky allows.
-/// </summary>
-public sealed class CameraZoom(Camera mainCam, float leastWidth = 0) : Component
+/// <summary>Pulls a camera back on a screen narrower than 16:9, and raises it so that the ground stays where it was.</summary>
+public sealed class CameraZoom(Camera mainCam) : Component
 {
     const float NarrowSize = 4.1f, NarrowRise = 0.34f;
 
@@ -15,10 +12,6 @@ public sealed class CameraZoom(Camera mainCam, float leastWidth = 0) : Component
     {
         if (Game.Screen.Aspect < ScreenShape.Usual)
             Approach(NarrowSize, NarrowRise, (Game.Screen.Aspect - ScreenShape.Narrow) / (ScreenShape.Usual - ScreenShape.Narrow));
-
-        var least = leastWidth / 2 / Game.Screen.Aspect;
-        if (least > mainCam.Size)
-            (mainCam.Size, mainCam.Node.Y) = (least, mainCam.Node.Y + least - mainCam.Size);
     }
 
     void Approach(float fromSize, float fromHeight, float share)

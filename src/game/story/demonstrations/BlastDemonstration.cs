@@ -23,14 +23,13 @@ sealed class BlastDemonstration : Demonstration
         {
             foreach (var black in blacks)
                 black.Drift(black.Node.X * 0.82f, float.Lerp(black.Node.Y, 220, 0.06f), 0.45f);
-            Play(Sounds.Orvas.Knock);
             MoveRing(ringX, 0.7f);
             yield return Pause(1);
         }
 
         Array.ForEach(blacks, black => black.View.WarnOfRelease());
         yield return Pause(0.9f);
-        Fire(Sounds.PowerUps.Blast);
+        Fire();
         Array.ForEach(blacks, black => black.BlowUp());
         AllFeel(OrvaFace.Surprised, 1);
         left.Drift(-130, 270, 0.8f);

@@ -17,14 +17,13 @@ sealed class CapsuleRemovalDemonstration : Demonstration
             foreach (var (orva, x) in orvas.Zip(places))
                 Bounce(orva, x, seconds, orva.View.Capsule.Hit);
             yield return Pause(seconds);
-            Play(Sounds.Orvas.CapsuleHit);
         }
 
         foreach (var (index, orva) in orvas.Index())
             orva.Drift((index - 1) * 190, index == 1 ? 290 : 240, 1);
         yield return Pause(1.5f);
 
-        Fire(Sounds.PowerUps.CapsuleRemoval);
+        Fire();
         Array.ForEach(orvas, orva => orva.View.Capsule.Pop());
         yield return Pause(1.3f);
 

@@ -17,16 +17,14 @@ sealed class CountDownResetDemonstration : Demonstration
         {
             Array.ForEach(orvas, orva => Bounce(orva, MathF.CopySign(reach, orva.Node.X), seconds, orva.View.CountDown.Tick));
             yield return Pause(seconds);
-            Play(Sounds.Orvas.CountDownTick);
         }
 
-        Play(Sounds.Orvas.CountDownLastTick);
         Array.ForEach(orvas, orva => orva.Drift(orva.Node.X * 0.7f, 260, 1));
         yield return Pause(0.3f);
         AllFeel(OrvaFace.Worried, 1.2f);
         yield return Pause(1.2f);
 
-        Fire(Sounds.PowerUps.CountDownReset);
+        Fire();
         Array.ForEach(orvas, orva => orva.View.CountDown.Rewind(Bounces));
         AllFeel(OrvaFace.Happy, 3);
         yield return Pause(1.3f);

@@ -19,8 +19,6 @@ public abstract class Demonstration : Component
     /// <summary>The height of an orva that goes into the ring.</summary>
     protected const float Mouth = 52;
 
-    const float Volume = 0.6f;
-
     readonly List<DemoOrva> orvas = [];
     readonly RingView ring = new();
     readonly LineView heldLine = LineView.Held(Width);
@@ -41,8 +39,6 @@ public abstract class Demonstration : Component
 
     protected static Wait Pause(float seconds) => Wait.Seconds(seconds);
 
-    protected static void Play(Sound sound) => JingleController.control.Play(sound, Volume);
-
     /// <summary>An orva comes out of the stele and floats to its place, a little after the one before.</summary>
     protected DemoOrva Summon(OrvaLook look, float x, float y)
     {
@@ -50,7 +46,6 @@ public abstract class Demonstration : Component
         Node.Add(new Node("Orva", orva).At(0, Stele.SymbolHeight - Stele.VisionHeight).Scaled(0));
         After(0.2f + orvas.Count * 0.2f, () =>
         {
-            Play(Sounds.Orvas.Throw);
             orva.Node.Scaled(1);
             orva.View.Appear();
             orva.View.Trail();
@@ -61,9 +56,8 @@ public abstract class Demonstration : Component
     }
 
     /// <summary>The stele flares: this is the power's doing.</summary>
-    protected void Fire(Sound sound)
+    protected void Fire()
     {
-        Play(sound);
         Burst(Effects.PowerUpFired, new(0, Stele.SymbolHeight - Stele.VisionHeight));
         Fired?.Invoke();
     }
@@ -86,7 +80,6 @@ public abstract class Demonstration : Component
         orva.Fly(x, Floor, seconds);
         After(seconds, () =>
         {
-            Play(Sounds.Orvas.LineBounce);
             Burst(line == heldLine ? Effects.LineImpact : Effects.FixedLineImpact, new(x, 0));
             line.Twang();
             orva.View.Squash(Vector2.UnitY);
@@ -104,7 +97,6 @@ public abstract class Demonstration : Component
         {
             orva.Vanish();
             ring.Swallow();
-            Play(Sounds.Orvas.Catch);
             Burst(Orvas.Exists(other => !other.View.Look.IsDark) ? Effects.Catch : Effects.LastCatch, new(x, Mouth));
         });
     }

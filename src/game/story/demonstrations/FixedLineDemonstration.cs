@@ -17,7 +17,7 @@ sealed class FixedLineDemonstration : Demonstration
         AllFeel(OrvaFace.Worried, 1);
         yield return Pause(0.6f);
 
-        Fire(Sounds.PowerUps.FixedLine);
+        Fire();
         Node.Add(new Node("FixedLine", line));
         Start(Skip(orvas[0], bounces: 2));
         yield return Pause(0.4f);

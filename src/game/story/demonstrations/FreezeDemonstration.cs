@@ -29,14 +29,13 @@ sealed class FreezeDemonstration : Demonstration
             black.Fly(black.Node.X * 0.9f, -20, 2.2f);
         yield return Pause(1.55f);
 
-        Fire(Sounds.PowerUps.Freeze);
+        Fire();
         Array.ForEach(blacks, black => black.View.IsFrozen = true);
         yield return Pause(0.45f);
         Catch(first, -100, 1.3f);
         Catch(second, 110, 2);
         yield return Pause(FrozenSeconds - 0.45f);
 
-        Play(Sounds.PowerUps.Thaw);
         Array.ForEach(blacks, black => black.View.IsFrozen = false);
         yield return Pause(0.55f);
         foreach (var black in blacks)

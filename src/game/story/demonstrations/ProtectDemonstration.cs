@@ -13,7 +13,7 @@ sealed class ProtectDemonstration : Demonstration
         var three = Summon(OrvaLook.Of(BallType.Three), 0, 210);
         yield return Pause(2.4f);
 
-        Fire(Sounds.PowerUps.Protect);
+        Fire();
         two.View.IsProtected = three.View.IsProtected = true;
         yield return Pause(1);
         yield return Wait.For(OutOfTurn(three, 0));
@@ -25,8 +25,6 @@ sealed class ProtectDemonstration : Demonstration
             yield return Pause(0.5f);
             Catch(orva, orva.Node.X * 0.6f, 1);
             yield return Pause(1.1f);
-            if (next is not null)
-                Play(Sounds.PowerUps.Unprotect);
             next?.View.IsProtected = false;
         }
     }
@@ -39,7 +37,6 @@ sealed class ProtectDemonstration : Demonstration
         MoveRing(x, 0.7f);
         yield return Pause(0.9f);
 
-        Play(Sounds.Orvas.HeadBounce);
         Burst(Effects.HeadBounce, new(x, Mouth));
         orva.View.Squash(Vector2.UnitY);
         orva.Drift(home.X, home.Y + 20, 0.9f);

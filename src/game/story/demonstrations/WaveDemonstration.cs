@@ -38,7 +38,7 @@ sealed class WaveDemonstration : Demonstration
     {
         const float Lead = 0.1f;
         yield return Pause(seconds - Lead);
-        Fire(Sounds.PowerUps.Wave);
+        Fire();
         var wave = new Node("Wave", new WaveView(RiseSeconds, Width)).Add(new Animator(
             new Clip("rise", RiseSeconds).Y(Target.Self, (0, -50), (RiseSeconds, RiseHeight - 50, Ease.Out))));
         Node.Add(wave);

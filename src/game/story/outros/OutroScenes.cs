@@ -8,38 +8,40 @@ public static class OutroScenes
 {
     const float SageX = -390;
 
-    /// <summary>In world units: from the sage's back, a little more than the guardian's branch, to Rera's scarf.</summary>
-    const float WholeWidth = 11.8f;
+    /// <summary>
+    /// Where the freed sage stands. On a narrow screen he comes in a little, since the guardian waves his branch and the governor, while
+    /// he has his back to the others, points his beak at the edge.
+    /// </summary>
+    static float SageAt(float x) => StorySet.Narrowed(x, x + 40);
 
     /// <summary>By world.</summary>
     public static IReadOnlyList<Func<Node>> Builders { get; } = [AFM1, AFM2, AFM3, AFM4];
 
     static Node AFM1()
     {
-        var set = new StorySet(Stage.ForestDusk, reraX: 340) { Lens = camera => new CameraZoom(camera, leastWidth: WholeWidth) }
+        var set = new StorySet(Stage.ForestDusk, reraX: 340)
             .Dress(Runaways.Homing().At(0, 330), Props.Toadstools().Scaled(0.5f).At(545, 0));
         var zadav = set.Place(Role.Zadav.Shrunk(0.92f), -70, Cue.Danse);
         var medallion = MedallionGift.Awarded(world: 2);
-        return set.Film(new M1P5Control(set, set.Place(Role.Guardian, SageX), zadav, medallion), medallion.Node);
+        return set.Film(new M1P5Control(set, set.Place(Role.Guardian, SageAt(SageX)), zadav, medallion), medallion.Node);
     }
 
     static Node AFM2()
     {
         const float LaliX = -120;
-        var set = new StorySet(Stage.CityEvening, reraX: 320) { Lens = camera => new CameraZoom(camera, leastWidth: WholeWidth) }
+        var set = new StorySet(Stage.CityEvening, reraX: 320)
             .Dress(Runaways.Homing().At(0, 330), Props.StreetLamp().At(520, 0));
         var lali = set.Place(Role.Lali, LaliX);
         var shadow = set.Put(Widgets.Image("story/light#shadow").Sized(520, 520).At(LaliX - 90, -8));
         var medallion = MedallionGift.Awarded(world: 3);
-        return set.Film(new AFM2(set, set.Place(Role.Governor, SageX), lali, shadow, medallion), medallion.Node);
+        return set.Film(new AFM2(set, set.Place(Role.Governor, SageAt(SageX)), lali, shadow, medallion), medallion.Node);
     }
 
     static Node AFM3()
     {
-        // The day goes out, and the set creeps in and shakes, with the priestess and Rera at its ends.
-        var set = new StorySet(Stage.WildCanyon, reraX: 390) { Lens = camera => new CameraZoom(camera, leastWidth: 12.3f) }
-            .Dress(Runaways.Homing().At(0, 330).As(out var orvas));
-        var priestess = set.Place(Role.Priestess, SageX - 30, Cue.Priere);
+        // Rera too comes in a little on a narrow screen, to keep his scarf in sight when the door has risen.
+        var set = new StorySet(Stage.WildCanyon, reraX: StorySet.Narrowed(390, 360)).Dress(Runaways.Homing().At(0, 330).As(out var orvas));
+        var priestess = set.Place(Role.Priestess, SageAt(SageX - 30), Cue.Priere);
         var ogg = set.Place(Role.Ogg.Shrunk(0.84f), -205);
         var door = set.Put(Doorway.Rising(orvas.Hide).At(105, 0).Hidden());
         var medallion = MedallionGift.Awarded(world: 4);

@@ -22,12 +22,12 @@ public sealed class OggsMime : Component
         var two = Summon(BallType.Two, 130);
         yield return Wait.Seconds(0.72f);
 
-        yield return Wait.For(DropOnOgg(two, Sounds.Hero.Dizzy));
+        yield return Wait.For(DropOnOgg(two));
         one.View.Feel(OrvaFace.Surprised, 1.2f);
         yield return Wait.Seconds(1.4f);
         two.View.IsProtected = true;
         yield return Wait.Seconds(0.45f);
-        yield return Wait.For(DropOnOgg(two, Sounds.Orvas.HeadBounce));
+        yield return Wait.For(DropOnOgg(two));
 
         one.View.Feel(OrvaFace.Happy);
         two.View.Feel(OrvaFace.Happy);
@@ -44,11 +44,10 @@ public sealed class OggsMime : Component
         return orva;
     }
 
-    static IEnumerable<Wait> DropOnOgg(DemoOrva orva, Sound sound)
+    static IEnumerable<Wait> DropOnOgg(DemoOrva orva)
     {
         orva.Fly(14, Crown, 0.6f);
         yield return Wait.Seconds(0.6f);
-        JingleController.control.Play(sound, 0.5f);
         orva.View.Squash(Vector2.UnitY);
         orva.View.Flash();
         orva.Drift(130, Aloft - 30, 0.6f);
