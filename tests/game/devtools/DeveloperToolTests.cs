@@ -26,7 +26,7 @@ public sealed class DeveloperToolTests
         for (var pause = 0; pause < 20; pause++)
         {
             Assert.True(host.Wait(1).Step(pause).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"), $"{pause} frames");
-            host.Press("Close");
+            host.PressWhenReady("Close");
         }
     }
 
@@ -40,6 +40,65 @@ public sealed class DeveloperToolTests
 
         Assert.False(host.TapCorner(3 * TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
         Assert.True(host.Press(Key.Escape).Wait(1).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
+    }
+
+    public enum Hand
+    {
+        Mouse,
+        Finger,
+
+        /// <summary>A click, then the key that closes windows.</summary>
+        MouseAndEscape,
+    }
+
+    [Theory]
+    [InlineData("Music", true, Hand.Mouse)]
+    [InlineData("Music", true, Hand.Finger)]
+    [InlineData("Sounds", true, Hand.Mouse)]
+    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Mouse)]
+    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Finger)]
+    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.MouseAndEscape)]
+    [InlineData("Settings", false, Hand.Mouse)]
+    [InlineData("Settings", false, Hand.Finger)]
+    [InlineData("Shop", false, Hand.MouseAndEscape)]
+    public void ABurstOfQuickPressesOnTheGamesOwnControlsLeavesTheSaveAlone(string control, bool inSettings, Hand hand)
+    {
+        var host = new Host().StartInMenu(121).Wait(0.8);
+        if (inSettings)
+            host.PressWhenReady("Settings").Wait(1);
+        host.Data.Save();
+        var before = host.Machine.Files.Read(SaveFile.SavePath);
+
+        // Fourteen presses a fifth of a second apart, all on the spot where the control first stood.
+        var point = host.Node(control).ScreenPosition;
+        for (var press = 0; press < 14; press++)
+        {
+            _ = hand == Hand.Finger ? host.Do(InputEvent.FingerDown(1, point)).Do(InputEvent.FingerUp(1, point)) : host.Click(point);
+            if (hand == Hand.MouseAndEscape)
+                host.Press(Key.Escape);
+            host.Wait(0.2);
+        }
+
+        host.Wait(2);
+        Assert.Equal(SceneName.MainMenu, host.Scene);
+        Assert.Equal(before, host.Machine.Files.Read(SaveFile.SavePath));
+    }
+
+    [Fact]
+    public void ThePanelTakesNoPressUntilTheTapsThatOpenedItHaveStopped()
+    {
+        var host = Menu().TapCorner(TempFastAccess.TapsToOpen - 1);
+        var before = host.Saved.progressList;
+
+        // The eleventh tap opens the panel, and the taps that go on fall on one of its buttons.
+        host.Click(new Vector2(4, 4)).Wait(0.3);
+        for (var tap = 0; tap < 6; tap++)
+            host.Click(host.Node("M1").ScreenPosition).Wait(0.3);
+
+        Assert.True(host.IsShown("DeveloperPanel"));
+        Assert.Equal(before, host.Saved.progressList);
+        host.Wait(0.2).Press("M1").Wait(0.5);
+        Assert.Equal((false, Progress.Locked), (host.IsShown("DeveloperPanel"), host.Saved.progressList[0]));
     }
 
     [Fact]

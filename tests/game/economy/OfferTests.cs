@@ -141,7 +141,13 @@ public sealed class OfferTests
         Tap(9).Wait(0.6);
         Assert.False(Tap(9).IsShown("ReviewMenu"));
 
-        Tap(1).PressWhenReady("WorldSpecialOffer2");
+        // The taps that go on after the tenth fall on the menu's buttons, which wait for them to stop.
+        Tap(1);
+        for (var tap = 0; tap < 5; tap++)
+            host.Click(host.Node("WorldSpecialOffer2").ScreenPosition).Wait(0.2);
+        Assert.Equal((true, false), (host.IsShown("ReviewMenu"), host.IsShown("ShopWindow")));
+
+        host.PressWhenReady("WorldSpecialOffer2");
         Assert.Equal((5, SpecialOffer.Seen), (host.Saved.indexOffre, host.Saved.etatOffre));
         Assert.Equal((true, false, "30 mn 00 s"), (host.IsShown("Offer2"), host.IsShown("ReviewMenu"), host.TextOf("Clock")));
     }
