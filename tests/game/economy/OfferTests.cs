@@ -137,7 +137,7 @@ public sealed class OfferTests
     public void TenTapsInARowLetAReviewerForceAnOffer()
     {
         host.Machine.Server.Serve(ReviewerAccess.versionInReviewPath, "7");
-        host.Show(MenuEconomy.Build(out _)).Step();
+        host.StartInMenu(20).Wait(1);
         Tap(9).Wait(0.6);
         Assert.False(Tap(9).IsShown("ReviewMenu"));
 
@@ -150,6 +150,10 @@ public sealed class OfferTests
         host.PressWhenReady("WorldSpecialOffer2");
         Assert.Equal((5, SpecialOffer.Seen), (host.Saved.indexOffre, host.Saved.etatOffre));
         Assert.Equal((true, false, "30 mn 00 s"), (host.IsShown("Offer2"), host.IsShown("ReviewMenu"), host.TextOf("Clock")));
+
+        // The coin counter is left where the main menu keeps it, under the shop.
+        Assert.True(CompteurJetons.control.Node.Get<Canvas>().Order < DrawOrder.Shop);
+        Assert.False(host.IsShown("DeveloperPanel"));
     }
 
     void RunInitialOffer(TimeSpan age) =>

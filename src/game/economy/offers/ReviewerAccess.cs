@@ -82,7 +82,6 @@ public sealed class ReviewerAccess : Component
     void OpenShop(int page)
     {
         ShopScript.control.Open(page);
-        CompteurJetons.control.FormeShopOuvert();
         QuitReviewerMenu();
     }
 }
