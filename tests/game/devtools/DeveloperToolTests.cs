@@ -1,5 +1,6 @@
 using Quorlix.DevTools;
 using Quorlix.Level;
+using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Services;
 
@@ -99,6 +100,46 @@ public sealed class DeveloperToolTests
         Assert.Equal(before, host.Saved.progressList);
         host.Wait(0.2).Press("M1").Wait(0.5);
         Assert.Equal((false, Progress.Locked), (host.IsShown("DeveloperPanel"), host.Saved.progressList[0]));
+    }
+
+    public static TheoryData<string, bool, bool, bool> Buttons()
+    {
+        TheoryData<string, bool, bool, bool> buttons = new()
+        {
+            // The button, then whether it clicks, saves and closes the panel.
+            { "Tools/Content/Frame/Close", false, false, true },
+            { "Notification", true, false, false },
+            { "Draw", false, false, false },
+            { "Masteries", false, true, true },
+            { "Combo +1", false, true, true },
+            { "No shield", false, true, true },
+            { "Cards due", false, false, true },
+            { "No coin", false, true, true },
+            { "No charge", true, true, true },
+            { "Helps due", false, true, true },
+            { "Completion", true, true, true },
+            { "Daily spin", false, false, true },
+            { "Refresh", false, false, false },
+            { "Unlock all", true, true, false },
+            { "M1P2", true, true, true },
+            { TempFastAccess.ChangeJingle, false, false, false },
+        };
+        foreach (var name in TempFastAccess.ClosingSwitches)
+            buttons.Add(name, false, false, true);
+        return buttons;
+    }
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void EachButtonClicksSavesAndClosesAsItShould(string button, bool clicks, bool saves, bool closes)
+    {
+        var host = Menu().OpenDeveloperPanel();
+        var (sounds, writes) = (host.Game.Audio.TimesPlayed(Sounds.Interface.Click), host.Machine.Files.Writes);
+
+        host.Press(button).Step();
+        Assert.Equal(
+            (clicks, saves, !closes),
+            (host.Game.Audio.TimesPlayed(Sounds.Interface.Click) > sounds, host.Machine.Files.Writes > writes, host.IsShown("DeveloperPanel")));
     }
 
     [Fact]
