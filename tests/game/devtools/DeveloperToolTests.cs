@@ -55,6 +55,10 @@ public sealed class DeveloperToolTests
     [Theory]
     [InlineData("Music", true, Hand.Mouse)]
     [InlineData("Music", true, Hand.Finger)]
+    [InlineData("Music", true, Hand.Mouse, 1024, 768)]
+    [InlineData("Music", true, Hand.Finger, 2560, 1080)]
+    [InlineData("Music", true, Hand.Mouse, 640, 900)]
+    [InlineData("Music", true, Hand.Mouse, 1920, 1080)]
     [InlineData("Sounds", true, Hand.Mouse)]
     [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Mouse)]
     [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Finger)]
@@ -62,9 +66,10 @@ public sealed class DeveloperToolTests
     [InlineData("Settings", false, Hand.Mouse)]
     [InlineData("Settings", false, Hand.Finger)]
     [InlineData("Shop", false, Hand.MouseAndEscape)]
-    public void ABurstOfQuickPressesOnTheGamesOwnControlsLeavesTheSaveAlone(string control, bool inSettings, Hand hand)
+    public void ABurstOfQuickPressesOnTheGamesOwnControlsLeavesTheSaveAlone(
+        string control, bool inSettings, Hand hand, int width = 1366, int height = 768)
     {
-        var host = new Host().StartInMenu(121).Wait(0.8);
+        var host = new Host(window: new Vector2(width, height)).StartInMenu(121).Wait(0.8);
         if (inSettings)
             host.PressWhenReady("Settings").Wait(1);
         host.Data.Save();
