@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
@@ -9,6 +10,10 @@ namespace Quorlix.Tests;
 
 public sealed class TutorialTests
 {
+    static readonly Sound[] EverySound = [.. typeof(Sounds).Assembly.GetTypes()
+        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Where(member => member.FieldType == typeof(Sound)).Select(member => (Sound)member.GetValue(null)!).Distinct()];
+
     readonly Host host = new();
 
     MasterTuto Master => host.Get<MasterTuto>();
@@ -173,6 +178,29 @@ public sealed class TutorialTests
         Assert.Equal((1f, 0.02f), (time.Scale, time.PhysicsStep));
     }
 
+    /// <summary>Each page is watched long enough for its performance to come round at least once.</summary>
+    [Fact]
+    public void ThePagesSoundTheirSevenCuesAndNothingElse()
+    {
+        var pupil = new Pupil(host.StartTutorial());
+        var heard = new HashSet<Sound>();
+        foreach (var (step, page) in new[]
+        {
+            (WhitePanel, "TutoBlanc"), (LinePanel, "TutoLigne1"), (ReloadPanel, "TutoLigne3"), (OneLastThing, "OneLastThing"), (BlackPanel, "TutoNoir"),
+        })
+        {
+            pupil.PlayTo(step);
+            host.WaitUntil(() => host.IsShown(page), 3);
+            var before = EverySound.ToDictionary(sound => sound, host.Game.Audio.TimesPlayed);
+            host.Wait(15);
+            heard.UnionWith(EverySound.Where(sound => host.Game.Audio.TimesPlayed(sound) > before[sound]));
+        }
+
+        Sound[] cues = [Sounds.Phases.Yeah, Sounds.Orvas.LineBounce, Sounds.Hero.LineRaised, Sounds.Hero.LineDropped, Sounds.Hero.Dizzy,
+            Sounds.Orvas.Catch, Sounds.Hero.Struck];
+        Assert.Equal(cues.Select(cue => cue.Name).Order(), heard.Select(sound => sound.Name).Order());
+    }
+
     [Fact]
     public void HeldStillForAPanelHeFillsUpHisGauge()
     {
@@ -266,6 +294,7 @@ public sealed class TutorialTests
         Assert.Equal(before, host.Data.progressList);
         Assert.Empty(Reports.Concat(host.Machine.Analytics.Named("lvl_comp_1")));
     }
+
 
     Vector2 OverHead => new(Master.pControl.Node.X, Tuning.bornes.yMax + 1);
 
