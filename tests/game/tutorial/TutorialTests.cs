@@ -1,4 +1,3 @@
-using System.Reflection;
 using Quorlix.Look;
 using Quorlix.Pieces;
 using Quorlix.Player;
@@ -10,10 +9,6 @@ namespace Quorlix.Tests;
 
 public sealed class TutorialTests
 {
-    static readonly Sound[] EverySound = [.. typeof(Sounds).Assembly.GetTypes()
-        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-        .Where(member => member.FieldType == typeof(Sound)).Select(member => (Sound)member.GetValue(null)!).Distinct()];
-
     readonly Host host = new();
 
     MasterTuto Master => host.Get<MasterTuto>();
@@ -183,7 +178,7 @@ public sealed class TutorialTests
     public void ThePagesSoundTheirSevenCuesAndNothingElse()
     {
         var pupil = new Pupil(host.StartTutorial());
-        var heard = new HashSet<Sound>();
+        var heard = new HashSet<string>();
         foreach (var (step, page) in new[]
         {
             (WhitePanel, "TutoBlanc"), (LinePanel, "TutoLigne1"), (ReloadPanel, "TutoLigne3"), (OneLastThing, "OneLastThing"), (BlackPanel, "TutoNoir"),
@@ -191,14 +186,13 @@ public sealed class TutorialTests
         {
             pupil.PlayTo(step);
             host.WaitUntil(() => host.IsShown(page), 3);
-            var before = EverySound.ToDictionary(sound => sound, host.Game.Audio.TimesPlayed);
+            var before = SoundsHeard.Played(host);
             host.Wait(15);
-            heard.UnionWith(EverySound.Where(sound => host.Game.Audio.TimesPlayed(sound) > before[sound]));
+            heard.UnionWith(SoundsHeard.Since(before, host));
         }
 
-        Sound[] cues = [Sounds.Phases.Yeah, Sounds.Orvas.LineBounce, Sounds.Hero.LineRaised, Sounds.Hero.LineDropped, Sounds.Hero.Dizzy,
-            Sounds.Orvas.Catch, Sounds.Hero.Struck];
-        Assert.Equal(cues.Select(cue => cue.Name).Order(), heard.Select(sound => sound.Name).Order());
+        string[] cues = ["Phases.Yeah", "Orvas.LineBounce", "Hero.LineRaised", "Hero.LineDropped", "Hero.Dizzy", "Orvas.Catch", "Hero.Struck"];
+        Assert.Equal(cues.Order(), heard.Order());
     }
 
     [Fact]
