@@ -139,10 +139,14 @@ public sealed class HeroTests : FieldTest
         Assert.Equal((false, false), (Host.IsShown("Ligne"), Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum)));
     }
 
-    [Fact]
-    public void AHeroHiddenWhileMirroredComesBackTheRightWayRound()
+    [Theory]
+    [InlineData("Level12")]
+    [InlineData(PlayDataSP.BossLevelName)]
+    [InlineData(PlayDataSP.DailyChallengeLevelName)]
+    public void AHeroHiddenWhileMirroredComesBackTheRightWayRound(string level)
     {
         Play(White, Black);
+        Host.Data.currentLevelName = level;
         DropOnHead(1);
         Assert.True(Hero.IsMirrored);
 
