@@ -66,5 +66,15 @@ public sealed class MonkeyTests
         Assert.StartsWith("Nothing leads out", faults.FirstOrDefault(fault => fault is not null));
     }
 
+    [Fact]
+    public void APanelOpenedAndUsedWithinOneMoveIsSeen()
+    {
+        var (host, watchman) = (new Host().StartInMenu(50).Wait(1), new Watchman());
+        Assert.Null(watchman.Inspect(host));
+
+        host.OpenDeveloperPanel().Press("M1").Wait(1);
+        Assert.Equal((null, true), (watchman.Inspect(host), watchman.HasCheated));
+    }
+
     static void Cover(Host host, Node node) => host.Game.Scenes.PersistentRoot.Add(new Node("Cover", new Canvas(DrawOrder.Fader), node));
 }

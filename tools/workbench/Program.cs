@@ -11,6 +11,7 @@ var workbench = new RootCommand("Tools for the developers of Quorlix.")
     CampaignCommand.Command(),
     MonkeyCommand.Command(),
     PresetCommand.Command(),
+    SaveCommand.Command(),
     RecordCommand.Command(),
     GenerateCommand.Command(),
     TrialCommands.Play(),

@@ -1,5 +1,6 @@
 using Quorlix.DevTools;
 using Quorlix.Level;
+using Quorlix.Look;
 using Quorlix.Player;
 using Quorlix.Services;
 
@@ -26,7 +27,7 @@ public sealed class DeveloperToolTests
         for (var pause = 0; pause < 20; pause++)
         {
             Assert.True(host.Wait(1).Step(pause).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"), $"{pause} frames");
-            host.Press("Close");
+            host.PressWhenReady("Close");
         }
     }
 
@@ -40,6 +41,110 @@ public sealed class DeveloperToolTests
 
         Assert.False(host.TapCorner(3 * TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
         Assert.True(host.Press(Key.Escape).Wait(1).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
+    }
+
+    public enum Hand
+    {
+        Mouse,
+        Finger,
+
+        /// <summary>A click, then the key that closes windows.</summary>
+        MouseAndEscape,
+    }
+
+    [Theory]
+    [InlineData("Music", true, Hand.Mouse)]
+    [InlineData("Music", true, Hand.Finger)]
+    [InlineData("Music", true, Hand.Mouse, 1024, 768)]
+    [InlineData("Music", true, Hand.Finger, 2560, 1080)]
+    [InlineData("Music", true, Hand.Mouse, 640, 900)]
+    [InlineData("Music", true, Hand.Mouse, 1920, 1080)]
+    [InlineData("Sounds", true, Hand.Mouse)]
+    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Mouse)]
+    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Finger)]
+    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.MouseAndEscape)]
+    [InlineData("Settings", false, Hand.Mouse)]
+    [InlineData("Settings", false, Hand.Finger)]
+    [InlineData("Shop", false, Hand.MouseAndEscape)]
+    public void ABurstOfQuickPressesOnTheGamesOwnControlsLeavesTheSaveAlone(
+        string control, bool inSettings, Hand hand, int width = 1366, int height = 768)
+    {
+        var host = new Host(window: new Vector2(width, height)).StartInMenu(121).Wait(0.8);
+        if (inSettings)
+            host.PressWhenReady("Settings").Wait(1);
+        host.Data.Save();
+        var before = host.Machine.Files.Read(SaveFile.SavePath);
+
+        // Fourteen presses a fifth of a second apart, all on the spot where the control first stood.
+        var point = host.Node(control).ScreenPosition;
+        for (var press = 0; press < 14; press++)
+        {
+            _ = hand == Hand.Finger ? host.Do(InputEvent.FingerDown(1, point)).Do(InputEvent.FingerUp(1, point)) : host.Click(point);
+            if (hand == Hand.MouseAndEscape)
+                host.Press(Key.Escape);
+            host.Wait(0.2);
+        }
+
+        host.Wait(2);
+        Assert.Equal(SceneName.MainMenu, host.Scene);
+        Assert.Equal(before, host.Machine.Files.Read(SaveFile.SavePath));
+    }
+
+    [Fact]
+    public void ThePanelTakesNoPressUntilTheTapsThatOpenedItHaveStopped()
+    {
+        var host = Menu().TapCorner(TempFastAccess.TapsToOpen - 1);
+        var before = host.Saved.progressList;
+
+        // The eleventh tap opens the panel, and the taps that go on fall on one of its buttons.
+        host.Click(new Vector2(4, 4)).Wait(0.3);
+        for (var tap = 0; tap < 6; tap++)
+            host.Click(host.Node("M1").ScreenPosition).Wait(0.3);
+
+        Assert.True(host.IsShown("DeveloperPanel"));
+        Assert.Equal(before, host.Saved.progressList);
+        host.Wait(0.2).Press("M1").Wait(0.5);
+        Assert.Equal((false, Progress.Locked), (host.IsShown("DeveloperPanel"), host.Saved.progressList[0]));
+    }
+
+    public static TheoryData<string, bool, bool, bool> Buttons()
+    {
+        TheoryData<string, bool, bool, bool> buttons = new()
+        {
+            // The button, then whether it clicks, saves and closes the panel.
+            { "Tools/Content/Frame/Close", false, false, true },
+            { "Notification", true, false, false },
+            { "Draw", false, false, false },
+            { "Masteries", false, true, true },
+            { "Combo +1", false, true, true },
+            { "No shield", false, true, true },
+            { "Cards due", false, false, true },
+            { "No coin", false, true, true },
+            { "No charge", true, true, true },
+            { "Helps due", false, true, true },
+            { "Completion", true, true, true },
+            { "Daily spin", false, false, true },
+            { "Refresh", false, false, false },
+            { "Unlock all", true, true, false },
+            { "M1P2", true, true, true },
+            { TempFastAccess.ChangeJingle, false, false, false },
+        };
+        foreach (var name in TempFastAccess.ClosingSwitches)
+            buttons.Add(name, false, false, true);
+        return buttons;
+    }
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void EachButtonClicksSavesAndClosesAsItShould(string button, bool clicks, bool saves, bool closes)
+    {
+        var host = Menu().OpenDeveloperPanel();
+        var (sounds, writes) = (host.Game.Audio.TimesPlayed(Sounds.Interface.Click), host.Machine.Files.Writes);
+
+        host.Press(button).Step();
+        Assert.Equal(
+            (clicks, saves, !closes),
+            (host.Game.Audio.TimesPlayed(Sounds.Interface.Click) > sounds, host.Machine.Files.Writes > writes, host.IsShown("DeveloperPanel")));
     }
 
     [Fact]

@@ -137,13 +137,23 @@ public sealed class OfferTests
     public void TenTapsInARowLetAReviewerForceAnOffer()
     {
         host.Machine.Server.Serve(ReviewerAccess.versionInReviewPath, "7");
-        host.Show(MenuEconomy.Build(out _)).Step();
+        host.StartInMenu(20).Wait(1);
         Tap(9).Wait(0.6);
         Assert.False(Tap(9).IsShown("ReviewMenu"));
 
-        Tap(1).PressWhenReady("WorldSpecialOffer2");
+        // The taps that go on after the tenth fall on the menu's buttons, which wait for them to stop.
+        Tap(1);
+        for (var tap = 0; tap < 5; tap++)
+            host.Click(host.Node("WorldSpecialOffer2").ScreenPosition).Wait(0.2);
+        Assert.Equal((true, false), (host.IsShown("ReviewMenu"), host.IsShown("ShopWindow")));
+
+        host.PressWhenReady("WorldSpecialOffer2");
         Assert.Equal((5, SpecialOffer.Seen), (host.Saved.indexOffre, host.Saved.etatOffre));
         Assert.Equal((true, false, "30 mn 00 s"), (host.IsShown("Offer2"), host.IsShown("ReviewMenu"), host.TextOf("Clock")));
+
+        // The coin counter is left where the main menu keeps it, under the shop.
+        Assert.True(CompteurJetons.control.Node.Get<Canvas>().Order < DrawOrder.Shop);
+        Assert.False(host.IsShown("DeveloperPanel"));
     }
 
     void RunInitialOffer(TimeSpan age) =>

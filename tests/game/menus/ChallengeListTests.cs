@@ -90,6 +90,8 @@ public sealed class ChallengeListTests
 
         (Key Arrow, int Challenge)[] walk =
             [(Key.Down, 12), (Key.Right, 12), (Key.Left, 11), (Key.Up, 7), (Key.Up, 3), (Key.Left, 2), (Key.Down, 6), (Key.Down, 10)];
+        MusicController.control.source.Volume = 0;
+        var heard = host.Listen();
         foreach (var (arrow, challenge) in walk)
         {
             host.Press(arrow);
@@ -98,7 +100,7 @@ public sealed class ChallengeListTests
         }
 
         // A pick makes no sound of its own.
-        Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Interface.Hover));
+        Assert.Equal(0, heard.Wave.Peak);
         host.Press(Key.Enter).WaitForScene(SceneName.WorldMap, mostSeconds: 0.2);
         Assert.Equal(10, host.Data.sCCurrentSection);
     }

@@ -49,7 +49,7 @@ public sealed class StoryTests
         var opening = host.WaitUntil(() => host.Game.Scenes.Find<Dialogue>()?.LineNumber > 0);
         Assert.InRange(opening, expected.Opening - 2 * OneFrame, expected.Opening + OneFrame);
         var dialogue = host.Get<Dialogue>();
-        var silence = Played(host).Select(sound => (sound.Name, Count: 0)).ToArray();
+        var silence = SoundsHeard.Played(host).Select(sound => (sound.Name, Count: 0)).ToArray();
 
         var speakers = "";
         while (speakers.Length < expected.Speakers.Length)
@@ -73,9 +73,11 @@ public sealed class StoryTests
         });
         Assert.Equal((expected.Next, lastLine), (host.Scene, dialogue.LineNumber));
 
-        // The scenes' own sounds, the panels' coming and going, the click that closes one and the final screen's way back.
-        string[] named = ["Interface.PanelIn", "Interface.PanelOut", "Interface.Click", "Interface.Back"];
-        Assert.All(HeardSince(silence, host).Distinct(), sound => Assert.True(sound.StartsWith("Story.") || named.Contains(sound), sound));
+        // The scenes' own sounds, their music and voices, the panels' coming and going, the click that closes one and the final
+        // screen's way back.
+        string[] kinds = ["Story.", "Themes.", "Voices."], named = ["Interface.PanelIn", "Interface.PanelOut", "Interface.Click", "Interface.Back"];
+        Assert.All(SoundsHeard.Since(silence, host).Distinct(),
+            sound => Assert.True(kinds.Any(kind => sound.StartsWith(kind, StringComparison.Ordinal)) || named.Contains(sound), sound));
         Assert.InRange(host.Game.Time.RealNow - lastPress, expected.Ending, expected.Ending + 3 * OneFrame);
     }
 
@@ -98,7 +100,7 @@ public sealed class StoryTests
         var (fired, mostOrvas) = (0, 0);
         host.Node("Stele").All<Demonstration>().Single().Fired += () => fired++;
         host.ReadTo(line);
-        var before = Played(host);
+        var before = SoundsHeard.Played(host);
         host.PressWhenReady(Dialogue.ButtonName);
         var took = host.WaitUntil(() =>
         {
@@ -112,7 +114,7 @@ public sealed class StoryTests
         Assert.True(fired > 0 && mostOrvas > 1);
         string[] named = ["Story.NextText", .. Enumerable.Repeat("Story.Concentration", 3), "Story.SteleLights", .. heard.Split(' ')];
         Assert.Equal(named.Append(host.IsShown("PanneauInfo") ? "" : "Story.Bubble").Where(name => name != "").Order(),
-            HeardSince(before, host).Order());
+            SoundsHeard.Since(before, host).Order());
         Assert.DoesNotContain(host.Game.Scenes.All<Component>(), part => part is OrvaView or RingView or LineView or WaveView);
         Assert.Equal(0, MusicController.control.source.Volume);
         host.Wait(6.1);
@@ -430,17 +432,6 @@ public sealed class StoryTests
         Assert.Equal(1, host.Game.Audio.TimesPlayed(Sounds.Interface.Back));
         AssertMusicRisesTo(host, Themes.Menu);
     }
-
-    /// <summary>How many times each of the game's sounds has been started, by its name, such as "Story.Bubble".</summary>
-    static (string Name, int Count)[] Played(Host host) =>
-    [
-        .. typeof(Sounds).GetNestedTypes().SelectMany(kind => kind.GetFields())
-            .Where(field => field.FieldType == typeof(Sound))
-            .Select(field => ($"{field.DeclaringType!.Name}.{field.Name}", host.Game.Audio.TimesPlayed((Sound)field.GetValue(null)!))),
-    ];
-
-    static IEnumerable<string> HeardSince((string Name, int Count)[] before, Host host) =>
-        Played(host).Zip(before, (now, then) => Enumerable.Repeat(now.Name, now.Count - then.Count)).SelectMany(names => names);
 
     static void AssertMusicRisesTo(Host host, Sound theme)
     {

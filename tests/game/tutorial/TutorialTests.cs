@@ -173,6 +173,28 @@ public sealed class TutorialTests
         Assert.Equal((1f, 0.02f), (time.Scale, time.PhysicsStep));
     }
 
+    /// <summary>Each page is watched long enough for its performance to come round at least once.</summary>
+    [Fact]
+    public void ThePagesSoundTheirSevenCuesAndNothingElse()
+    {
+        var pupil = new Pupil(host.StartTutorial());
+        var heard = new HashSet<string>();
+        foreach (var (step, page) in new[]
+        {
+            (WhitePanel, "TutoBlanc"), (LinePanel, "TutoLigne1"), (ReloadPanel, "TutoLigne3"), (OneLastThing, "OneLastThing"), (BlackPanel, "TutoNoir"),
+        })
+        {
+            pupil.PlayTo(step);
+            host.WaitUntil(() => host.IsShown(page), 3);
+            var before = SoundsHeard.Played(host);
+            host.Wait(15);
+            heard.UnionWith(SoundsHeard.Since(before, host));
+        }
+
+        string[] cues = ["Phases.Yeah", "Orvas.LineBounce", "Hero.LineRaised", "Hero.LineDropped", "Hero.Dizzy", "Orvas.Catch", "Hero.Struck"];
+        Assert.Equal(cues.Order(), heard.Order());
+    }
+
     [Fact]
     public void HeldStillForAPanelHeFillsUpHisGauge()
     {
@@ -266,6 +288,7 @@ public sealed class TutorialTests
         Assert.Equal(before, host.Data.progressList);
         Assert.Empty(Reports.Concat(host.Machine.Analytics.Named("lvl_comp_1")));
     }
+
 
     Vector2 OverHead => new(Master.pControl.Node.X, Tuning.bornes.yMax + 1);
 

@@ -52,7 +52,7 @@ public sealed record SoundLevels(string Name, double Seconds, double Peak, doubl
     [
         .. new[]
         {
-            Sounds.Interface.Click, Sounds.Interface.Hover, Sounds.Interface.Back, Sounds.Interface.Refused,
+            Sounds.Interface.Click, Sounds.Interface.Back, Sounds.Interface.Refused,
         }.Select(sound => sound.Name),
     ];
 

@@ -45,7 +45,8 @@ static partial class UsageCheck
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Hole();
 
-    [GeneratedRegex(@"(?<![\w""#/-])[A-Z]\w+")]
+    /// <summary>A name, unless it is called: a method of the same name as an entry does not use it.</summary>
+    [GeneratedRegex(@"(?<![\w""#/-])[A-Z]\w+(?!\w|\s*\()")]
     private static partial Regex Word();
 
     [GeneratedRegex(@"static readonly (?:Picture|Sound) (\w+) = (?:new\()?""([^""]+)""")]

@@ -1,3 +1,4 @@
+using Quorlix.DevTools;
 using Quorlix.Player;
 
 namespace Quorlix.Workbench;
@@ -14,6 +15,7 @@ public sealed class Watchman
     double lastNoveltyAt;
     double now;
     int lastWrites;
+    int linesRead;
     bool wasPanelShown;
 
     /// <summary>The developer panel has been open, so the progress may be one that no player could make.</summary>
@@ -70,12 +72,19 @@ public sealed class Watchman
             _ = host.Saved;
         }
 
-        // The developer panel may set any progress at all, and close as it does so.
-        var isPanelShown = host.IsShown("DeveloperPanel");
+        // The developer panel may set any progress at all, and close as it does so, even within the move that opened it.
+        var isPanelShown = host.IsShown("DeveloperPanel") | WasPanelOpened(host.Machine.Log.Messages);
         var fallen = isPanelShown || wasPanelShown ? null
             : lastProgress?.Index().Where(level => data.progressList[level.Index] < level.Item).Select(level => level.Index + 1).ToArray();
         (lastProgress, wasPanelShown) = ([.. data.progressList], isPanelShown);
         HasCheated |= isPanelShown;
         return fallen is [var level, ..] ? $"The result of level {level} went down." : BrokenInvariant(data);
+    }
+
+    bool WasPanelOpened(List<string> log)
+    {
+        var start = linesRead <= log.Count ? linesRead : 0;
+        linesRead = log.Count;
+        return log.Skip(start).Contains(TempFastAccess.OpenedMessage);
     }
 }

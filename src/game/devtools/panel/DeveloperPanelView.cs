@@ -6,8 +6,8 @@ namespace Quorlix.DevTools;
 sealed class DeveloperPanelView
 {
     const float Width = 1180;
-    const float Cell = 176, SmallCell = 150;
-    const int Columns = 6;
+    const float Cell = 176, SmallCell = 150, StoryCell = 115;
+    const int Columns = 6, StoryColumns = 9;
 
     public DeveloperPanelView(TempFastAccess tools)
     {
@@ -17,15 +17,16 @@ sealed class DeveloperPanelView
         (levelXText, dCLigueText, dCSeedText) = (level.Get<TextField>(), league.Get<TextField>(), seed.Get<TextField>());
 
         var sections = Widgets.Column(4,
-            Section("Story: just before…", 9, [.. ProgressPreset.All.Select(preset =>
-                Command(preset.Name, () => tools.ApplyPreset(preset), preset.StartsWorld ? Rank.Gold : Rank.Main, width: 115))]),
-            Section("Progress", Columns,
+            Section("Story: just before…", StoryColumns, [.. ProgressPreset.All.Select(preset =>
+                Command(preset.Name, () => tools.ApplyPreset(preset), preset.StartsWorld ? Rank.Gold : Rank.Main, StoryCell))]),
+            Section("Progress, and the daily challenge's league and seed", Columns,
                 level,
                 Command("Open level", tools.LevelX, Rank.Main),
                 Command("Unlock all", tools.Unlock),
                 Command("Perfect forest", tools.BePerfect),
                 Command("Replay scenes", tools.ResetAnims),
-                Command("Reset", tools.Reset, Rank.Coral)),
+                Command("Reset", tools.Reset, Rank.Coral),
+                league, seed, Command("Draw", tools.RandomDC), Command("Play seed", tools.StartChallenge, Rank.Main)),
             Section("Stock and tools", Columns + 1,
                 Small("Shield +1", tools.BouclierPlusOne),
                 Small("Combo +1", tools.ComboX2PlusOne),
@@ -41,18 +42,28 @@ sealed class DeveloperPanelView
                 Small("Completion", tools.CompletionOnOff),
                 Small("Refresh", tools.ResetMenu),
                 Command("Restart", tools.CleanStart, Rank.Coral, SmallCell)),
-            Section("Daily challenge: league and seed", Columns,
-                league, seed, Command("Draw", tools.RandomDC), Command("Play seed", tools.StartChallenge, Rank.Main)));
+            Section("Switches of old builds", StoryColumns, [
+                .. TempFastAccess.ClosingSwitches.Take(6).Select(Switch),
+                Command(TempFastAccess.ChangeJingle, null, width: StoryCell), // after the input types
+                .. TempFastAccess.ClosingSwitches.Skip(6).Select(Switch)]));
 
+        // Before the taps that opened it have stopped, a click on the panel is one more of them.
+        settling = new Node("Settling", new Blocker()).Stretched();
         tempMenu = new Node("DeveloperPanel", new Canvas(DrawOrder.Notices + 1),
-            Widgets.Window("Tools", Width + 40, 660,
-                sections.At(0, -12),
+            Widgets.Window("Tools", Width + 40, 716,
+                sections.At(0, -14),
                 Widgets.Title("Developer panel", ribbon: Surfaces.RibbonPlum),
-                Widgets.CloseButton(tools.Exit)).At(0, -18)).Hidden();
+                Widgets.CloseButton(tools.Exit)).At(0, -22),
+            settling).Hidden();
+
+        Node Switch(string name) => Command(name, tools.Exit, width: StoryCell);
     }
 
     /// <summary>The panel.</summary>
     public Node tempMenu { get; }
+
+    /// <summary>Takes every press while it is shown.</summary>
+    public Node settling { get; }
 
     public TextField levelXText { get; }
 
@@ -67,5 +78,5 @@ sealed class DeveloperPanelView
     static Node Small(string word, Action action) => Command(word, action, width: SmallCell);
 
     static Node Section(string title, int columns, params ReadOnlySpan<Node> items) =>
-        Widgets.Column(2, Widgets.Text(title, TextStyles.Heading with { Size = 24 }, Width, 38), Widgets.Grid(columns, 8, items));
+        Widgets.Column(0, Widgets.Text(title, TextStyles.Heading with { Size = 24 }, Width, 34), Widgets.Grid(columns, 6, items));
 }

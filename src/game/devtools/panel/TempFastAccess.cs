@@ -12,32 +12,33 @@ public sealed class TempFastAccess : Component
 {
     public const int TapsToOpen = 11;
 
-    /// <summary>The longest wait between two taps, in seconds.</summary>
-    const float tapDeltaTime = 0.5f;
+    /// <summary>Written to the log each time the panel opens, since a panel opened and closed at once leaves no other trace.</summary>
+    public const string OpenedMessage = "Developer panel opened";
 
     const int LeagueCount = 4;
 
     /// <summary>The save of builds long gone. Today's is never deleted.</summary>
     const string OldSavePath = "/playerInfo.dat";
 
+    /// <summary>The button of a tune that was never made. It does nothing.</summary>
+    public const string ChangeJingle = "ChangeJingle";
+
     readonly MenuGeneralScript menuControl;
     readonly DeveloperPanelView view;
-    float timeLastTap;
-    int nbTap;
+    readonly TapDoor door = new(TapsToOpen);
     bool isRestarting;
 
     public TempFastAccess(MenuGeneralScript menuControl) => (this.menuControl, view) = (menuControl, new DeveloperPanelView(this));
 
     static PlayDataSP Data => PlayDataSP.control;
 
-    /// <summary>A player who turns over cards or pages, or fills his bag, must not fall on buttons that rewrite his save.</summary>
-    bool AreQuickClicksExpected =>
-        Game.Scenes.Find<MenuCollections>() is not null || Game.Scenes.Find<MenuDecouvertes>() is not null
-        || ShopScript.control.contenu.IsShown;
+    /// <summary>The buttons of switches that builds long gone had. They only close the panel now.</summary>
+    public static IReadOnlyList<string> ClosingSwitches { get; } =
+        ["ZoomIn", "NoZoomIn", .. Numbered("InputType", 4), .. Numbered("DecorType", 11)];
 
     public void Exit()
     {
-        nbTap = 0;
+        door.Close();
         view.tempMenu.Hide();
     }
 
@@ -176,19 +177,13 @@ public sealed class TempFastAccess : Component
 
     protected override void Frame()
     {
-        if (view.tempMenu.IsShown)
-            return;
+        if (door.Frame(Game))
+        {
+            view.tempMenu.Show();
+            Game.Platform.Log.Write(OpenedMessage);
+        }
 
-        // A click on the very frame where the count starts again is the first of the new count, not lost.
-        if (timeLastTap >= tapDeltaTime)
-            (timeLastTap, nbTap) = (0, 0);
-
-        if (Game.Input.Tap is not null && Game.Input.Touches.Length <= 1 && !AreQuickClicksExpected)
-            (timeLastTap, nbTap) = (0, nbTap + 1);
-        else
-            timeLastTap += Time.Delta;
-
-        view.tempMenu.IsShown = nbTap >= TapsToOpen;
+        view.settling.IsShown = !door.IsSettled;
     }
 
     // Not before: the menu reads the data until its last frame. The other services go with it, since they all lean on it.
@@ -197,6 +192,8 @@ public sealed class TempFastAccess : Component
         if (isRestarting)
             Game.Scenes.PersistentRoot.RemoveChildren();
     }
+
+    static IEnumerable<string> Numbered(string name, int count) => Enumerable.Range(1, count).Select(number => $"{name}{number}");
 
     static int? Typed(TextField field) => int.TryParse(field.Text, CultureInfo.InvariantCulture, out var number) ? number : null;
 

@@ -12,17 +12,16 @@ public sealed class ReviewerAccess : Component
 {
     public const string versionInReviewPath = "/version/version_in_review";
 
-    /// <summary>The longest pause between two taps, in seconds.</summary>
-    const float tapDeltaTime = 0.5f;
-
     /// <summary>The gesture is complete at the tap after this one.</summary>
     const int targetNbTaps = 9;
 
-    float timeLastTap;
-    int nbTap;
+    readonly TapDoor door = new(targetNbTaps + 1);
 
     /// <summary>Built only once the server has allowed it.</summary>
     Node? reviewerMenu;
+
+    /// <summary>Before the taps that opened the menu have stopped, a click on it is one more of them.</summary>
+    readonly Node settling = new Node("Settling", new Blocker()).Stretched();
 
     static PlayDataSP Data => PlayDataSP.control;
 
@@ -41,6 +40,7 @@ public sealed class ReviewerAccess : Component
     public void QuitReviewerMenu()
     {
         SfxController.control.PlayBoutonStandard();
+        door.Close();
         reviewerMenu?.Hide();
     }
 
@@ -48,21 +48,12 @@ public sealed class ReviewerAccess : Component
 
     protected override void Frame()
     {
-        if (reviewerMenu is not { IsShown: false })
+        if (reviewerMenu is null)
             return;
 
-        if (timeLastTap >= tapDeltaTime)
-            (timeLastTap, nbTap) = (0, 0);
-        else if (Game.Input.Tap is not null && Game.Input.Touches.Length <= 1)
-            (timeLastTap, nbTap) = (0, nbTap + 1);
-        else
-            timeLastTap += Time.Delta;
-
-        if (nbTap > targetNbTaps)
-        {
-            (timeLastTap, nbTap) = (0, 0);
+        if (door.Frame(Game))
             reviewerMenu.Show();
-        }
+        settling.IsShown = !door.IsSettled;
     }
 
     IEnumerable<Wait> CheckServer()
@@ -71,7 +62,7 @@ public sealed class ReviewerAccess : Component
         yield return Wait.Until(() => reply.IsDone);
 
         if (int.TryParse(reply.Text, CultureInfo.InvariantCulture, out var vServer) && vServer == Data.GetVersion())
-            Node.Add(reviewerMenu = ReviewMenuView.Build(this).Hidden());
+            Node.Add(reviewerMenu = ReviewMenuView.Build(this).Add(settling).Hidden());
         else
             Node.Remove();
     }
@@ -91,7 +82,6 @@ public sealed class ReviewerAccess : Component
     void OpenShop(int page)
     {
         ShopScript.control.Open(page);
-        CompteurJetons.control.FormeShopOuvert();
         QuitReviewerMenu();
     }
 }

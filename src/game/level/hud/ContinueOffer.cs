@@ -145,7 +145,7 @@ sealed class ContinueOffer
         hud.LifeUp();
 
         window.Close();
-        hud.Start(WaitAndClose());
+        hud.Start(window == view.blocContinue ? WaitAndClose() : WaitAndDepartCompteur());
     }
 
     /// <summary>The coins leave once the window has gone, and the offer takes no press until they have.</summary>
@@ -155,6 +155,15 @@ sealed class ContinueOffer
         Counter.DepartCentre();
         yield return Wait.Seconds(CounterGoneSeconds);
         view.blocContinue.Node.Hide();
+        continuerPressed = false;
+    }
+
+    /// <summary>After the confirmation, the coins leave with it, with no quarter of a second to follow.</summary>
+    IEnumerable<Wait> WaitAndDepartCompteur()
+    {
+        yield return Wait.Seconds(CounterLeavesSeconds);
+        Counter.DepartCentre();
+        view.confirmContinuer.Node.Hide();
         continuerPressed = false;
     }
 

@@ -9,9 +9,6 @@ public static partial class Sounds
         /// <summary>Any ordinary button.</summary>
         public static readonly Sound Click = new("effects/click");
 
-        /// <summary>The pointer comes over a button.</summary>
-        public static readonly Sound Hover = new("effects/hover");
-
         /// <summary>A back button.</summary>
         public static readonly Sound Back = new("effects/back");
 

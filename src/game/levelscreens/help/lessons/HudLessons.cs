@@ -108,19 +108,18 @@ public static class HudLessons
         {
             const float RiseSeconds = 0.5f;
             var black = play.Throw(OrvaLook.Black, 130).Drift(30, 270, 0.9f).Then(view => view.IsFrozen = true);
-            Fire(black.Time, freeze, Sounds.PowerUps.Freeze);
+            Fire(black.Time, freeze);
             black.Stay(3).Then(view => view.IsFrozen = false).Drift(30, Theatre.Wings, 0.9f, Ease.In);
 
             var white = play.Throw(OrvaLook.White, -170, 0.4f).Fly(-250, 20, 1.8f).Then(view => view.Squash(Vector2.UnitY));
-            Fire(white.Time - 0.15f, wave, Sounds.PowerUps.Wave);
+            Fire(white.Time - 0.15f, wave);
             play.At(white.Time - 0.15f, () => play.Put(new Node("Wave", new WaveView(RiseSeconds, 1060),
                 new Animator(new Clip("rise", RiseSeconds).Y(Target.Self, (0, -120), (RiseSeconds, 200, Ease.Linear))))));
             white.Win(-190, 1.8f);
 
-            void Fire(float moment, Node socket, Sound sound) => play.At(moment - HeroView.FireSeconds, () =>
+            void Fire(float moment, Node socket) => play.At(moment - HeroView.FireSeconds, () =>
             {
                 play.Rera.Act(HeroCue.IsBonus);
-                play.Sounds?.Play(sound);
                 socket.Punch(0.4f);
                 socket.Get("Burst").Get<Particles>().Play();
             });

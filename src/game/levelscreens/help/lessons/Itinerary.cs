@@ -66,7 +66,6 @@ public sealed class Itinerary
     public Itinerary BounceOnHead(float x, float seconds) => ToHead(x, seconds).Then(view =>
     {
         theatre.Burst(Effects.HeadBounce, Node.Position);
-        theatre.Sounds?.Play(Sounds.Orvas.HeadBounce);
         Rebound(wearsCapsule: view.Capsule.Kind == CapsuleKind.Head);
     });
 
@@ -100,11 +99,7 @@ public sealed class Itinerary
     /// <summary>Falls out, which Rera pays for.</summary>
     public Itinerary Miss(float x, float seconds)
     {
-        FallOut(x, seconds).Then(_ =>
-        {
-            theatre.Sounds?.Play(Sounds.Orvas.Lost);
-            theatre.Burst(Effects.Lost, new(x, Theatre.Floor));
-        });
+        FallOut(x, seconds).Then(_ => theatre.Burst(Effects.Lost, new(x, Theatre.Floor)));
         theatre.KnockDown(Time, HeroCue.IsDyingDown);
         return this;
     }
@@ -187,7 +182,6 @@ public sealed class Itinerary
         if (!wearsCapsule || !View.Capsule.IsWorn)
             return;
 
-        theatre.Sounds?.Play(View.Capsule.Level == 1 ? Sounds.Orvas.CapsuleBreak : Sounds.Orvas.CapsuleHit);
         View.Capsule.Hit();
     }
 

@@ -84,7 +84,6 @@ public static class OrvaLessons
         {
             first.View.Unlock();
             second.View.Unlock();
-            play.Sounds?.Play(Sounds.Orvas.Unlock);
         });
         first.Catch(10, 1.6f);
         second.Win(-150, 1.7f);

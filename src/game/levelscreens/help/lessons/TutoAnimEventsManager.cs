@@ -3,7 +3,7 @@ using Quorlix.Services;
 
 namespace Quorlix.LevelScreens;
 
-/// <summary>Sounds what happens in a lesson.</summary>
+/// <summary>Sounds what happens in a lesson: these seven cues and no other.</summary>
 public sealed class TutoAnimEventsManager
 {
     public void PlayYeah() => Play(Sounds.Phases.Yeah, 0.8f);
@@ -24,5 +24,5 @@ public sealed class TutoAnimEventsManager
     /// <summary>A blow on the head.</summary>
     public void PlayDeadHaut() => Play(Sounds.Hero.Struck);
 
-    public void Play(Sound sound, float volume = 1) => SfxController.control.Play(sound, volume);
+    static void Play(Sound sound, float volume = 1) => SfxController.control.Play(sound, volume);
 }

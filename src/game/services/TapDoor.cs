@@ -1,0 +1,51 @@
+namespace Quorlix.Services;
+
+/// <summary>
+/// A hidden door that opens to a run of quick taps, each less than <see cref="tapDeltaTime"/> after the one before. Only taps of one
+/// finger on the bare screen count: a tap that lands on a control is that control's, so a player who plays with a switch or a button,
+/// however fast, never opens the door. What lies behind the door takes no press until the taps have stopped for as long again
+/// (<see cref="IsSettled"/>), so that a burst which opened it cannot go on to press what it shows.
+/// </summary>
+public sealed class TapDoor(int taps)
+{
+    /// <summary>The longest wait between two taps, in seconds, and the calm that the door waits for once open.</summary>
+    public const float tapDeltaTime = 0.5f;
+
+    float timeLastTap;
+    int nbTap;
+    float calm;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The door is open, and since it opened no tap has come anywhere for a while. It stays so until it closes.</summary>
+    public bool IsSettled { get; private set; }
+
+    public void Close() => IsOpen = IsSettled = false;
+
+    /// <summary>Watches one frame; it says whether the door opened in it.</summary>
+    public bool Frame(Game game)
+    {
+        var (input, delta) = (game.Input, game.Time.Delta);
+        calm = input.Tap is null ? calm + delta : 0;
+        if (IsOpen)
+        {
+            IsSettled |= calm >= tapDeltaTime;
+            return false;
+        }
+
+        // A tap on the very frame where the count starts again is the first of the new count, not lost.
+        if (timeLastTap >= tapDeltaTime)
+            (timeLastTap, nbTap) = (0, 0);
+
+        if (input.Tap is { } point && input.Touches.Length <= 1 && game.Ui.ControlAt(point) is null)
+            (timeLastTap, nbTap) = (0, nbTap + 1);
+        else
+            timeLastTap += delta;
+
+        if (nbTap < taps)
+            return false;
+
+        (IsOpen, timeLastTap, nbTap) = (true, 0, 0);
+        return true;
+    }
+}
