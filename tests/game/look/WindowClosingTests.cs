@@ -1,3 +1,4 @@
+using Quorlix.Economy;
 using Quorlix.Reporting;
 
 namespace Quorlix.Tests;
@@ -20,6 +21,7 @@ public sealed class WindowClosingTests
     [InlineData("Share", "ShareTheGameWindow", 0.15, 0.18)]
     [InlineData("Challenges", "ChallengesLocked", 0.15, 0.19)]
     [InlineData("Warning", "ConnexionWarning", 0.15, 0.1833)]
+    [InlineData("BetaWarning", "BetaWarning", 0.15, 0.1833)]
     [InlineData("Notice", "NoticePanel", 0.15, 0.19)]
     public void EachWindowHidesItsCrossesAndThenItselfInTheGamesTime(string opener, string window, double crosses, double rest)
     {
@@ -68,6 +70,10 @@ public sealed class WindowClosingTests
             case "Warning":
                 host.Wait(1);
                 NotificationController.control.OpenConnexionWarning();
+                break;
+            case "BetaWarning":
+                host.Wait(1);
+                ShopScript.control.OpenIOSBetaWarning();
                 break;
             case "Notice":
                 host.Data.decouvInfo[Player.DiscoveryGroup.Orvas][0] = Player.Discovery.Found;

@@ -125,10 +125,15 @@ public sealed class HeroTests : FieldTest
         Assert.False(Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum));
     }
 
-    [Fact]
-    public void TheLinesHumStopsAtOnceWithTheHero()
+    /// <summary>A line left up, humming, in an empty field would be a plain fault, in a boss level or a daily challenge too.</summary>
+    [Theory]
+    [InlineData("Level12")]
+    [InlineData(PlayDataSP.BossLevelName)]
+    [InlineData(PlayDataSP.DailyChallengeLevelName)]
+    public void TheLinesHumStopsAtOnceWithTheHero(string level)
     {
         Play(White);
+        Host.Data.currentLevelName = level;
         Host.Hold(Key.Down).Wait(0.5);
         Hero.Node.Hide();
         Assert.Equal((false, false), (Host.IsShown("Ligne"), Host.Game.Audio.IsPlaying(Sounds.Hero.LineHum)));

@@ -20,7 +20,7 @@ public sealed partial class ShopScript
     /// <summary>Stands in for the shop in a test version that has none.</summary>
     public void OpenIOSBetaWarning()
     {
-        betaWarning ??= Widgets.Window("BetaWarning", 640, 360,
+        betaWarning ??= Widgets.Window("BetaWarning", 640, 360, Closing,
             Widgets.Title(Texts.Key("shop_title")),
             Widgets.CloseButton(CloseiOSBetaWarning),
             Widgets.Text(Texts.Key("shop_beta"), 500, 160).At(0, -10)).Get<Window>();
