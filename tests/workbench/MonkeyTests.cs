@@ -1,4 +1,5 @@
 using Quorlix.Look;
+using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Services;
 
@@ -74,6 +75,25 @@ public sealed class MonkeyTests
 
         host.OpenDeveloperPanel().Press("M1").Wait(1);
         Assert.Equal((null, true), (watchman.Inspect(host), watchman.HasCheated));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(1, 5)]
+    public void TheCompletionistSolvesAPuzzleWhosePageIsStillComingIn(int slot, int other)
+    {
+        // The page slides in and overshoots; a drag measured on the moving grid may go another way than the pointer.
+        for (var frames = 0; frames < 30; frames++)
+        {
+            var host = new Host().OpenCollections(data =>
+            {
+                for (var home = 0; home < GameTables.PuzzleSlots; home++)
+                    data.cardsInfo[0, home] = home + GameTables.CardTurned;
+                new Puzzle(data, 0).Swap(slot, other);
+            });
+            host.Press("PowerUp0").Step(frames).SolvePuzzle();
+            Assert.True(host.Saved.maitriseBonus[0], $"{frames} frames after the press");
+        }
     }
 
     static void Cover(Host host, Node node) => host.Game.Scenes.PersistentRoot.Add(new Node("Cover", new Canvas(DrawOrder.Fader), node));
