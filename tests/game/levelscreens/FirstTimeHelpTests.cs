@@ -74,8 +74,9 @@ public sealed class FirstTimeHelpTests
     public void TheOrvaCounterIsDemonstratedOverAndOver()
     {
         host.StartAtPanel(5);
-        Assert.Equal(["125", "250", "0", "250"],
-            new[] { 1, 1.5, 1.5, 4 }.Select(seconds => host.Wait(seconds).TextOf("Exhibit/pill/Count")));
+        // A little over 125 orvas a second: at 1.85 s the climb stands at 232, where an even 125 would give 231.
+        Assert.Equal(["125", "232", "250", "0", "250"],
+            new[] { 1, 0.85, 0.65, 1.5, 4 }.Select(seconds => host.Wait(seconds).TextOf("Exhibit/pill/Count")));
         Assert.False(host.IsShown("OrvaCompteur_v5"));
         Assert.True(host.Press(Button).IsShown("OrvaCompteur_v5"));
     }
