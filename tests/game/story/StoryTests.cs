@@ -81,6 +81,22 @@ public sealed class StoryTests
         Assert.InRange(host.Game.Time.RealNow - lastPress, expected.Ending, expected.Ending + 3 * OneFrame);
     }
 
+    [Theory]
+    [InlineData("M2P3", 2)]
+    [InlineData("M4P1", 8)]
+    public void A_scene_keeps_the_lines_it_read_as_it_began_when_the_language_changes(string scene, int line)
+    {
+        var host = Open(scene);
+        Assert.NotNull(host.Game.Scenes.Find<Dialogue>());
+        var key = $"{scene.ToLowerInvariant()}_{line}";
+        var english = Texts.Get(key);
+        LocalizationManager.control.ResetLanguage(Language.French);
+        Assert.NotEqual(english, Texts.Get(key));
+
+        host.ReadTo(line);
+        Assert.Equal(english, Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line").Text);
+    }
+
     /// <param name="heard">Besides the press, the hum, the stele and the line's pop: the sounds that the scene adds.</param>
     [Theory]
     [InlineData("M1P1", 11, 24.984, 0, Character.Zadav, "Story.Exclamation")]
