@@ -224,18 +224,28 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [InlineData(7)]
-    [InlineData(17.8)]
-    [InlineData(21)]
-    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds)
+    [InlineData(7, false)]
+    [InlineData(17.8, false)]
+    [InlineData(21, true)]
+    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds, bool guardianSpeaks)
     {
         var host = OpenFirstIntro().Wait(seconds);
+        Assert.Equal(guardianSpeaks, host.Game.Audio.IsPlaying(Voices.Guardian));
+        var words = guardianSpeaks ? host.Node("Words/Line").Get<Label>() : null;
         var skip = host.Node(ADM1SkipScript.ButtonName).ScreenPosition;
         host.Click(skip).Click(skip).Press(Key.Escape);
-        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
 
-        // The map follows directly, with no fade through black.
-        host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
+        // The words stop where they stand, but the guardian's voice goes on until the map follows, directly, with no fade
+        // through black.
+        var typed = words?.VisibleLength;
+        host.WaitUntil(() =>
+        {
+            if (host.Scene == SceneName.WorldMap)
+                return true;
+            Assert.Equal((guardianSpeaks, typed), (host.Game.Audio.IsPlaying(Voices.Guardian), words?.VisibleLength));
+            return false;
+        }, mostSeconds: 0.5);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
         Assert.Equal(0, Fader.control.Alpha);
         var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
         Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
