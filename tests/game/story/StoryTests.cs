@@ -223,6 +223,25 @@ public sealed class StoryTests
         Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
     }
 
+    [Fact]
+    public void A_press_as_the_first_line_starts_types_the_second_alone_and_voiced_to_its_end()
+    {
+        var host = Open("ADM3");
+        host.WaitUntil(() => host.CanPress(Dialogue.ButtonName));
+        var text = Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line");
+        var (first, second) = (Texts.Get("adm3_1"), Texts.Get("adm3_2"));
+        Assert.True(text.Text == first && text.VisibleLength < 3 && first.Length < second.Length);
+
+        host.Press(Key.Enter);
+        for (var typed = 0; typed < second.Length; typed = text.VisibleLength)
+        {
+            Assert.Equal(second, text.Text);
+            Assert.InRange(text.VisibleLength, typed, second.Length);
+            Assert.True(host.Game.Audio.IsPlaying(Voices.StormLord), $"The voice stops at letter {text.VisibleLength}.");
+            host.Step();
+        }
+    }
+
     [Theory]
     [InlineData(7, false)]
     [InlineData(17.8, false)]
