@@ -81,6 +81,22 @@ public sealed class StoryTests
         Assert.InRange(host.Game.Time.RealNow - lastPress, expected.Ending, expected.Ending + 3 * OneFrame);
     }
 
+    [Theory]
+    [InlineData("M2P3", 2)]
+    [InlineData("M4P1", 8)]
+    public void A_scene_keeps_the_lines_it_read_as_it_began_when_the_language_changes(string scene, int line)
+    {
+        var host = Open(scene);
+        Assert.NotNull(host.Game.Scenes.Find<Dialogue>());
+        var key = $"{scene.ToLowerInvariant()}_{line}";
+        var english = Texts.Get(key);
+        LocalizationManager.control.ResetLanguage(Language.French);
+        Assert.NotEqual(english, Texts.Get(key));
+
+        host.ReadTo(line);
+        Assert.Equal(english, Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line").Text);
+    }
+
     /// <param name="heard">Besides the press, the hum, the stele and the line's pop: the sounds that the scene adds.</param>
     [Theory]
     [InlineData("M1P1", 11, 24.984, 0, Character.Zadav, "Story.Exclamation")]
@@ -207,19 +223,48 @@ public sealed class StoryTests
         Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
     }
 
+    [Fact]
+    public void A_press_as_the_first_line_starts_types_the_second_alone_and_voiced_to_its_end()
+    {
+        var host = Open("ADM3");
+        host.WaitUntil(() => host.CanPress(Dialogue.ButtonName));
+        var text = Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line");
+        var (first, second) = (Texts.Get("adm3_1"), Texts.Get("adm3_2"));
+        Assert.True(text.Text == first && text.VisibleLength < 3 && first.Length < second.Length);
+
+        host.Press(Key.Enter);
+        for (var typed = 0; typed < second.Length; typed = text.VisibleLength)
+        {
+            Assert.Equal(second, text.Text);
+            Assert.InRange(text.VisibleLength, typed, second.Length);
+            Assert.True(host.Game.Audio.IsPlaying(Voices.StormLord), $"The voice stops at letter {text.VisibleLength}.");
+            host.Step();
+        }
+    }
+
     [Theory]
-    [InlineData(7)]
-    [InlineData(17.8)]
-    [InlineData(21)]
-    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds)
+    [InlineData(7, false)]
+    [InlineData(17.8, false)]
+    [InlineData(21, true)]
+    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds, bool guardianSpeaks)
     {
         var host = OpenFirstIntro().Wait(seconds);
+        Assert.Equal(guardianSpeaks, host.Game.Audio.IsPlaying(Voices.Guardian));
+        var words = guardianSpeaks ? host.Node("Words/Line").Get<Label>() : null;
         var skip = host.Node(ADM1SkipScript.ButtonName).ScreenPosition;
         host.Click(skip).Click(skip).Press(Key.Escape);
-        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
 
-        // The map follows directly, with no fade through black.
-        host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
+        // The words stop where they stand, but the guardian's voice goes on until the map follows, directly, with no fade
+        // through black.
+        var typed = words?.VisibleLength;
+        host.WaitUntil(() =>
+        {
+            if (host.Scene == SceneName.WorldMap)
+                return true;
+            Assert.Equal((guardianSpeaks, typed), (host.Game.Audio.IsPlaying(Voices.Guardian), words?.VisibleLength));
+            return false;
+        }, mostSeconds: 0.5);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
         Assert.Equal(0, Fader.control.Alpha);
         var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
         Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
