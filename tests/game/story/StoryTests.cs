@@ -38,6 +38,12 @@ public sealed class StoryTests
         ("AFM4", "GBBRR", 4.15, SceneName.MainMenu, 5.55),
     ];
 
+    /// <summary>The voice of the last panel of each scene that has one.</summary>
+    static readonly (string Scene, Sound Voice)[] Typewriters =
+    [
+        ("ADM1", Voices.Guardian), ("ADM2", Voices.Governor), ("ADM3", Voices.Priestess), ("ADM4", Voices.Shadow), ("M4P1", Voices.Shadow),
+    ];
+
     public static MatrixTheoryData<string, string> ScenesAndLanguages => new(Scenes.Select(row => row.Scene), ["en", "fr"]);
 
     [Theory]
@@ -205,6 +211,27 @@ public sealed class StoryTests
         host.Wait(text.Text.Length * 0.02 + 0.2);
         Assert.True(text.VisibleLength >= text.Text.Length);
         Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
+    }
+
+    [Theory]
+    [InlineData("ADM1", 9)]
+    [InlineData("ADM2", 4)]
+    [InlineData("ADM3", 18)]
+    [InlineData("ADM4", 13)]
+    [InlineData("M4P1", 11)]
+    public void A_speaker_sent_off_in_the_middle_of_a_line_talks_on_until_his_panel_is_out_of_sight(string scene, int lastLine)
+    {
+        var host = Open(scene).ReadTo(lastLine).Press(Key.Enter);
+        var (panel, text) = (Assert.Single(host.Game.Scenes.All<SpeakerPanel>()), host.Node("Words/Line").Get<Label>());
+        var (voice, typed) = (Typewriters.Single(each => each.Scene == scene).Voice, text.VisibleLength);
+        Assert.InRange(typed, 1, text.Text.Length / 2);
+
+        host.Wait(0.3);
+        Assert.True(host.Game.Audio.IsPlaying(voice) && panel.Sitter.IsTalking);
+        Assert.InRange(text.VisibleLength, typed + 10, text.Text.Length);
+
+        host.WaitUntil(() => !panel.Node.IsShown, mostSeconds: 0.3);
+        Assert.False(host.Game.Audio.IsPlaying(voice));
     }
 
     [Theory]
