@@ -308,6 +308,16 @@ public sealed class StoryTests
         Assert.Equal(Cue.Etonnement, stormLord.State);
     }
 
+    [Fact]
+    public void The_game_ending_opens_on_its_first_line_as_Rera_lands()
+    {
+        var host = Open("AFM4");
+        var guardian = host.Node("Cast/Guardian").Get<Performer>().Figure.Get<Animator>();
+        host.WaitUntil(() => host.Game.Audio.TimesPlayed(Sounds.Story.ReraArrives) > 0);
+        Assert.Equal((1, 1), (host.Get<Dialogue>().LineNumber, host.Game.Audio.TimesPlayed(Sounds.Story.Bubble)));
+        Assert.Equal(Cue.Hourra, guardian.State);
+    }
+
     [Theory]
     [InlineData("AFM1", 8)]
     [InlineData("AFM2", 6)]
