@@ -1,6 +1,8 @@
+using System.Globalization;
 using Quorlix.DevTools;
 using Quorlix.Level;
 using Quorlix.Look;
+using Quorlix.Menus;
 using Quorlix.Player;
 using Quorlix.Services;
 
@@ -230,6 +232,58 @@ public sealed class DeveloperToolTests
         var (expected, seen) = ((clicks, saves, !closes),
             (host.Game.Audio.TimesPlayed(Sounds.Interface.Click) > sounds, host.Machine.Files.Writes > writes, host.IsShown("DeveloperPanel")));
         Assert.True(expected == seen, $"{operation}, the button \"{button}\": (clicks, saves, stays open) {seen}, not {expected}");
+    }
+
+    /// <summary>The word on the button, what the player has before, and what he must have after it.</summary>
+    public sealed record Effect(string Button, Action<PlayDataSP> Before, Func<Host, bool> After);
+
+    static readonly Dictionary<string, Effect> Effects = new()
+    {
+        ["TotalMaitrise"] = new("Masteries", data => Array.Fill(data.maitriseBonus, false), host => host.Saved.maitriseBonus.All(mastered => mastered)),
+        ["ComboX2PlusOne"] = new("Combo +1", data => data.nbComboX2 = 2, host => host.Saved.nbComboX2 == 3),
+        ["NoComboX2"] = new("No combo", data => data.nbComboX2 = 2, host => host.Saved.nbComboX2 == 0),
+        ["BouclierPlusOne"] = new("Shield +1", data => data.nbBouclier = 4, host => host.Saved.nbBouclier == 5),
+        ["NoBouclier"] = new("No shield", data => data.nbBouclier = 4, host => host.Saved.nbBouclier == 0),
+        ["Money"] = new("Cards due", data => (data.rewardNotif, data.rewardCollect) = ([1, 1, 1], [1, 1, 1]),
+            host => host.Data.rewardNotif is [9, 2, 1] && host.Data.rewardCollect is [0, 0, 0] && host.Saved.rewardNotif is [1, 1, 1]),
+        ["NoCoin"] = new("No coin", data => data.coins = 50, host => host.Saved.coins == 0 && host.TextOf("CoinCounter") == "0"),
+        ["NoLife"] = new("No charge", data => data.nbFuel = 3, host => host.Saved.nbFuel == 0),
+        ["Gratuit"] = new("Helps due", data => data.tutoMedaillonVu = data.tutoContinueVu = true,
+            host => (host.Saved.tutoMedaillonVu, host.Saved.tutoContinueVu) == (false, false)),
+        ["CDS"] = new("Daily spin", _ => { }, host => host.Get<MenuGeneralScript>().zadavDailySpin.Node.IsShown),
+        ["NotifTest"] = new("Notification", _ => { }, host => host.Machine.Notifications.Scheduled is
+            [{ Delay.TotalSeconds: 5, Title: "Quorlix", Message: "Test!", Accent: 0xFF36AEFF }]),
+        ["RandomDC"] = new("Draw", _ => { }, host =>
+            int.Parse(host.TextOf("LeagueField"), CultureInfo.InvariantCulture) is >= 1 and <= 4
+            && int.Parse(host.TextOf("SeedField"), CultureInfo.InvariantCulture) >= 0
+            && host.Machine.Log.Messages[^1].StartsWith("Daily challenge: league", StringComparison.Ordinal)),
+    };
+
+    public static TheoryData<string> Operations() => [.. Effects.Keys];
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void EachButtonDoesWhatItSays(string operation)
+    {
+        var effect = Effects[operation];
+        var host = Menu();
+        effect.Before(host.Data);
+        host.Data.Save();
+
+        host.OpenDeveloperPanel().Press(effect.Button).Wait(0.2);
+        Assert.True(effect.After(host), $"{operation}, the button \"{effect.Button}\"");
+    }
+
+    [Theory]
+    [InlineData(Completion.NotFinished, Completion.ScreenShown)]
+    [InlineData(Completion.ScreenShown, Completion.NotFinished)]
+    [InlineData(Completion.ScreenDue, Completion.NotFinished)]
+    public void CompletionGoesFromNotFinishedToItsScreenShownAndFromAnythingElseBackToNotFinished(Completion before, Completion after)
+    {
+        var host = Menu();
+        host.Data.completionState = before;
+        host.OpenDeveloperPanel().Press("Completion").Step();
+        Assert.Equal(after, host.Saved.completionState);
     }
 
     [Fact]
