@@ -166,6 +166,18 @@ public sealed class DeveloperToolTests
         Assert.Equal((false, Progress.Locked), (host.IsShown("DeveloperPanel"), host.Saved.progressList[1]));
     }
 
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("MenuParametres/Content/Frame/Close")]
+    public void ForDevelopersTapsOnAControlCountToo(string control)
+    {
+        var host = Menu().PressWhenReady("Settings").Wait(1);
+        var point = host.Node(control).ScreenPosition;
+        for (var tap = 0; tap < TempFastAccess.TapsToOpen; tap++)
+            host.Click(point).Wait(0.3);
+        Assert.True(host.IsShown("DeveloperPanel"));
+    }
+
     [Fact]
     public void TapsOfASecondFingerDoNotCount()
     {

@@ -156,6 +156,23 @@ public sealed class OfferTests
         Assert.False(host.IsShown("DeveloperPanel"));
     }
 
+    [Theory]
+    [InlineData("Music", true)]
+    [InlineData("Sounds", true)]
+    [InlineData("Settings", false)]
+    public void QuickTapsOnTheMenusControlsDoNotCountTowardsTheReviewMenu(string control, bool inSettings)
+    {
+        host.Machine.Server.Serve(ReviewerAccess.versionInReviewPath, "7");
+        host.StartInMenu(20).Wait(1);
+        if (inSettings)
+            host.PressWhenReady("Settings").Wait(1);
+
+        var point = host.Node(control).ScreenPosition;
+        for (var tap = 0; tap < 14; tap++)
+            host.Click(point).Wait(0.2);
+        Assert.False(host.IsShown("ReviewMenu"));
+    }
+
     void RunInitialOffer(TimeSpan age) =>
         (host.Data.shopFichesState[ShopPage.Packs], host.Data.refDateStarterPack) = (InitialOffer.Running, host.Data.UtcNow - age);
 
