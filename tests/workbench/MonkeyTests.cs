@@ -73,8 +73,10 @@ public sealed class MonkeyTests
         var (host, watchman) = (new Host().StartInMenu(50).Wait(1), new Watchman());
         Assert.Null(watchman.Inspect(host));
 
+        // The preset closes the panel as it rewrites the save, so nothing of it is left on the screen.
         host.OpenDeveloperPanel().Press("M1").Wait(1);
-        Assert.Equal((null, true), (watchman.Inspect(host), watchman.HasCheated));
+        Assert.False(host.IsShown("DeveloperPanel"));
+        Assert.Equal("The developer's panel opened.", watchman.Inspect(host));
     }
 
     [Theory]

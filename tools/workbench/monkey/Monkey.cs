@@ -160,7 +160,7 @@ public sealed class Monkey
         while (turns-- > 0 && host.Scene != SceneName.Start && SecondsPlayed < secondsToPlay)
         {
             var (before, deadline) = (Situation(), SecondsPlayed + StuckSeconds);
-            while (Situation() == before && before.Goal.Errand != Errand.Admire && !watchman.HasCheated)
+            while (Situation() == before && before.Goal.Errand != Errand.Admire)
             {
                 player.Act();
                 if (SecondsPlayed > deadline)
