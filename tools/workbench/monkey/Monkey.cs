@@ -192,11 +192,14 @@ public sealed class Monkey
     /// <summary>Waits until that long after the last touch came down. A touch that took longer is not waited for.</summary>
     void WaitAfterTouch(double seconds) => host.Wait(seconds - (host.Game.Time.RealNow - lastTouchAt));
 
-    /// <summary>The middle of a picture, or any point, where a press reaches no control; failing that, any point at all.</summary>
+    /// <summary>
+    /// The middle of something drawn, such as a cloud or a character, or any point, where a press reaches no control; failing that, any
+    /// point at all.
+    /// </summary>
     Vector2 BarePoint()
     {
         var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
-        List<Vector2> pictures = [.. host.Game.Scenes.All<Sprite>().Select(sprite => sprite.Node.ScreenPosition).Where(screen.Contains)];
+        List<Vector2> pictures = [.. host.Game.Scenes.All<Graphic>().Select(graphic => graphic.Node.ScreenPosition).Where(screen.Contains)];
         for (var tries = 0; tries < 12; tries++)
         {
             var point = pictures.Count > 0 && dice.Range(0, 2) == 0 ? dice.Pick(pictures) : AnyPoint();
