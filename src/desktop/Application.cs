@@ -12,12 +12,12 @@ static class Application
     static readonly Picture Icon = "ui/icon";
     static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(5);
 
-    public static int Run(string dataPath, Uri? serverAddress)
+    public static int Run(string dataPath, Uri? serverAddress, bool developerTools)
     {
         try
         {
             using var folder = new DataFolder(dataPath);
-            return (int)RunGuarded(folder.Files, serverAddress);
+            return (int)RunGuarded(folder.Files, serverAddress, developerTools);
         }
         catch (StartException refusal)
         {
@@ -30,12 +30,12 @@ static class Application
         }
     }
 
-    static ExitCode RunGuarded(IFiles files, Uri? serverAddress)
+    static ExitCode RunGuarded(IFiles files, Uri? serverAddress, bool developerTools)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) => ReportCrash(files, onOtherThread.ExceptionObject);
         try
         {
-            Play(files, serverAddress);
+            Play(files, serverAddress, developerTools);
             return ExitCode.Closed;
         }
         catch (Exception error) when (error is not StartException)
@@ -46,7 +46,7 @@ static class Application
         }
     }
 
-    static void Play(IFiles files, Uri? serverAddress)
+    static void Play(IFiles files, Uri? serverAddress, bool developerTools)
     {
         // Sketching, rasterising and painting may all want their threads at once, and none can wait for the pool to grow.
         ThreadPool.SetMinThreads(3 * Environment.ProcessorCount, 1);
@@ -74,11 +74,13 @@ static class Application
             Log = log,
             SystemLanguage = Locale.Language,
             KeyLabel = Locale.KeyLabel,
+            DeveloperTools = developerTools,
         };
 
         var game = new Game(platform, art, Random.Shared.Next());
         using var speakers = Speakers.Open(game.Audio);
-        log.Write($"Started, drawing with {window.BackBuffer.Name}, {(speakers is null ? "without" : "with")} sound");
+        log.Write($"Started, drawing with {window.BackBuffer.Name}, {(speakers is null ? "without" : "with")} sound"
+            + (developerTools ? ", with the developer's tools" : ""));
         game.Scenes.Loaded += scene => log.Write($"Scene {scene}");
 
         using var loop = new GameLoop(game, window, speakers, notifications);

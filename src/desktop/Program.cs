@@ -19,8 +19,13 @@ var server = new Option<string?>("--server")
             "--server needs an HTTPS address, or an HTTP address of this machine."),
     },
 };
-var command = new RootCommand("Quorlix: catch the orvas.") { dataDir, server };
-command.SetAction(given => Application.Run(given.GetRequiredValue(dataDir), given.GetValue(server) is { } url ? new Uri(url) : null));
+var developer = new Option<bool>("--developer")
+{
+    Description = "For those who make and test the game: eleven quick clicks in the main menu open a panel whose buttons rewrite the save.",
+};
+var command = new RootCommand("Quorlix: catch the orvas.") { dataDir, server, developer };
+command.SetAction(given => Application.Run(
+    given.GetRequiredValue(dataDir), given.GetValue(server) is { } url ? new Uri(url) : null, given.GetValue(developer)));
 
 var options = command.Parse(args);
 if (options.Errors is [var error, ..])

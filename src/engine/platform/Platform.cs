@@ -27,4 +27,10 @@ public sealed record Platform
 
     /// <summary>What is printed on the key that carries this capital letter on a QWERTY keyboard: 'Q' gives "A" on AZERTY.</summary>
     public required Func<char, string> KeyLabel { get; init; }
+
+    /// <summary>
+    /// The game was started for those who make and test it, and offers them tools that rewrite the save. A game started for players
+    /// has none of them: no input, however quick or long, reaches them.
+    /// </summary>
+    public bool DeveloperTools { get; init; }
 }

@@ -10,6 +10,9 @@ public static class MainMenuScene
     {
         PersistentServices.InstallAfterStartUp();
         var menu = new MenuGeneralScript();
-        return new Node(SceneName.MainMenu, new Node("FondStele_Canvas", menu), new Node("FastAccess", new TempFastAccess(menu)));
+        var scene = new Node(SceneName.MainMenu, new Node("FondStele_Canvas", menu));
+        if (Game.Current.Platform.DeveloperTools)
+            scene.Add(new Node("FastAccess", new TempFastAccess(menu)));
+        return scene;
     }
 }

@@ -1,14 +1,18 @@
 namespace Quorlix.Services;
 
 /// <summary>
-/// A hidden door that opens to a run of quick taps, each less than <see cref="tapDeltaTime"/> after the one before. Only taps of one
-/// finger on the bare screen count: a tap that lands on a control is that control's, so a player who plays with a switch or a button,
-/// however fast, never opens the door. What lies behind the door takes no press until the taps have stopped for as long again
-/// (<see cref="IsSettled"/>), so that a burst which opened it cannot go on to press what it shows.
+/// A hidden door that opens to a run of quick taps of one finger, each less than <see cref="tapDeltaTime"/> after the one before.
 /// </summary>
-public sealed class TapDoor(int taps)
+/// <param name="taps">The tap that opens it.</param>
+/// <param name="isGuarded">
+/// The door is one that players may come upon. Then only taps on the bare screen count: a tap that lands on a control is that
+/// control's, so a player who plays with a switch or a button, however fast, never opens it. And what lies behind it takes no press
+/// until the taps have stopped for as long again (<see cref="IsSettled"/>), so that a burst which opened it cannot go on to press what
+/// it shows. A door that only those who know of it can reach counts every tap, and what it shows answers at once.
+/// </param>
+public sealed class TapDoor(int taps, bool isGuarded)
 {
-    /// <summary>The longest wait between two taps, in seconds, and the calm that the door waits for once open.</summary>
+    /// <summary>The longest wait between two taps, in seconds, and the calm that a guarded door waits for once open.</summary>
     public const float tapDeltaTime = 0.5f;
 
     float timeLastTap;
@@ -17,7 +21,7 @@ public sealed class TapDoor(int taps)
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>The door is open, and since it opened no tap has come anywhere for a while. It stays so until it closes.</summary>
+    /// <summary>The door is open and what it shows may be pressed. It stays so until the door closes.</summary>
     public bool IsSettled { get; private set; }
 
     public void Close() => IsOpen = IsSettled = false;
@@ -37,7 +41,7 @@ public sealed class TapDoor(int taps)
         if (timeLastTap >= tapDeltaTime)
             (timeLastTap, nbTap) = (0, 0);
 
-        if (input.Tap is { } point && input.Touches.Length <= 1 && game.Ui.ControlAt(point) is null)
+        if (input.Tap is { } point && input.Touches.Length <= 1 && !(isGuarded && game.Ui.ControlAt(point) is not null))
             (timeLastTap, nbTap) = (0, nbTap + 1);
         else
             timeLastTap += delta;
@@ -45,7 +49,7 @@ public sealed class TapDoor(int taps)
         if (nbTap < taps)
             return false;
 
-        (IsOpen, timeLastTap, nbTap) = (true, 0, 0);
+        (IsOpen, IsSettled, timeLastTap, nbTap) = (true, !isGuarded, 0, 0);
         return true;
     }
 }

@@ -19,6 +19,9 @@ public abstract class Dialogue : Component
 
     bool isPressed;
 
+    /// <summary>The scene's lines, as they read when it was made.</summary>
+    Func<string, string> lines = _ => LocalizationManager.TooSoon;
+
     protected Dialogue() => bouton = NextButton.Build(ActionBouton).Named(ButtonName).Hidden();
 
     /// <summary>The number of the line last shown, from 1.</summary>
@@ -63,7 +66,13 @@ public abstract class Dialogue : Component
 
     protected override void Attached() => Node.Add(new Canvas(DrawOrder.Screens + 10), bouton);
 
-    protected override void Created() => Start(Script());
+    /// <summary>Reads the scene's lines once, so that they stay as they were even if the language changes.</summary>
+    protected override void Created()
+    {
+        if (LocalizationManager.controlOrNull is { } texts)
+            lines = texts.Keep(LinePrefix);
+        Start(Script());
+    }
 
     protected static Wait Pause(float seconds) => Wait.Seconds(seconds);
 
@@ -150,6 +159,8 @@ public abstract class Dialogue : Component
     string Line(int number)
     {
         LineNumber = number;
-        return Texts.Get($"{Game.Scenes.Current.ToLowerInvariant()}_{number}");
+        return lines(LinePrefix + number);
     }
+
+    string LinePrefix => Game.Scenes.Current.ToLowerInvariant() + "_";
 }

@@ -26,7 +26,10 @@ public abstract class StageScene(StorySet set) : Dialogue
             After(Math.Max(0, arrival - SwoopSeconds), () => rera.Play(Cue.Arrivee));
             yield return Pause(arrival);
             Play(Sounds.Story.ReraArrives);
-            yield return Pause(then);
+
+            // Even a pause of nothing would hold the first line back for a frame.
+            if (then > 0)
+                yield return Pause(then);
         }
     }
 

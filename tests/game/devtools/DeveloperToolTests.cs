@@ -31,18 +31,6 @@ public sealed class DeveloperToolTests
         }
     }
 
-    [Theory]
-    [InlineData("Collections")]
-    [InlineData("Discoveries")]
-    [InlineData("Shop")]
-    public void QuickClicksInAWindowThatAsksForThemDoNotOpenThePanel(string window)
-    {
-        var host = Menu().PressWhenReady(window).Wait(1);
-
-        Assert.False(host.TapCorner(3 * TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
-        Assert.True(host.Press(Key.Escape).Wait(1).TapCorner(TempFastAccess.TapsToOpen).IsShown("DeveloperPanel"));
-    }
-
     public enum Hand
     {
         Mouse,
@@ -50,107 +38,204 @@ public sealed class DeveloperToolTests
 
         /// <summary>A click, then the key that closes windows.</summary>
         MouseAndEscape,
+
+        /// <summary>A quick stroke of the mouse, 300 pixels to the right.</summary>
+        MouseSwipe,
+
+        FingerSwipe,
+
+        /// <summary>Two fingers down together, then up.</summary>
+        TwoFingers,
+    }
+
+    /// <summary>Spots of the main menu at 1280x720 where nothing can be pressed.</summary>
+    public enum Spot
+    {
+        /// <summary>The floating island on the right.</summary>
+        Island,
+        Hero,
+        Sky,
+        Corner,
+    }
+
+    static Vector2 Pixel(Spot spot) => spot switch
+    {
+        Spot.Island => new(1066, 308),
+        Spot.Hero => new(165, 458),
+        Spot.Sky => new(400, 150),
+        _ => new(4, 4),
+    };
+
+    public static TheoryData<string, Hand, string?> Bursts()
+    {
+        TheoryData<string, Hand, string?> bursts = new();
+
+        // The scenery and bare screen of the menu, and of the windows that ask for quick clicks.
+        foreach (var spot in Enum.GetValues<Spot>())
+        {
+            foreach (var hand in Enum.GetValues<Hand>().Except([Hand.MouseAndEscape]))
+                bursts.Add(spot.ToString(), hand, null);
+        }
+
+        foreach (var window in new[] { "Collections", "Discoveries", "Shop", "Settings" })
+        {
+            bursts.Add(nameof(Spot.Corner), Hand.Mouse, window);
+            bursts.Add(nameof(Spot.Island), Hand.Finger, window);
+        }
+
+        // The game's own controls.
+        bursts.Add("Music", Hand.Mouse, "Settings");
+        bursts.Add("Music", Hand.Finger, "Settings");
+        bursts.Add("Sounds", Hand.Mouse, "Settings");
+        bursts.Add("MenuParametres/Content/Frame/Close", Hand.Mouse, "Settings");
+        bursts.Add("MenuParametres/Content/Frame/Close", Hand.Finger, "Settings");
+        bursts.Add("MenuParametres/Content/Frame/Close", Hand.MouseAndEscape, "Settings");
+        bursts.Add("Settings", Hand.Mouse, null);
+        bursts.Add("Settings", Hand.Finger, null);
+        bursts.Add("Shop", Hand.MouseAndEscape, null);
+        return bursts;
     }
 
     [Theory]
-    [InlineData("Music", true, Hand.Mouse)]
-    [InlineData("Music", true, Hand.Finger)]
-    [InlineData("Music", true, Hand.Mouse, 1024, 768)]
-    [InlineData("Music", true, Hand.Finger, 2560, 1080)]
-    [InlineData("Music", true, Hand.Mouse, 640, 900)]
-    [InlineData("Music", true, Hand.Mouse, 1920, 1080)]
-    [InlineData("Sounds", true, Hand.Mouse)]
-    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Mouse)]
-    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.Finger)]
-    [InlineData("MenuParametres/Content/Frame/Close", true, Hand.MouseAndEscape)]
-    [InlineData("Settings", false, Hand.Mouse)]
-    [InlineData("Settings", false, Hand.Finger)]
-    [InlineData("Shop", false, Hand.MouseAndEscape)]
-    public void ABurstOfQuickPressesOnTheGamesOwnControlsLeavesTheSaveAlone(
-        string control, bool inSettings, Hand hand, int width = 1366, int height = 768)
+    [MemberData(nameof(Bursts))]
+    public void InAGameStartedForPlayersNoBurstOpensThePanelOrTouchesTheSave(string target, Hand hand, string? window)
     {
-        var host = new Host(window: new Vector2(width, height)).StartInMenu(121).Wait(0.8);
-        if (inSettings)
-            host.PressWhenReady("Settings").Wait(1);
+        var host = new Host(window: new Vector2(1280, 720)).StartInMenu(121).Wait(0.8);
+        if (window is not null)
+            host.PressWhenReady(window).Wait(1);
         host.Data.Save();
         var before = host.Machine.Files.Read(SaveFile.SavePath);
 
-        // Fourteen presses a fifth of a second apart, all on the spot where the control first stood.
-        var point = host.Node(control).ScreenPosition;
-        for (var press = 0; press < 14; press++)
+        // Three bursts of twelve presses, 0.3 s apart, on the spot where the target first stood, with pauses between them.
+        var point = Enum.TryParse<Spot>(target, out var spot) ? host.Game.Screen.FromWindow(Pixel(spot)) : host.Node(target).ScreenPosition;
+        foreach (var pause in new[] { 0.6, 1.2, 0.2 })
         {
-            _ = hand == Hand.Finger ? host.Do(InputEvent.FingerDown(1, point)).Do(InputEvent.FingerUp(1, point)) : host.Click(point);
-            if (hand == Hand.MouseAndEscape)
-                host.Press(Key.Escape);
-            host.Wait(0.2);
+            for (var press = 0; press < 12; press++)
+            {
+                Burst(host, point, hand).Wait(0.3);
+                Assert.False(host.IsShown("DeveloperPanel"), $"press {press + 1}");
+            }
+
+            host.Wait(pause);
         }
 
         host.Wait(2);
+        Assert.DoesNotContain(TempFastAccess.OpenedMessage, host.Machine.Log.Messages);
         Assert.Equal(SceneName.MainMenu, host.Scene);
         Assert.Equal(before, host.Machine.Files.Read(SaveFile.SavePath));
     }
 
-    [Fact]
-    public void ThePanelTakesNoPressUntilTheTapsThatOpenedItHaveStopped()
+    static Host Burst(Host host, Vector2 point, Hand hand)
     {
-        var host = Menu().TapCorner(TempFastAccess.TapsToOpen - 1);
-        var before = host.Saved.progressList;
-
-        // The eleventh tap opens the panel, and the taps that go on fall on one of its buttons.
-        host.Click(new Vector2(4, 4)).Wait(0.3);
-        for (var tap = 0; tap < 6; tap++)
-            host.Click(host.Node("M1").ScreenPosition).Wait(0.3);
-
-        Assert.True(host.IsShown("DeveloperPanel"));
-        Assert.Equal(before, host.Saved.progressList);
-        host.Wait(0.2).Press("M1").Wait(0.5);
-        Assert.Equal((false, Progress.Locked), (host.IsShown("DeveloperPanel"), host.Saved.progressList[0]));
-    }
-
-    public static TheoryData<string, bool, bool, bool> Buttons()
-    {
-        TheoryData<string, bool, bool, bool> buttons = new()
+        var across = point + new Vector2(300, 0);
+        return hand switch
         {
-            // The button, then whether it clicks, saves and closes the panel.
-            { "Tools/Content/Frame/Close", false, false, true },
-            { "Notification", true, false, false },
-            { "Draw", false, false, false },
-            { "Masteries", false, true, true },
-            { "Combo +1", false, true, true },
-            { "No shield", false, true, true },
-            { "Cards due", false, false, true },
-            { "No coin", false, true, true },
-            { "No charge", true, true, true },
-            { "Helps due", false, true, true },
-            { "Completion", true, true, true },
-            { "Daily spin", false, false, true },
-            { "Refresh", false, false, false },
-            { "Unlock all", true, true, false },
-            { "M1P2", true, true, true },
-            { TempFastAccess.ChangeJingle, false, false, false },
+            Hand.Finger => host.Do(InputEvent.FingerDown(1, point)).Do(InputEvent.FingerUp(1, point)),
+            Hand.MouseAndEscape => host.Click(point).Press(Key.Escape),
+            Hand.MouseSwipe => host.Drag(point, across, frames: 4),
+            Hand.FingerSwipe => host.Do(InputEvent.FingerDown(1, point)).Do(InputEvent.FingerMoved(1, (point + across) / 2))
+                .Do(InputEvent.FingerMoved(1, across)).Do(InputEvent.FingerUp(1, across)),
+            Hand.TwoFingers => host.Push(InputEvent.FingerDown(1, point)).Do(InputEvent.FingerDown(2, point + new Vector2(60, 0)))
+                .Push(InputEvent.FingerUp(1, point)).Do(InputEvent.FingerUp(2, point + new Vector2(60, 0))),
+            _ => host.Click(point),
         };
-        foreach (var name in TempFastAccess.ClosingSwitches)
-            buttons.Add(name, false, false, true);
-        return buttons;
     }
 
     [Theory]
+    [InlineData(Spot.Corner, Hand.Mouse)]
+    [InlineData(Spot.Island, Hand.Finger)]
+    [InlineData(Spot.Hero, Hand.Mouse)]
+    [InlineData(Spot.Sky, Hand.FingerSwipe)]
+    [InlineData(Spot.Sky, Hand.MouseSwipe)]
+    public void ForDevelopersElevenQuickTapsAnywhereOpenThePanelAndItAnswersAtOnce(Spot spot, Hand hand)
+    {
+        var host = Host.ForDevelopers(window: new Vector2(1280, 720)).StartInMenu(30).Wait(0.8);
+        var point = host.Game.Screen.FromWindow(Pixel(spot));
+        for (var tap = 1; tap < TempFastAccess.TapsToOpen; tap++)
+            Burst(host, point, hand).Wait(0.3);
+        Assert.False(host.IsShown("DeveloperPanel"));
+
+        Burst(host, point, hand);
+        Assert.True(host.IsShown("DeveloperPanel"));
+        Assert.Equal([TempFastAccess.OpenedMessage], host.Machine.Log.Messages.Where(line => line == TempFastAccess.OpenedMessage));
+
+        // No wait for the taps to stop: the next press is the panel's.
+        host.Press("M1").Wait(0.5);
+        Assert.Equal((false, Progress.Locked), (host.IsShown("DeveloperPanel"), host.Saved.progressList[1]));
+    }
+
+    [Fact]
+    public void TapsOfASecondFingerDoNotCount()
+    {
+        var (host, resting, tapping) = (Menu(), new Vector2(4, 4), new Vector2(80, 4));
+        host.Do(InputEvent.FingerDown(1, resting)).Wait(0.6);
+        for (var tap = 0; tap < 2 * TempFastAccess.TapsToOpen; tap++)
+            host.Do(InputEvent.FingerDown(2, tapping)).Do(InputEvent.FingerUp(2, tapping)).Wait(0.1);
+        Assert.False(host.IsShown("DeveloperPanel"));
+
+        host.Do(InputEvent.FingerUp(1, resting)).Wait(0.6);
+        for (var tap = 0; tap < TempFastAccess.TapsToOpen; tap++)
+            host.Do(InputEvent.FingerDown(2, tapping)).Do(InputEvent.FingerUp(2, tapping)).Wait(0.1);
+        Assert.True(host.IsShown("DeveloperPanel"));
+    }
+
+    public static TheoryData<string, string, bool, bool, bool> Buttons() => new()
+    {
+        // What the button does, the word on it, then whether it clicks, saves and closes the panel.
+        { "Exit", "Tools/Content/Frame/Close", false, false, true },
+        { "NotifTest", "Notification", true, false, false },
+        { "RandomDC", "Draw", false, false, false },
+        { "TotalMaitrise", "Masteries", false, true, true },
+        { "ComboX2PlusOne", "Combo +1", false, true, true },
+        { "NoComboX2", "No combo", false, true, true },
+        { "BouclierPlusOne", "Shield +1", false, true, true },
+        { "NoBouclier", "No shield", false, true, true },
+        { "Money", "Cards due", false, false, true },
+        { "NoCoin", "No coin", false, true, true },
+        { "NoLife", "No charge", true, true, true },
+        { "Gratuit", "Helps due", false, true, true },
+        { "CompletionOnOff", "Completion", true, true, true },
+        { "CDS", "Daily spin", false, false, true },
+        { "ResetMenu", "Refresh", false, false, false },
+        { "Unlock", "Unlock all", true, true, false },
+        { "M1P2", "M1P2", true, true, true },
+        { "ZoomIn", "ZoomIn", false, false, true },
+        { "NoZoomIn", "NoZoomIn", false, false, true },
+        { "InputType1", "InputType1", false, false, true },
+        { "InputType2", "InputType2", false, false, true },
+        { "InputType3", "InputType3", false, false, true },
+        { "InputType4", "InputType4", false, false, true },
+        { "DecorType1", "DecorType1", false, false, true },
+        { "DecorType2", "DecorType2", false, false, true },
+        { "DecorType3", "DecorType3", false, false, true },
+        { "DecorType4", "DecorType4", false, false, true },
+        { "DecorType5", "DecorType5", false, false, true },
+        { "DecorType6", "DecorType6", false, false, true },
+        { "DecorType7", "DecorType7", false, false, true },
+        { "DecorType8", "DecorType8", false, false, true },
+        { "DecorType9", "DecorType9", false, false, true },
+        { "DecorType10", "DecorType10", false, false, true },
+        { "DecorType11", "DecorType11", false, false, true },
+        { "ChangeJingle", "ChangeJingle", false, false, false },
+    };
+
+    [Theory]
     [MemberData(nameof(Buttons))]
-    public void EachButtonClicksSavesAndClosesAsItShould(string button, bool clicks, bool saves, bool closes)
+    public void EachButtonClicksSavesAndClosesAsItShould(string operation, string button, bool clicks, bool saves, bool closes)
     {
         var host = Menu().OpenDeveloperPanel();
         var (sounds, writes) = (host.Game.Audio.TimesPlayed(Sounds.Interface.Click), host.Machine.Files.Writes);
 
         host.Press(button).Step();
-        Assert.Equal(
-            (clicks, saves, !closes),
+        var (expected, seen) = ((clicks, saves, !closes),
             (host.Game.Audio.TimesPlayed(Sounds.Interface.Click) > sounds, host.Machine.Files.Writes > writes, host.IsShown("DeveloperPanel")));
+        Assert.True(expected == seen, $"{operation}, the button \"{button}\": (clicks, saves, stays open) {seen}, not {expected}");
     }
 
     [Fact]
     public void RefreshShowsTheDataAsItNowStandsAndLeavesThePanelOpen()
     {
-        var host = new Host().StartInMenu(20).Wait(0.8).OpenDeveloperPanel();
+        var host = Host.ForDevelopers().StartInMenu(20).Wait(0.8).OpenDeveloperPanel();
         Assert.True(host.IsShown("Padlock"));
         host.Data.coins = 432;
         Array.Fill(host.Data.sCprogress, ChallengeProgress.Open, 0, 2);
@@ -257,5 +342,5 @@ public sealed class DeveloperToolTests
         Assert.Equal("intro_step_comp step_num=10 nb_try=0 duree_etape=0", events[2].ToString());
     }
 
-    static Host Menu(int seed = 1) => new Host(seed: seed).StartInMenu(30).Wait(0.8);
+    static Host Menu(int seed = 1) => Host.ForDevelopers(seed).StartInMenu(30).Wait(0.8);
 }

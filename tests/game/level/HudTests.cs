@@ -123,27 +123,45 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>Once the phase is won or lost, the call to go and the lit power-ups would promise a play that is over.</summary>
     [Theory]
-    [InlineData(ThrowType.Sides)]
-    [InlineData(ThrowType.Bottom)]
-    public void AThrowThatEndsAfterItsPhaseIsLostSaysNoGo(ThrowType from)
+    [InlineData(ThrowType.Sides, false)]
+    [InlineData(ThrowType.Bottom, false)]
+    [InlineData(ThrowType.Sides, true)]
+    [InlineData(ThrowType.Bottom, true)]
+    public void AThrowThatEndsAfterItsPhaseIsDecidedSaysNoGoAndLightsNoPowerUp(ThrowType from, bool isWon)
     {
-        var phase = TestLevels.Of([TestLevels.Phase(from, Enumerable.Repeat(BallType.White, 8))]);
-        host.StartLevel(20, phase).BeginPlay();
+        var others = Enumerable.Repeat(isWon ? BallType.Black : BallType.White, 7);
+        var level = TestLevels.Of([TestLevels.Phase(from, [BallType.White, .. others])]) with
+        {
+            bonusDroite = PowerUp.Wave,
+            nbBonusDroiteDefault = 1,
+        };
+        host.StartLevel(20, level).BeginPlay();
         var jeu = host.Master.jeu;
         host.WaitUntil(() => jeu.listeBoule[1].IsRunning);
 
-        // The last orva is held back while the first drops out of the field, then comes in after all.
+        // The last orva is held back while the first is caught or drops out of the field, then comes in after all.
         var last = jeu.listeBoule[^1];
         if (from == ThrowType.Bottom)
             last.HoldAt(new(3, -9));
         host.WaitUntil(() => jeu.listeBoule[0].Entrance.IsIn, 1);
-        jeu.listeBoule[0].Throw(new(new(2, -4), new(0, -12)));
-        host.WaitUntil(() => jeu.isDead, 1);
+        var overHead = host.Master.pControl.Node.Position + new Vector2(0.2f, 1.2f);
+        jeu.listeBoule[0].Throw(isWon ? new(overHead, new(0, -6)) : new(new(2, -4), new(0, -12)));
+        host.WaitUntil(() => isWon ? jeu.isVictorious : jeu.isDead, 1);
         if (from == ThrowType.Bottom)
             last.Throw(new(new(3, -8), new(0, 18)));
-        host.Wait(2);
-        Assert.Equal(0, host.Game.Audio.TimesPlayed(Sounds.Phases.Go));
+
+        var (called, lit) = (false, false);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            called |= host.Node("Calls/Go").WorldTint.A > 0;
+            lit |= host.IsShown("BonusDroite_container/Socket/Face/Light");
+        }
+
+        Assert.True(from == ThrowType.Sides ? !host.IsShown("CheckEnterLeft") : jeu.nbPasseTrigger == jeu.nbBoule, "The throw is not over");
+        Assert.Equal((0, false, false), (host.Game.Audio.TimesPlayed(Sounds.Phases.Go), called, lit));
     }
 
     [Fact]

@@ -156,6 +156,23 @@ public sealed class PauseTests
         Assert.Equal(1, host.Saved.nbBouclier);
     }
 
+    /// <summary>The warning is the last thing seen of the level: the map takes its place, a third of a second after the answer.</summary>
+    [Fact]
+    public void GivingUpAChallengeRunFromItsStartScreenLeavesTheWarningUpUntilTheMapComes()
+    {
+        host.Game.Scenes.Register(SceneName.WorldMap, () => new Node(SceneName.WorldMap));
+        host.StartChallengeLevel(29, 1).PressWhenReady("Menu").Wait(1).Press("Yes");
+        var (start, content) = (host.Game.Time.RealNow, host.Node("SCQuitterWarning/Content"));
+        while (host.Scene != SceneName.WorldMap)
+        {
+            Assert.True(host.IsShown("SCQuitterWarning/Content") && host.IsShown("Yes") && host.IsShown("No"), "The warning has gone");
+            Assert.Equal((1, 1), (content.Scale.X, content.WorldTint.A));
+            host.Step();
+        }
+
+        Assert.Equal(0.335, host.Game.Time.RealNow - start, 0.05);
+    }
+
     [Fact]
     public void LeavingTheStartScreenRefundsEachBoosterInKind()
     {

@@ -68,6 +68,32 @@ public sealed class OrvaTests : FieldTest
         Assert.Equal(caught, Arena.Caught);
     }
 
+    /// <summary>The hero falls by the side of his head that the orva struck, whether it struck at once or under the line.</summary>
+    [Theory]
+    [InlineData(-0.2f, false)]
+    [InlineData(0.2f, false)]
+    [InlineData(-0.2f, true)]
+    [InlineData(0.2f, true)]
+    public void ABlowComesFromTheSideOfTheHeadThatTheOrvaStrikes(float x, bool isUnderTheLine)
+    {
+        Play(Of(Two), Of(One));
+        if (isUnderTheLine)
+        {
+            Host.Hold(Key.Down).Wait(0.3);
+            Ball(0).Throw(new(new(Hero.Node.X + x, -2), new(0, -5)));
+            Host.WaitUntil(() => Ball(0).Position.Y < -2.47f);
+            Assert.False(Jeu.isDead);
+            Host.Release(Key.Down);
+        }
+        else
+        {
+            Ball(0).Throw(new(Hero.Node.Position + new Vector2(x, 1.2f), new(0, -6)));
+        }
+
+        Host.WaitUntil(() => Jeu.isDead, 0.5);
+        Assert.Equal((x > 0 ? Death.StruckFromRight : Death.StruckFromLeft, x > 0), (Jeu.typeOfDeath, Hero.IsMirrored));
+    }
+
     [Fact]
     public void BouncesOnTheLineSettleInTheUpperHalf()
     {

@@ -31,7 +31,7 @@ public sealed class NoticeTests
 
         Assert.Equal(3.8, host.WaitUntil(() => host.IsShown("NoticePanel")), tolerance: 0.1);
         Assert.Equal(Lines("notif_carte_perfect", "notif_new_challenge"), Cards(host.Wait(2)));
-        Assert.Equal([Color.White, NoticeCard.redSC], host.Node("Cards").Children.Select(card => card.Get("Fiche_fond").Tint));
+        Assert.Equal([Color.White, NoticeCard.redSC], Grounds(host));
 
         // Nothing on the win screen may be pressed while the music turns to the menu's.
         Assert.False(host.Press("NoticeSee").Wait(0.4).CanPress("Retry"));
@@ -68,7 +68,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void ManyNoticesComeThreeAtATimeWithOneCardForAllChallengesAndSeeAtTheEnd()
+    public void ManyNoticesComeThreeAtATimeWithACardForEachGroupOfChallengesAndSeeAtTheEnd()
     {
         var host = new Host().StartOnMap(60, data =>
         {
@@ -78,8 +78,10 @@ public sealed class NoticeTests
         });
 
         Assert.Equal(Lines("notif_carte_etoile", "notif_decouv_orva_1", "notif_decouv_orva_2"), Cards(host.Wait(3)));
-        Assert.False(host.IsShown("NoticeSee"));
-        Assert.Equal(Lines("notif_decouv_orva_3", "notif_new_challenge"), Cards(host.Press("NoticeOk").Wait(2)));
+        Assert.Equal((false, "+3"), (host.IsShown("NoticeSee"), host.TextOf("NoticeOk/Badge")));
+        Assert.Equal(Lines("notif_decouv_orva_3", "notif_new_challenge", "notif_new_challenge"), Cards(host.Press("NoticeOk").Wait(2)));
+        Assert.Equal([Color.White, NoticeCard.redSC, NoticeCard.redSC], Grounds(host));
+        Assert.Equal(6, host.Game.Audio.TimesPlayed(Sounds.Interface.NoticeCard));
         Assert.True(host.CanPress("NoticeSee"));
 
         // The second step of the stars was kept for the next check.
@@ -168,6 +170,8 @@ public sealed class NoticeTests
     }
 
     static string[] Lines(params string[] keys) => Array.ConvertAll(keys, key => Texts.Get(key));
+
+    static IEnumerable<Color> Grounds(Host host) => host.Node("Cards").Children.Select(card => card.Get("Fiche_fond").Tint);
 
     static IEnumerable<string> Cards(Host host) =>
         host.Node("NoticePanel").Get("Cards").All<Label>(shownOnly: true).Select(label => label.Text);

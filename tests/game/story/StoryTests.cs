@@ -38,6 +38,12 @@ public sealed class StoryTests
         ("AFM4", "GBBRR", 4.15, SceneName.MainMenu, 5.55),
     ];
 
+    /// <summary>The voice of the last panel of each scene that has one.</summary>
+    static readonly (string Scene, Sound Voice)[] Typewriters =
+    [
+        ("ADM1", Voices.Guardian), ("ADM2", Voices.Governor), ("ADM3", Voices.Priestess), ("ADM4", Voices.Shadow), ("M4P1", Voices.Shadow),
+    ];
+
     public static MatrixTheoryData<string, string> ScenesAndLanguages => new(Scenes.Select(row => row.Scene), ["en", "fr"]);
 
     [Theory]
@@ -79,6 +85,22 @@ public sealed class StoryTests
         Assert.All(SoundsHeard.Since(silence, host).Distinct(),
             sound => Assert.True(kinds.Any(kind => sound.StartsWith(kind, StringComparison.Ordinal)) || named.Contains(sound), sound));
         Assert.InRange(host.Game.Time.RealNow - lastPress, expected.Ending, expected.Ending + 3 * OneFrame);
+    }
+
+    [Theory]
+    [InlineData("M2P3", 2)]
+    [InlineData("M4P1", 8)]
+    public void A_scene_keeps_the_lines_it_read_as_it_began_when_the_language_changes(string scene, int line)
+    {
+        var host = Open(scene);
+        Assert.NotNull(host.Game.Scenes.Find<Dialogue>());
+        var key = $"{scene.ToLowerInvariant()}_{line}";
+        var english = Texts.Get(key);
+        LocalizationManager.control.ResetLanguage(Language.French);
+        Assert.NotEqual(english, Texts.Get(key));
+
+        host.ReadTo(line);
+        Assert.Equal(english, Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line").Text);
     }
 
     /// <param name="heard">Besides the press, the hum, the stele and the line's pop: the sounds that the scene adds.</param>
@@ -143,28 +165,45 @@ public sealed class StoryTests
         host.WaitUntil(() => host.Game.Audio.IsPlaying(Themes.Boss), mostSeconds: 1);
     }
 
+    /// <param name="line">When the next line comes, from the start of the step.</param>
+    /// <param name="button">When the button comes back, from the line.</param>
+    /// <param name="shown">Whether the line is seen, with its pop.</param>
+    /// <param name="answers">Whether Rera's question mark goes with it.</param>
     [Theory]
-    [InlineData(nameof(SpareSteps.WaitAndBulleBase), 1.25)]
-    [InlineData(nameof(SpareSteps.PassOverLine), 1)]
-    [InlineData(nameof(SpareWorldSteps.HumAndTalk), 1.5)]
-    [InlineData(nameof(SpareWorldSteps.GouvTourneTeteAndTalk), 3)]
-    [InlineData(nameof(SpareWorldSteps.DepartRera), 8.8)]
-    public void A_spare_step_moves_on_by_one_line_and_gives_the_button_back(string step, double seconds)
+    [InlineData(nameof(SpareSteps.WaitAndBulleBase), 0.767, 0.5, true, false)]
+    [InlineData(nameof(SpareSteps.WaitAndBulle), 1, 0.5, true, true)]
+    [InlineData(nameof(SpareSteps.WaitPanneauOutAndTalk), 1, 0, true, false)]
+    [InlineData(nameof(SpareSteps.WaitAndBulleLily), 0.5, 0.5, false, false)]
+    [InlineData(nameof(SpareSteps.PassOverLine), 0.5, 0.5, false, false)]
+    [InlineData(nameof(SpareWorldSteps.HumAndTalk), 1, 0.5, true, false)]
+    [InlineData(nameof(SpareWorldSteps.GouvTourneTeteAndTalk), 2.5, 0.5, true, false)]
+    [InlineData(nameof(SpareWorldSteps.DepartRera), 8.3, 0.5, true, false)]
+    public void A_spare_step_moves_on_by_one_line_and_gives_the_button_back(string step, double line, double button, bool shown, bool answers)
     {
         var host = Open("AFM2").ReadTo(1).Wait(1);
         var (dialogue, rera, lali, governor) = (host.Get<Dialogue>(), Player("Rera"), Player("Lali"), Player("Governor"));
         var (steps, worldSteps) = (new SpareSteps(dialogue), new SpareWorldSteps(dialogue));
+        const string Question = "Cast/Rera/Follower/Head/Marks/Question";
+        rera.Wonder(seconds: 20);
         dialogue.BubbleOut();
+        var pops = host.Game.Audio.TimesPlayed(Sounds.Story.Bubble);
         new Dictionary<string, Action>
         {
             [nameof(steps.WaitAndBulleBase)] = () => steps.WaitAndBulleBase(lali),
+            [nameof(steps.WaitAndBulle)] = () => steps.WaitAndBulle(lali, rera),
+            [nameof(steps.WaitPanneauOutAndTalk)] = () => steps.WaitPanneauOutAndTalk(lali),
+            [nameof(steps.WaitAndBulleLily)] = () => steps.WaitAndBulleLily(lali),
             [nameof(steps.PassOverLine)] = () => steps.PassOverLine(lali),
             [nameof(worldSteps.HumAndTalk)] = () => dialogue.Start(worldSteps.HumAndTalk(lali, governor)),
             [nameof(worldSteps.GouvTourneTeteAndTalk)] = () => dialogue.Start(worldSteps.GouvTourneTeteAndTalk(rera, lali, governor)),
             [nameof(worldSteps.DepartRera)] = () => dialogue.Start(worldSteps.DepartRera(rera, lali, governor)),
         }[step]();
 
-        Assert.Equal(seconds, host.WaitUntil(() => dialogue.bouton.IsShown), tolerance: 0.1);
+        Assert.Equal(line, host.WaitUntil(() => dialogue.LineNumber == 2), tolerance: OneFrame / 2);
+        Assert.Equal(shown, host.Texts.Contains(Texts.Get("afm2_2")));
+        Assert.Equal(shown ? 1 : 0, host.Game.Audio.TimesPlayed(Sounds.Story.Bubble) - pops);
+        Assert.Equal(!answers, host.IsShown(Question));
+        Assert.Equal(button, host.WaitUntil(() => dialogue.bouton.IsShown), tolerance: OneFrame / 2);
         Assert.Equal(2, dialogue.LineNumber);
 
         Performer Player(string name) => host.Node($"Cast/{name}").Get<Performer>();
@@ -207,19 +246,69 @@ public sealed class StoryTests
         Assert.False(host.Game.Audio.IsPlaying(Voices.Shadow));
     }
 
+    [Fact]
+    public void A_press_as_the_first_line_starts_types_the_second_alone_and_voiced_to_its_end()
+    {
+        var host = Open("ADM3");
+        host.WaitUntil(() => host.CanPress(Dialogue.ButtonName));
+        var text = Assert.Single(host.Game.Scenes.All<Label>(), each => each.Node.Name == "Line");
+        var (first, second) = (Texts.Get("adm3_1"), Texts.Get("adm3_2"));
+        Assert.True(text.Text == first && text.VisibleLength < 3 && first.Length < second.Length);
+
+        host.Press(Key.Enter);
+        for (var typed = 0; typed < second.Length; typed = text.VisibleLength)
+        {
+            Assert.Equal(second, text.Text);
+            Assert.InRange(text.VisibleLength, typed, second.Length);
+            Assert.True(host.Game.Audio.IsPlaying(Voices.StormLord), $"The voice stops at letter {text.VisibleLength}.");
+            host.Step();
+        }
+    }
+
     [Theory]
-    [InlineData(7)]
-    [InlineData(17.8)]
-    [InlineData(21)]
-    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds)
+    [InlineData("ADM1", 9)]
+    [InlineData("ADM2", 4)]
+    [InlineData("ADM3", 18)]
+    [InlineData("ADM4", 13)]
+    [InlineData("M4P1", 11)]
+    public void A_speaker_sent_off_in_the_middle_of_a_line_talks_on_until_his_panel_is_out_of_sight(string scene, int lastLine)
+    {
+        var host = Open(scene).ReadTo(lastLine).Press(Key.Enter);
+        var (panel, text) = (Assert.Single(host.Game.Scenes.All<SpeakerPanel>()), host.Node("Words/Line").Get<Label>());
+        var (voice, typed) = (Typewriters.Single(each => each.Scene == scene).Voice, text.VisibleLength);
+        Assert.InRange(typed, 1, text.Text.Length / 2);
+
+        host.Wait(0.3);
+        Assert.True(host.Game.Audio.IsPlaying(voice) && panel.Sitter.IsTalking);
+        Assert.InRange(text.VisibleLength, typed + 10, text.Text.Length);
+
+        host.WaitUntil(() => !panel.Node.IsShown, mostSeconds: 0.3);
+        Assert.False(host.Game.Audio.IsPlaying(voice));
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(17.8, false)]
+    [InlineData(21, true)]
+    public void Skipping_the_first_intro_in_either_half_reports_once_and_loads_the_map(double seconds, bool guardianSpeaks)
     {
         var host = OpenFirstIntro().Wait(seconds);
+        Assert.Equal(guardianSpeaks, host.Game.Audio.IsPlaying(Voices.Guardian));
+        var words = guardianSpeaks ? host.Node("Words/Line").Get<Label>() : null;
         var skip = host.Node(ADM1SkipScript.ButtonName).ScreenPosition;
         host.Click(skip).Click(skip).Press(Key.Escape);
-        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
 
-        // The map follows directly, with no fade through black.
-        host.WaitForScene(SceneName.WorldMap, mostSeconds: 0.5);
+        // The words stop where they stand, but the guardian's voice goes on until the map follows, directly, with no fade
+        // through black.
+        var typed = words?.VisibleLength;
+        host.WaitUntil(() =>
+        {
+            if (host.Scene == SceneName.WorldMap)
+                return true;
+            Assert.Equal((guardianSpeaks, typed), (host.Game.Audio.IsPlaying(Voices.Guardian), words?.VisibleLength));
+            return false;
+        }, mostSeconds: 0.5);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
         Assert.Equal(0, Fader.control.Alpha);
         var report = Assert.Single(host.Machine.Analytics.Named("intro_step_comp"));
         Assert.Equal("2 1 0", $"{report["step_num"]} {report["nb_try"]} {report["duree_etape"]}");
@@ -279,6 +368,16 @@ public sealed class StoryTests
 
         host.Wait(0.2);
         Assert.Equal(Cue.Etonnement, stormLord.State);
+    }
+
+    [Fact]
+    public void The_game_ending_opens_on_its_first_line_as_Rera_lands()
+    {
+        var host = Open("AFM4");
+        var guardian = host.Node("Cast/Guardian").Get<Performer>().Figure.Get<Animator>();
+        host.WaitUntil(() => host.Game.Audio.TimesPlayed(Sounds.Story.ReraArrives) > 0);
+        Assert.Equal((1, 1), (host.Get<Dialogue>().LineNumber, host.Game.Audio.TimesPlayed(Sounds.Story.Bubble)));
+        Assert.Equal(Cue.Hourra, guardian.State);
     }
 
     [Theory]

@@ -81,16 +81,21 @@ public sealed class WorldMapTests
         }
     }
 
-    [Fact]
-    public void APressOnTheSelectedLevelSwapsTheDockAndLeavesGoWhereItIs()
+    [Theory]
+    [InlineData(30, 0.75f)]
+    [InlineData(10, 0.28f)]
+    public void APressOnAMarkerLeavesTheMapWhereItWasAndASecondSwapsTheDockAndLeavesGo(int level, float scroll)
     {
-        var go = Open(27).Wait(1).Press("Level27").Wait(1).Node("Go");
-        var (scroll, size) = (host.Node("ScrollView").Get<ScrollView>().Progress, host.Node("Bulle").Scale.X);
-        host.Press("Level27").Wait(0.1);
+        // Level 30 at the foot of the screen, its Go partly behind the strip; level 10 beside the medallion, with level 9 partly under it.
+        Open(30, data => (data.scrollType[0], data.scrollValue[0]) = (0, scroll)).Wait(1);
+        var go = host.Press($"Level{level}").Wait(1).Node("Go");
+        var size = host.Node("Bulle").Scale.X;
+        host.Press($"Level{level}").Wait(0.1);
         Assert.InRange(host.Node("Bulle").Scale.X, 0, size / 2);
         host.Wait(0.8);
         Assert.Same(go, host.Node("Go"));
-        Assert.Equal((scroll, size), (host.Node("ScrollView").Get<ScrollView>().Progress, host.Node("Bulle").Scale.X));
+        Assert.Equal(size, host.Node("Bulle").Scale.X);
+        Assert.Equal(scroll, host.Node("ScrollView").Get<ScrollView>().Progress, 1e-4f);
     }
 
     [Theory]

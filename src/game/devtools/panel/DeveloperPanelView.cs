@@ -47,23 +47,17 @@ sealed class DeveloperPanelView
                 Command(TempFastAccess.ChangeJingle, null, width: StoryCell), // after the input types
                 .. TempFastAccess.ClosingSwitches.Skip(6).Select(Switch)]));
 
-        // Before the taps that opened it have stopped, a click on the panel is one more of them.
-        settling = new Node("Settling", new Blocker()).Stretched();
         tempMenu = new Node("DeveloperPanel", new Canvas(DrawOrder.Notices + 1),
             Widgets.Window("Tools", Width + 40, 716,
                 sections.At(0, -14),
                 Widgets.Title("Developer panel", ribbon: Surfaces.RibbonPlum),
-                Widgets.CloseButton(tools.Exit)).At(0, -22),
-            settling).Hidden();
+                Widgets.CloseButton(tools.Exit)).At(0, -22)).Hidden();
 
         Node Switch(string name) => Command(name, tools.Exit, width: StoryCell);
     }
 
     /// <summary>The panel.</summary>
     public Node tempMenu { get; }
-
-    /// <summary>Takes every press while it is shown.</summary>
-    public Node settling { get; }
 
     public TextField levelXText { get; }
 

@@ -7,7 +7,10 @@ using Quorlix.Services;
 
 namespace Quorlix.DevTools;
 
-/// <summary>The developer's panel, which eleven quick clicks open in the main menu.</summary>
+/// <summary>
+/// The developer's panel, which eleven quick clicks open in the main menu of a game started for those who make and test it. Its
+/// buttons rewrite the save without asking, so a game started for players has none: see <see cref="Platform.DeveloperTools"/>.
+/// </summary>
 public sealed class TempFastAccess : Component
 {
     public const int TapsToOpen = 11;
@@ -25,7 +28,7 @@ public sealed class TempFastAccess : Component
 
     readonly MenuGeneralScript menuControl;
     readonly DeveloperPanelView view;
-    readonly TapDoor door = new(TapsToOpen);
+    readonly TapDoor door = new(TapsToOpen, isGuarded: false);
     bool isRestarting;
 
     public TempFastAccess(MenuGeneralScript menuControl) => (this.menuControl, view) = (menuControl, new DeveloperPanelView(this));
@@ -182,8 +185,6 @@ public sealed class TempFastAccess : Component
             view.tempMenu.Show();
             Game.Platform.Log.Write(OpenedMessage);
         }
-
-        view.settling.IsShown = !door.IsSettled;
     }
 
     // Not before: the menu reads the data until its last frame. The other services go with it, since they all lean on it.

@@ -15,7 +15,7 @@ public sealed class ReviewerAccess : Component
     /// <summary>The gesture is complete at the tap after this one.</summary>
     const int targetNbTaps = 9;
 
-    readonly TapDoor door = new(targetNbTaps + 1);
+    readonly TapDoor door = new(targetNbTaps + 1, isGuarded: true);
 
     /// <summary>Built only once the server has allowed it.</summary>
     Node? reviewerMenu;

@@ -66,9 +66,9 @@ public sealed partial class Master
         if (!SfxController.control.TakePress(ref sCQuitterFenetreClicked))
             return;
 
-        scene.sCQuitterWarning.Close();
         if (partieEnCours)
         {
+            scene.sCQuitterWarning.Close();
             data.sCEnCours = false;
             QuitToLoseScreen();
 
@@ -77,6 +77,7 @@ public sealed partial class Master
             return;
         }
 
+        // From the start screen the warning stays up: the menu comes in its place.
         RefundBoosters();
         MusicController.control.ToMenu();
         After(0.335f, () => Game.Scenes.Load(data.currentOrigineMenu));

@@ -19,7 +19,7 @@ readonly record struct RewardLadder(int Kind, int Total, int LastReached)
 
     int Floor => LastReached < 0 ? 0 : GameTables.starObjectifs[Kind][LastReached];
 
-    /// <summary>An objective counts as reached even before it is announced, which a quick retry does not wait for.</summary>
+    /// <summary>An objective counts as reached even before it is announced, since the notices announce one at a time.</summary>
     public static RewardLadder Of(int kind)
     {
         var data = PlayDataSP.control;

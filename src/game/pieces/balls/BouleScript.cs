@@ -155,12 +155,12 @@ public abstract class BouleScript : Component
             ExplosionTete();
     }
 
-    /// <summary>It blows up on the hero's head.</summary>
+    /// <summary>It blows up on the hero's head. The side of the head that it struck decides which way he falls.</summary>
     protected virtual void ExplosionTete()
     {
         rH.Fx.Play(Effects.Death, Position);
         rH.persoSource.PlayOneShot(Sounds.Hero.Struck);
-        jeu.CountDeath(Offset > 0 ? Death.StruckFromRight : Death.StruckFromLeft);
+        jeu.CountDeath(Position.X > rH.tetePerso.Centre.X ? Death.StruckFromRight : Death.StruckFromLeft);
         LeavePlay();
     }
 

@@ -33,10 +33,10 @@ public abstract record Notice
             }
         }
 
-        if (data.sCNotif.Contains(ChallengeNotice.Pending))
+        foreach (var group in Enumerable.Range(0, data.sCNotif.Length).Where(group => data.sCNotif[group] == ChallengeNotice.Pending))
         {
-            data.sCNotif.AsSpan().Replace(ChallengeNotice.Pending, ChallengeNotice.Shown);
-            news.Add(new ChallengesOpened());
+            data.sCNotif[group] = ChallengeNotice.Shown;
+            news.Add(new ChallengesOpened(group));
         }
 
         return news;
@@ -58,8 +58,8 @@ public abstract record Notice
         public override Phrase Text => Texts.Key(textDecouv[Group] + "_" + (Entry + 1));
     }
 
-    /// <summary>One card, however many groups of challenges have opened.</summary>
-    public sealed record ChallengesOpened : Notice
+    /// <summary>One card for each group of challenges that has opened.</summary>
+    public sealed record ChallengesOpened(int Group) : Notice
     {
         public override Phrase Text => Texts.Key("notif_new_challenge");
     }

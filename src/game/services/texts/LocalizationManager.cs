@@ -20,6 +20,13 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     public string GetLocalizedValue(string key) => localizedText?.GetValueOrDefault(key, missingTextString) ?? TooSoon;
 
+    /// <summary>The texts whose keys begin so, read now and kept as they are, whatever table comes after.</summary>
+    public Func<string, string> Keep(string prefix)
+    {
+        var kept = localizedText?.Where(text => text.Key.StartsWith(prefix, StringComparison.Ordinal)).ToDictionary();
+        return key => kept?.GetValueOrDefault(key, missingTextString) ?? TooSoon;
+    }
+
     public void LoadLocalizedText(string fileName)
     {
         RequireKnown(fileName);

@@ -26,11 +26,11 @@ public sealed class ADM1Part2(StorySet set, SpeakerPanel panneauSage, MedallionG
         PlayDataSP.control.Save();
     }
 
-    /// <summary>Stops the script and the typing where they stand.</summary>
+    /// <summary>Stops the script and the typing where they stand. The guardian's voice goes on until the scene is left.</summary>
     public void Interrupt()
     {
         StopSequences();
-        panneauSage.Typewriter.CheckIfSpelling();
+        panneauSage.Typewriter.StopSequences();
     }
 
     protected override IEnumerable<Wait> Script()

@@ -90,6 +90,8 @@ sealed class ADM3(StorySet set, StormSky sky, SpeakerPanel panneauSage, SpeakerP
     /// <summary>The storm lord leaves with his weather, and the priestess takes his place.</summary>
     IEnumerable<Wait> ChangementPanneau()
     {
+        // The one change of speaker: he is cut off where he stands, and goes in silence before the priestess is heard.
+        panneauSage.Typewriter.CheckIfSpelling();
         panneauSage.Leave();
         yield return Hush(1);
         sky.fondAnim.Trigger(StormSky.Clair);

@@ -13,14 +13,21 @@ public sealed class SpareSteps(Dialogue dialogue)
     {
         dialogue.UpdateTextBulle(speaker, dialogue.LineNumber + 1);
         JingleController.control.PlayApparitionBulle();
-        dialogue.ArriveeBouton(buttonDelay);
+        if (buttonDelay == 0)
+            dialogue.bouton.Show();
+        else
+            dialogue.ArriveeBouton(buttonDelay);
     }
 
     /// <summary>The next bubble, after a short wait.</summary>
     public void WaitAndBulleBase(Performer speaker) => dialogue.After(0.75f, () => ApparitionBulle(speaker));
 
-    /// <summary>The next bubble, after a second.</summary>
-    public void WaitAndBulle(Performer speaker) => dialogue.After(1, () => ApparitionBulle(speaker));
+    /// <summary>The next bubble, after a second, as Rera's question mark goes.</summary>
+    public void WaitAndBulle(Performer speaker, Performer rera) => dialogue.After(1, () =>
+    {
+        ApparitionBulle(speaker);
+        rera.Understand();
+    });
 
     /// <summary>The same once a panel has gone, with the button at once.</summary>
     public void WaitPanneauOutAndTalk(Performer speaker) => dialogue.After(1, () => ApparitionBulle(speaker, buttonDelay: 0));
@@ -28,12 +35,8 @@ public sealed class SpareSteps(Dialogue dialogue)
     /// <summary>Changes the words after a second, without a sound.</summary>
     public void WaitAndUpdate(Performer speaker) => dialogue.After(1, () => dialogue.UpdateTextBulle(speaker, dialogue.LineNumber + 1));
 
-    /// <summary>The bubble goes, and a friend's takes its place with the next line.</summary>
-    public void WaitAndBulleLily(Performer friend)
-    {
-        dialogue.BubbleOut();
-        dialogue.After(0.5f, () => ApparitionBulle(friend));
-    }
+    /// <summary>The bubble goes, and the next line is written into a friend's bubble, which stays hidden.</summary>
+    public void WaitAndBulleLily(Performer friend) => PassOverLine(friend);
 
     /// <summary>The bubble goes, and the next line is passed over unseen.</summary>
     public void PassOverLine(Performer friend)

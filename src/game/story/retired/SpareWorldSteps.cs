@@ -79,7 +79,8 @@ public sealed class SpareWorldSteps(Dialogue dialogue)
         yield return Wait.For(Move(
             (0.5f, rera, Cue.Depart), (0.8f, friend, Cue.LeveTete), (2, friend, Cue.BaisseTete), (2, sage, Cue.Retourne),
             (2, friend, Cue.LeveTete)));
-        steps.WaitAndBulle(friend);
+        yield return Wait.Seconds(1);
+        steps.ApparitionBulle(friend);
     }
 
     /// <summary>Lali's last word cheers the governor up, and may end the scene.</summary>

@@ -56,6 +56,9 @@ public sealed class Performer : Component
     /// <summary>Takes the exclamation mark away before its time.</summary>
     public void Calm() => exclamation.Hide();
 
+    /// <summary>Takes the question mark away before its time.</summary>
+    public void Understand() => question.Hide();
+
     protected override void Attached() => Node.Add(shadow, Figure, new Node("Follower", follower));
 
     protected override void AfterAnimation()

@@ -49,10 +49,9 @@ public sealed class SpeakerPanel : Component
         JingleController.control.Play(Sounds.Interface.PanelIn);
     }
 
-    /// <summary>Falls silent and goes.</summary>
+    /// <summary>Goes. A line that is still being typed runs on until the panel is out of sight, which silences it.</summary>
     public void Leave()
     {
-        Typewriter.CheckIfSpelling();
         panneauAnim.Trigger(Out);
         JingleController.control.Play(Sounds.Interface.PanelOut);
     }

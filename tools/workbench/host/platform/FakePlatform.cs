@@ -31,6 +31,9 @@ public sealed class FakePlatform
 
     public bool IsAzerty { get; set; }
 
+    /// <summary>The game is started for developers, with the panel in the main menu.</summary>
+    public bool DeveloperTools { get; set; }
+
     public Platform Platform => new()
     {
         Content = new PatchedContent(Content, ContentPatches),
@@ -44,6 +47,7 @@ public sealed class FakePlatform
         Log = Log,
         SystemLanguage = SystemLanguage,
         KeyLabel = letter => (IsAzerty ? OnAzerty(letter) : letter).ToString(),
+        DeveloperTools = DeveloperTools,
     };
 
     static char OnAzerty(char letter) => letter switch { 'Q' => 'A', 'A' => 'Q', 'W' => 'Z', 'Z' => 'W', 'M' => ',', _ => letter };

@@ -5,6 +5,9 @@ namespace Quorlix.Workbench;
 
 public sealed partial class Host
 {
+    /// <summary>A game started for those who make and test it, with the developer's panel in the main menu.</summary>
+    public static Host ForDevelopers(int seed = 1, Vector2? window = null) => new(new FakePlatform { DeveloperTools = true }, seed, window);
+
     /// <summary>Clicks quickly in a corner of the screen where there is nothing.</summary>
     public Host TapCorner(int times)
     {

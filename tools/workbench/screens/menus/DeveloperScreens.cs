@@ -11,7 +11,7 @@ public static class DeveloperScreens
 {
     public static IEnumerable<NamedScreen> All =>
     [
-        new("developer/panel", host => host.StartInMenu(30).Wait(1).OpenDeveloperPanel()),
+        new("developer/panel", host => host.StartInMenu(30).Wait(1).OpenDeveloperPanel(), DeveloperTools: true),
         new("developer/old-test-screen", host => host.StartOnOldTestScreen(Saves.Veteran(37) + (data =>
         {
             for (var level = 2; level < 37; level++)
