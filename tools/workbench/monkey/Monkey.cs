@@ -25,12 +25,13 @@ public sealed class Monkey
     double secondsToPlay;
     double lastTouchAt;
 
-    public Monkey(int seed)
+    /// <param name="developerTools">He plays a game started for developers, whose tools the watchman reports all the same.</param>
+    public Monkey(int seed, bool developerTools = false)
     {
         dice = new Dice(seed);
         var start = MonkeyStarts.For(seed);
         Note($"starts from {start.Name}");
-        var machine = new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]) };
+        var machine = new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]), DeveloperTools = developerTools };
 
         // Every third is down to his last charge and has no coin, or the refills and the ways to the shop would hardly be seen.
         var isPoor = start.Player is not null && dice.Range(0, 3) == 0;
