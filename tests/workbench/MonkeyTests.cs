@@ -70,11 +70,23 @@ public sealed class MonkeyTests
     [Fact]
     public void APanelOpenedAndUsedWithinOneMoveIsSeen()
     {
-        var (host, watchman) = (new Host().StartInMenu(50).Wait(1), new Watchman());
+        // Only a game started for developers has the panel at all.
+        var (host, watchman) = (Host.ForDevelopers().StartInMenu(50).Wait(1), new Watchman());
         Assert.Null(watchman.Inspect(host));
 
+        // The preset closes the panel as it rewrites the save, so nothing of it is left on the screen.
         host.OpenDeveloperPanel().Press("M1").Wait(1);
-        Assert.Equal((null, true), (watchman.Inspect(host), watchman.HasCheated));
+        Assert.False(host.IsShown("DeveloperPanel"));
+        Assert.Equal("The developer's panel opened.", watchman.Inspect(host));
+    }
+
+    [Fact]
+    public void DrummingOnTheMenuOfAGameForDevelopersOpensTheirPanel()
+    {
+        // This seed starts in the main menu, and soon drums on it.
+        var monkey = new Monkey(seed: 3, developerTools: true);
+        Assert.Equal("The developer's panel opened.", monkey.Run(TimeSpan.FromMinutes(2)));
+        Assert.Matches("(taps|swipes) [0-9]+ times", monkey.Diary.Split('\n')[^1]);
     }
 
     [Theory]

@@ -94,8 +94,6 @@ public sealed class Campaign(int seed, string language, Action<string> tell)
             yield return $"Completion reads \"{figure}\".";
         if (host.Saved.decouvInfo.Sum(tab => tab.Count(entry => entry < Discovery.Read)) is > 0 and var unread)
             yield return $"{unread} entries of the book were never found.";
-        if (watchman.HasCheated)
-            yield return "The developer panel came up.";
         if (unseen.Count > 0)
             yield return $"Never seen: {string.Join(", ", unseen)}.";
     }

@@ -23,13 +23,15 @@ public sealed class Monkey
     Host host;
     double secondsBeforeRestart;
     double secondsToPlay;
+    double lastTouchAt;
 
-    public Monkey(int seed)
+    /// <param name="developerTools">He plays a game started for developers, whose tools the watchman reports all the same.</param>
+    public Monkey(int seed, bool developerTools = false)
     {
         dice = new Dice(seed);
         var start = MonkeyStarts.For(seed);
         Note($"starts from {start.Name}");
-        var machine = new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]) };
+        var machine = new FakePlatform { SystemLanguage = dice.Pick(["en", "fr"]), DeveloperTools = developerTools };
 
         // Every third is down to his last charge and has no coin, or the refills and the ways to the shop would hardly be seen.
         var isPoor = start.Player is not null && dice.Range(0, 3) == 0;
@@ -39,7 +41,7 @@ public sealed class Monkey
         [
             (400, () => ClickAControl(times: 1)), (60, () => ClickAControl(times: 2)), (40, ClickAnywhere), (60, PressAKey), (40, Drag),
             (20, TurnTheWheel), (20, Paw), (250, PassTime), (8, Leave), (4, MoveTheClock), (4, Resize), (1, Restart),
-            (5, HandOver),
+            (5, HandOver), (20, Drum),
         ];
     }
 
@@ -137,6 +139,78 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>
+    /// Taps or swipes in bursts, each touch soon after the last, on the scenery and the bare screen where no control is. Between two
+    /// bursts he stops for about as long as a gesture may, or for less, or for longer.
+    /// </summary>
+    void Drum()
+    {
+        var bursts = Note("drums, bursts:", dice.Range(1, 5));
+        for (var burst = 0; burst < bursts && SecondsPlayed < secondsToPlay; burst++)
+        {
+            if (burst > 0)
+                WaitAfterTouch(Note("stops for", dice.Pick([0, 0, 1, 2]) switch
+                {
+                    0 => dice.Between(0.5f, 0.6f),
+                    1 => dice.Between(0.1f, 0.5f),
+                    _ => dice.Between(0.6f, 4),
+                }));
+
+            var (touches, isSwipe, byFinger, isScattered) =
+                (dice.Range(8, 21), dice.Range(0, 3) == 0, dice.Range(0, 2) == 0, dice.Range(0, 2) == 0);
+            var spot = BarePoint();
+            Note($"{(isSwipe ? "swipes" : "taps")} {touches} times by {(byFinger ? "finger" : "mouse")} "
+                + (isScattered ? "here and there" : $"at {spot}"));
+            for (var touch = 0; touch < touches; touch++)
+            {
+                if (touch > 0)
+                    WaitAfterTouch(dice.Between(0.1f, 0.45f));
+                var from = isScattered && touch > 0 ? BarePoint() : spot;
+                lastTouchAt = host.Game.Time.RealNow;
+                if (isSwipe)
+                    Swipe(from, from + new Vector2(dice.Between(-400, 400), dice.Between(-400, 400)), byFinger);
+                else if (byFinger)
+                    host.Do(InputEvent.FingerDown(0, from)).Do(InputEvent.FingerUp(0, from));
+                else
+                    host.Click(from);
+            }
+        }
+    }
+
+    void Swipe(Vector2 from, Vector2 to, bool byFinger)
+    {
+        var frames = dice.Range(2, 7);
+        host.Do(byFinger ? InputEvent.FingerDown(0, from) : InputEvent.MouseDown(MouseButton.Left, from));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var point = Vector2.Lerp(from, to, (float)frame / frames);
+            host.Do(byFinger ? InputEvent.FingerMoved(0, point) : InputEvent.MouseMoved(point));
+        }
+
+        host.Do(byFinger ? InputEvent.FingerUp(0, to) : InputEvent.MouseUp(MouseButton.Left, to));
+    }
+
+    /// <summary>Waits until that long after the last touch came down. A touch that took longer is not waited for.</summary>
+    void WaitAfterTouch(double seconds) => host.Wait(seconds - (host.Game.Time.RealNow - lastTouchAt));
+
+    /// <summary>
+    /// The middle of something drawn, such as a cloud or a character, or any point, where a press reaches no control; failing that, any
+    /// point at all.
+    /// </summary>
+    Vector2 BarePoint()
+    {
+        var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
+        List<Vector2> pictures = [.. host.Game.Scenes.All<Graphic>().Select(graphic => graphic.Node.ScreenPosition).Where(screen.Contains)];
+        for (var tries = 0; tries < 12; tries++)
+        {
+            var point = pictures.Count > 0 && dice.Range(0, 2) == 0 ? dice.Pick(pictures) : AnyPoint();
+            if (host.Game.Ui.ControlAt(point) is null)
+                return point;
+        }
+
+        return AnyPoint();
+    }
+
     void PassTime()
     {
         if (host.Scene is not (SceneName.Level or SceneName.Tutorial))
@@ -160,7 +234,7 @@ public sealed class Monkey
         while (turns-- > 0 && host.Scene != SceneName.Start && SecondsPlayed < secondsToPlay)
         {
             var (before, deadline) = (Situation(), SecondsPlayed + StuckSeconds);
-            while (Situation() == before && before.Goal.Errand != Errand.Admire && !watchman.HasCheated)
+            while (Situation() == before && before.Goal.Errand != Errand.Admire)
             {
                 player.Act();
                 if (SecondsPlayed > deadline)

@@ -16,10 +16,6 @@ public sealed class Watchman
     double now;
     int lastWrites;
     int linesRead;
-    bool wasPanelShown;
-
-    /// <summary>The developer panel has been open, so the progress may be one that no player could make.</summary>
-    public bool HasCheated { get; private set; }
 
     public bool SuspectsDeadEnd => now - lastNoveltyAt > SuspiciousSeconds;
 
@@ -27,7 +23,8 @@ public sealed class Watchman
     public void NoteRestart(IFiles files) =>
         (lastProgress, lastNoveltyAt) = (files.Exists(SaveFile.SavePath) ? Saves.Read(files).progressList : null, 0);
 
-    public string? Inspect(Host host) => TextAudit.Missing(host.Game).FirstOrDefault() ?? DeadEnd(host) ?? BrokenData(host);
+    public string? Inspect(Host host) =>
+        TextAudit.Missing(host.Game).FirstOrDefault() ?? DeveloperPanel(host) ?? DeadEnd(host) ?? BrokenData(host);
 
     string? BrokenInvariant(PlayerData data)
     {
@@ -41,9 +38,14 @@ public sealed class Watchman
         int[] crystals = [data.cristaux, data.cristaux2, data.cristaux3];
         int[] stars = [.. GameTables.FirstLevelOfWorld[..crystals.Length].Select((first, world) =>
             data.progressList[(first - 1)..GameTables.LastLevelOfWorld(world + 1)].Sum(result => result.Stars))];
-        return HasCheated || crystals.SequenceEqual(stars) ? null
+        return crystals.SequenceEqual(stars) ? null
             : $"The crystals {string.Join(", ", crystals)} are not the stars {string.Join(", ", stars)}.";
     }
+
+    // Its buttons rewrite the save as no play could, so no input of a player may ever reach it. It may close as soon as it has opened,
+    // even within the move that opened it, so the log is read too.
+    string? DeveloperPanel(Host host) =>
+        WasPanelOpened(host.Machine.Log.Messages) | host.IsShown("DeveloperPanel") ? "The developer's panel opened." : null;
 
     // Going to and fro between two windows with no way out is a dead end too, so only a view not seen lately counts as news.
     string? DeadEnd(Host host)
@@ -72,12 +74,9 @@ public sealed class Watchman
             _ = host.Saved;
         }
 
-        // The developer panel may set any progress at all, and close as it does so, even within the move that opened it.
-        var isPanelShown = host.IsShown("DeveloperPanel") | WasPanelOpened(host.Machine.Log.Messages);
-        var fallen = isPanelShown || wasPanelShown ? null
-            : lastProgress?.Index().Where(level => data.progressList[level.Index] < level.Item).Select(level => level.Index + 1).ToArray();
-        (lastProgress, wasPanelShown) = ([.. data.progressList], isPanelShown);
-        HasCheated |= isPanelShown;
+        var fallen = lastProgress?.Index().Where(level => data.progressList[level.Index] < level.Item).Select(level => level.Index + 1)
+            .ToArray();
+        lastProgress = [.. data.progressList];
         return fallen is [var level, ..] ? $"The result of level {level} went down." : BrokenInvariant(data);
     }
 
