@@ -271,20 +271,63 @@ public sealed class StoryTests
     [InlineData("ADM3", 18)]
     [InlineData("ADM4", 13)]
     [InlineData("M4P1", 11)]
-    public void A_speaker_sent_off_in_the_middle_of_a_line_talks_on_until_his_panel_is_out_of_sight(string scene, int lastLine)
+    public void A_speaker_sent_off_in_the_middle_of_a_line_types_it_to_the_end_out_of_sight_then_his_voice_fades_out(
+        string scene, int lastLine)
     {
-        var host = Open(scene).ReadTo(lastLine).Press(Key.Enter);
-        var (panel, text) = (Assert.Single(host.Game.Scenes.All<SpeakerPanel>()), host.Node("Words/Line").Get<Label>());
-        var (voice, typed) = (Typewriters.Single(each => each.Scene == scene).Voice, text.VisibleLength);
-        Assert.InRange(typed, 1, text.Text.Length / 2);
+        var host = Open(scene).ReadTo(lastLine);
+        var voice = Typewriters.Single(each => each.Scene == scene).Voice;
 
-        host.Wait(0.3);
-        Assert.True(host.Game.Audio.IsPlaying(voice) && panel.Sitter.IsTalking);
-        Assert.InRange(text.VisibleLength, typed + 10, text.Text.Length);
+        // The speaker's voice alone is heard.
+        foreach (var other in host.Game.Scenes.All<AudioSource>().Where(source => source.Clip != voice))
+            other.IsMuted = true;
+        var heard = host.Listen();
+        host.Press(Key.Enter);
+        var panel = Assert.Single(host.Game.Scenes.All<SpeakerPanel>());
+        var text = panel.Node.Get("Words/Line").Get<Label>();
+        var speech = host.Game.Scenes.All<AudioSource>().Single(source => source.Clip == voice);
+        Assert.InRange(text.VisibleLength, 1, text.Text.Length / 2);
 
-        host.WaitUntil(() => !panel.Node.IsShown, mostSeconds: 0.3);
-        Assert.False(host.Game.Audio.IsPlaying(voice));
+        // Out of sight, the line goes on at full voice to its last letter.
+        var outOfSight = host.WaitUntil(() => !InSight(host, panel), mostSeconds: 0.5);
+        var sinceOutOfSight = heard.Wave.Length;
+        Assert.True(outOfSight < 0.5 + OneFrame && text.VisibleLength < text.Text.Length, $"The panel is in view for {outOfSight} s.");
+        host.WaitUntil(() =>
+        {
+            Assert.True(host.Game.Audio.IsPlaying(voice) && speech.Volume == 1, $"The voice fails at letter {text.VisibleLength}.");
+            return text.VisibleLength >= text.Text.Length;
+        }, mostSeconds: LongestLine * 0.02);
+        var wave = heard.Wave;
+        Assert.True(Peak(wave, sinceOutOfSight, wave.Length) > 0.1f, "The voice is not heard once the panel is out of sight.");
+
+        // Then it fades, frame by frame, and stops before the scene moves on.
+        var fading = new List<float>();
+        var fade = host.WaitUntil(() =>
+        {
+            if (!host.Game.Audio.IsPlaying(voice))
+                return true;
+            fading.Add(speech.Volume);
+            return false;
+        }, mostSeconds: 0.2);
+        var falling = fading.SkipWhile(volume => volume == 1).ToList();
+        Assert.InRange(fade, 0.1 - OneFrame / 2, 0.1 + 2 * OneFrame);
+        Assert.True(falling.Count >= 2 && falling.Zip(falling.Skip(1)).All(pair => pair.First > pair.Second), string.Join(" ", fading));
+        Assert.False(panel.Node.IsShown);
+        var sinceSilence = heard.Wave.Length;
+        Assert.Equal((scene, lastLine), (host.Scene, host.Get<Dialogue>().LineNumber));
+
+        host.ReadUntil(() => host.Scene != scene);
+        Assert.Equal(0, Peak(heard.Wave, sinceSilence, heard.Wave.Length));
     }
+
+    /// <summary>Some part of a panel that is shown lies on the screen.</summary>
+    static bool InSight(Host host, SpeakerPanel panel)
+    {
+        var screen = new Box(Vector2.Zero, host.Game.Screen.Size);
+        return panel.Node.Branch(shownOnly: true).Skip(1).Any(part => part.Extent != Vector2.Zero && part.ScreenBounds.Overlaps(screen));
+    }
+
+    static float Peak(Waveform wave, int from, int to) =>
+        Enumerable.Range(from, to - from).Max(i => Math.Max(Math.Abs(wave.Left[i]), Math.Abs(wave.Right[i])));
 
     [Theory]
     [InlineData(7, false)]

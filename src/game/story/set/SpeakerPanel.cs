@@ -18,7 +18,7 @@ public sealed class SpeakerPanel : Component
         panneauAnim = new Animator(
             new Clip("in", 0.5f).Y("Sitting", (0, 800), (0.5f, 0, Ease.Overshoot)).Y("Words", (0, -260), (0.4f, 0, Ease.Out)),
             new Clip(Out, LeaveSeconds).Y("Sitting", (0, 0), (LeaveSeconds, 900, Ease.Anticipate))
-                .Y("Words", (0, 0), (0.35f, -260, Ease.In)).Event(LeaveSeconds, () => Node.Hide()));
+                .Y("Words", (0, 0), (0.35f, -260, Ease.In)).Event(LeaveSeconds, () => Start(HideOnceSilent())));
     }
 
     /// <summary>The one in the portrait, whose animator takes the cues.</summary>
@@ -49,10 +49,17 @@ public sealed class SpeakerPanel : Component
         JingleController.control.Play(Sounds.Interface.PanelIn);
     }
 
-    /// <summary>Goes. A line that is still being typed runs on until the panel is out of sight, which silences it.</summary>
+    /// <summary>Goes out of sight. A line that is still being typed runs on to its end there, and its voice fades as usual.</summary>
     public void Leave()
     {
         panneauAnim.Trigger(Out);
         JingleController.control.Play(Sounds.Interface.PanelOut);
+    }
+
+    /// <summary>Hiding the panel would silence the typewriter on it, so the panel waits out of view until the voice has faded.</summary>
+    IEnumerable<Wait> HideOnceSilent()
+    {
+        yield return Wait.Until(() => !Typewriter.spelling);
+        Node.Hide();
     }
 }
