@@ -360,6 +360,39 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void Skipping_the_first_intro_as_the_guardian_leaves_lets_his_voice_run_on_until_the_map()
+    {
+        var host = OpenFirstIntro().ReadTo(9).Press(Key.Enter);
+        var panel = Assert.Single(host.Game.Scenes.All<SpeakerPanel>());
+        host.WaitUntil(() => !InSight(host, panel), mostSeconds: 0.5);
+        Assert.True(host.Game.Audio.IsPlaying(Voices.Guardian) && panel.Typewriter.spelling);
+
+        // The skip stops the typing, out of sight, and the voice goes on until the map follows.
+        host.Click(host.Node(ADM1SkipScript.ButtonName).ScreenPosition);
+        host.WaitUntil(() =>
+        {
+            if (host.Scene == SceneName.WorldMap)
+                return true;
+            Assert.True(host.Game.Audio.IsPlaying(Voices.Guardian) && panel.Node.IsShown && !InSight(host, panel));
+            return false;
+        }, mostSeconds: 0.8);
+        Assert.False(host.Game.Audio.IsPlaying(Voices.Guardian));
+    }
+
+    [Fact]
+    public void A_panel_called_back_while_it_waits_out_of_sight_comes_in_again_and_stays()
+    {
+        var host = Open("ADM2").ReadTo(4).Press(Key.Enter);
+        var panel = Assert.Single(host.Game.Scenes.All<SpeakerPanel>());
+        host.WaitUntil(() => !InSight(host, panel), mostSeconds: 0.5);
+        Assert.True(panel.Typewriter.spelling);
+
+        panel.Enter();
+        host.Wait(3);
+        Assert.True(panel.Node.IsShown && InSight(host, panel));
+    }
+
+    [Fact]
     public void The_first_intro_gives_the_ring_and_is_timed_from_its_dialogue()
     {
         var host = OpenFirstIntro();

@@ -12,6 +12,9 @@ public sealed class Typewriter(Label text, Sound voice, Actor? speaker = null) :
     /// <summary>A line is being typed, or its voice is fading.</summary>
     public bool spelling => typing is { IsRunning: true };
 
+    /// <summary>No line is being typed and the voice is not heard, not even one left babbling by a typing stopped alone.</summary>
+    public bool IsSilent => !spelling && !speakSource.IsPlaying;
+
     /// <summary>Types a line, cutting short the one before.</summary>
     public void SpellSentence(string phrase)
     {

@@ -6,19 +6,20 @@ namespace Quorlix.Story;
 /// <summary>A great one's portrait, and a plate along the foot of the screen on which the words are typed.</summary>
 public sealed class SpeakerPanel : Component
 {
-    const string Out = "out";
+    const string In = "in", Out = "out";
     const float LeaveSeconds = 0.5f;
     const float PlateWidth = 900, PlateHeight = 150;
 
     readonly Animator panneauAnim;
+    Sequence? hiding;
 
     SpeakerPanel(Actor sitter, Typewriter typewriter)
     {
         (Sitter, Typewriter) = (sitter, typewriter);
         panneauAnim = new Animator(
-            new Clip("in", 0.5f).Y("Sitting", (0, 800), (0.5f, 0, Ease.Overshoot)).Y("Words", (0, -260), (0.4f, 0, Ease.Out)),
+            new Clip(In, 0.5f).Y("Sitting", (0, 800), (0.5f, 0, Ease.Overshoot)).Y("Words", (0, -260), (0.4f, 0, Ease.Out)),
             new Clip(Out, LeaveSeconds).Y("Sitting", (0, 0), (LeaveSeconds, 900, Ease.Anticipate))
-                .Y("Words", (0, 0), (0.35f, -260, Ease.In)).Event(LeaveSeconds, () => Start(HideOnceSilent())));
+                .Y("Words", (0, 0), (0.35f, -260, Ease.In)).Event(LeaveSeconds, () => hiding = Start(HideOnceSilent())));
     }
 
     /// <summary>The one in the portrait, whose animator takes the cues.</summary>
@@ -43,9 +44,14 @@ public sealed class SpeakerPanel : Component
         return panel;
     }
 
+    /// <summary>Comes in; a panel that has left and still waits out of view to be hidden comes in again.</summary>
     public void Enter()
     {
-        Node.Show();
+        hiding?.Stop();
+        if (Node.IsShown)
+            panneauAnim.Play(In);
+        else
+            Node.Show();
         JingleController.control.Play(Sounds.Interface.PanelIn);
     }
 
@@ -59,7 +65,7 @@ public sealed class SpeakerPanel : Component
     /// <summary>Hiding the panel would silence the typewriter on it, so the panel waits out of view until the voice has faded.</summary>
     IEnumerable<Wait> HideOnceSilent()
     {
-        yield return Wait.Until(() => !Typewriter.spelling);
+        yield return Wait.Until(() => Typewriter.IsSilent);
         Node.Hide();
     }
 }
