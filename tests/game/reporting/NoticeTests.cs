@@ -68,7 +68,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void ManyNoticesComeThreeAtATimeWithACardForEachGroupOfChallengesAndSeeAtTheEnd()
+    public void ManyNoticesComeThreeAtATimeWithOneCardForAllTheGroupsOfChallengesAndSeeAtTheEnd()
     {
         var host = new Host().StartOnMap(60, data =>
         {
@@ -78,10 +78,11 @@ public sealed class NoticeTests
         });
 
         Assert.Equal(Lines("notif_carte_etoile", "notif_decouv_orva_1", "notif_decouv_orva_2"), Cards(host.Wait(3)));
-        Assert.Equal((false, "+3"), (host.IsShown("NoticeSee"), host.TextOf("NoticeOk/Badge")));
-        Assert.Equal(Lines("notif_decouv_orva_3", "notif_new_challenge", "notif_new_challenge"), Cards(host.Press("NoticeOk").Wait(2)));
-        Assert.Equal([Color.White, NoticeCard.redSC, NoticeCard.redSC], Grounds(host));
-        Assert.Equal(6, host.Game.Audio.TimesPlayed(Sounds.Interface.NoticeCard));
+        // Two groups have opened at once, and a single card, the last, tells of both.
+        Assert.Equal((false, "+2"), (host.IsShown("NoticeSee"), host.TextOf("NoticeOk/Badge")));
+        Assert.Equal(Lines("notif_decouv_orva_3", "notif_new_challenge"), Cards(host.Press("NoticeOk").Wait(2)));
+        Assert.Equal([Color.White, NoticeCard.redSC], Grounds(host));
+        Assert.Equal(5, host.Game.Audio.TimesPlayed(Sounds.Interface.NoticeCard));
         Assert.True(host.CanPress("NoticeSee"));
 
         // The second step of the stars was kept for the next check.

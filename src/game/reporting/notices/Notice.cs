@@ -33,10 +33,10 @@ public abstract record Notice
             }
         }
 
-        foreach (var group in Enumerable.Range(0, data.sCNotif.Length).Where(group => data.sCNotif[group] == ChallengeNotice.Pending))
+        if (data.sCNotif.Contains(ChallengeNotice.Pending))
         {
-            data.sCNotif[group] = ChallengeNotice.Shown;
-            news.Add(new ChallengesOpened(group));
+            data.sCNotif.AsSpan().Replace(ChallengeNotice.Pending, ChallengeNotice.Shown);
+            news.Add(new ChallengesOpened());
         }
 
         return news;
@@ -58,8 +58,11 @@ public abstract record Notice
         public override Phrase Text => Texts.Key(textDecouv[Group] + "_" + (Entry + 1));
     }
 
-    /// <summary>One card for each group of challenges that has opened.</summary>
-    public sealed record ChallengesOpened(int Group) : Notice
+    /// <summary>
+    /// One card, however many groups of challenges have opened: its words are for any number of them, and the panel has one such card
+    /// to fill, so counting every group would leave the cards beyond it empty.
+    /// </summary>
+    public sealed record ChallengesOpened : Notice
     {
         public override Phrase Text => Texts.Key("notif_new_challenge");
     }
